@@ -1,0 +1,25 @@
+using System.Text.Json;
+
+namespace Torvalle.Content.Words;
+
+/// <summary>How often each word occurs in the SUBTLEX-US corpus of film subtitles.</summary>
+internal sealed class WordCounts
+{
+    private const double CorpusBillions = 0.051;
+
+    /// <summary>A word that is mostly capitalised owes most of its count to a name (Bill, Rose).</summary>
+    private const int NameDiscount = 4;
+
+    private readonly Dictionary<string, int> counts = [];
+
+    public WordCounts(string path)
+    {
+        foreach (var (word, count) in JsonSerializer.Deserialize<Entry[]>(File.ReadAllText(path), JsonSerializerOptions.Web)!)
+            counts[word.ToLowerInvariant()] = char.IsUpper(word[0]) ? count / NameDiscount : count;
+    }
+
+    /// <inheritdoc cref="Word.Commonness"/>
+    public int Commonness(string word) => (int)(10 * Math.Log10(Math.Max(1, counts.GetValueOrDefault(word)) / CorpusBillions));
+
+    private sealed record Entry(string Word, int Count);
+}
