@@ -1,7 +1,15 @@
 using Torvalle.Content;
+using Torvalle.Content.Levels;
+using Torvalle.Content.Packing;
+using Torvalle.Content.Words;
 
 Command[] commands =
 [
+    new("words", ["content", "counts.json"], "Make the word list and the answer vocabulary.",
+        paths => WordLists.Write(new ContentFolder(paths[0]), paths[1])),
+    new("levels", ["content"], "Make the map and the daily puzzles.", paths => LevelGenerator.Write(new ContentFolder(paths[0]))),
+    new("pack", ["content", "archive"], "Pack the levels and the word list.",
+        paths => PuzzleBundle.Pack(new ContentFolder(paths[0]), paths[1])),
 ];
 
 if (args is [var name, .. var arguments]

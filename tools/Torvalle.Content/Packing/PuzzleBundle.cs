@@ -1,0 +1,59 @@
+using System.IO.Compression;
+using System.Text.Json;
+using Torvalle.Content.Levels;
+
+namespace Torvalle.Content.Packing;
+
+/// <summary>Packs the levels and the word list into the zip archive that the game loads at start-up.</summary>
+public static class PuzzleBundle
+{
+    /// <summary>The game unscrambles level files with the key of its save files, so the two must be equal.</summary>
+    public const byte ScrambleKey = 0x5A;
+
+    private const string WordListEntry = "wordlist", MapEntry = "torvalle_levels", DailyEntry = "torvalle_daily_levels";
+
+    /// <summary>The game parses one file a frame and moves its loading bar for each; 24 of them fill the bar.</summary>
+    private const int LevelsPerFile = 250;
+
+    /// <summary>A fixed date, so that the same content always gives the same bytes.</summary>
+    private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Replaces the archive in one step: a build running beside this one never copies half a file.</summary>
+    public static void Pack(ContentFolder content, string path)
+    {
+        var bytes = Zip(content);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var partial = $"{path}.{Environment.ProcessId}";
+        File.WriteAllBytes(partial, bytes);
+        File.Move(partial, path, overwrite: true);
+    }
+
+    private static byte[] Zip(ContentFolder content)
+    {
+        using var buffer = new MemoryStream();
+        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create))
+        {
+            Add(zip, WordListEntry, File.ReadAllBytes(content.WordList));
+            foreach (var (index, levels) in Level.ReadAll(content.MapLevels).Chunk(LevelsPerFile).Index())
+                Add(zip, MapEntry + (index + 1), Scramble(levels));
+            foreach (var month in Level.ReadAll(content.DailyLevels).GroupBy(level => DailyKey.Month(level.Key)))
+                Add(zip, DailyEntry + month.Key, Scramble(month));
+        }
+
+        return buffer.ToArray();
+    }
+
+    private static byte[] Scramble(IEnumerable<Level> levels)
+    {
+        var byKey = levels.ToDictionary(level => level.Key, level => new { letters = level.Letters, answers = level.Answers });
+        return Array.ConvertAll(JsonSerializer.SerializeToUtf8Bytes(byKey), plain => (byte)(plain ^ ScrambleKey));
+    }
+
+    private static void Add(ZipArchive zip, string name, byte[] bytes)
+    {
+        var entry = zip.CreateEntry(name);
+        entry.LastWriteTime = EntryTime;
+        using var stream = entry.Open();
+        stream.Write(bytes);
+    }
+}
