@@ -1,0 +1,62 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+using Torvalle.Server.Protocol;
+using Torvalle.Server.Storage;
+
+namespace Torvalle.Server.Accounts;
+
+/// <summary>The players and their credentials. Device ids and author codes are long and random, and stored only as hashes.</summary>
+internal sealed class Players(Database database)
+{
+    private const int FirstId = 1001;
+    private const string DefaultName = "Player";
+
+    /// <summary>A game goes on using its old code when the reply to a new sign-in is lost, so the last few stay good.</summary>
+    private const int LiveCodes = 32;
+
+    public static string DeviceId(Fields fields) => fields.Text("deviceId", minLength: 16);
+
+    public int? OfDevice(string deviceId) => database.Int($"SELECT id FROM players WHERE device_hash = {Hash(deviceId)}");
+
+    public int Enrol(string deviceId) => database.Int($"""
+        INSERT INTO players (id, device_hash) SELECT coalesce(max(id) + 1, {FirstId}), {Hash(deviceId)} FROM players RETURNING id
+        """)!.Value;
+
+    /// <summary>A new author code, or null when the nonce shows the sign-in to be a replay.</summary>
+    public string? IssueCode(int player, string nonce)
+    {
+        var code = RandomNumberGenerator.GetHexString(48, lowercase: true);
+        return database.Change($"INSERT OR IGNORE INTO sign_ins (player, nonce, code_hash) VALUES ({player}, {nonce}, {Hash(code)})")
+            ? code
+            : null;
+    }
+
+    public bool Holds(int player, string code) => database.Int($"""
+        SELECT 1 FROM (SELECT code_hash FROM sign_ins WHERE player = {player} ORDER BY id DESC LIMIT {LiveCodes})
+        WHERE code_hash = {Hash(code)}
+        """) is not null;
+
+    public string? SocialName(int player) => database.Text($"SELECT social_name FROM players WHERE id = {player}");
+
+    public void SetSocialName(int player, string? name) =>
+        database.Change($"UPDATE players SET social_name = {name} WHERE id = {player}");
+
+    public Profile? Find(int player) => database.Rows($"SELECT * FROM players WHERE id = {player}", Read).SingleOrDefault();
+
+    public List<Profile> Social(int except, int limit) =>
+        database.Rows($"SELECT * FROM players WHERE social_name IS NOT NULL AND id <> {except} ORDER BY id LIMIT {limit}", Read);
+
+    private static Profile Read(SqliteDataReader row)
+    {
+        var socialName = row["social_name"] as string;
+        var isSocial = socialName is not null;
+        var chosenName = (string)row[isSocial ? "social_nickname" : "nickname"];
+        var name = chosenName is "" or DefaultName ? socialName?.Replace(@"\", @"\\") ?? DefaultName : chosenName;
+        return new Profile(Int("id"), isSocial, name, Int(isSocial ? "social_avatar" : "avatar"), Int("max_level"), Int("max_clear_level"));
+
+        int Int(string column) => row.GetInt32(row.GetOrdinal(column));
+    }
+
+    private static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+}

@@ -1,0 +1,75 @@
+using Torvalle.Server.Storage;
+
+namespace Torvalle.Server.Protocol;
+
+/// <summary>
+/// What every request goes through, whichever way it came: size limit, envelope, author code, one transaction, errors.
+/// An endpoint is left with turning <see cref="Fields"/> into the body of its reply.
+/// </summary>
+internal sealed class Router(Envelope envelope, Database database, Func<int, string, bool> holdsCode, Action<Exception>? onFailure)
+{
+    private const string GameApi = "/api/torvalle/";
+    private const int HttpOk = 200;
+
+    private readonly Dictionary<(string Method, string Path), Endpoint> endpoints = [];
+
+    public void Get(string path, Func<Fields, JsonNode> answer) =>
+        endpoints.Add(("GET", path), new(request => Fields.FromQuery(request.Query), answer));
+
+    public void Plain(string path, Func<Fields, JsonNode> answer) =>
+        endpoints.Add(("POST", path), new(request => Fields.Parse(request.Body), answer));
+
+    /// <summary>An enveloped call that needs no author code. One that it carries all the same must be right.</summary>
+    public void Game(string name, Func<Fields, JsonNode> answer) => Enveloped(name, fields =>
+    {
+        if (fields.Has("authorCode"))
+            Authenticate(fields);
+        return answer(fields);
+    });
+
+    /// <summary>An enveloped call for a signed-in player, whose id the endpoint is given.</summary>
+    public void Player(string name, Func<int, Fields, JsonNode> answer) =>
+        Enveloped(name, fields => answer(Authenticate(fields), fields));
+
+    /// <summary>A request that cannot be read gets an HTTP error; one that an endpoint refuses, only a "code".</summary>
+    public Reply Answer(Request request)
+    {
+        var reachedEndpoint = false;
+        try
+        {
+            if (request.Body.Length > Request.MaxBodyBytes)
+                throw new Refusal(Fault.TooLarge, "The body is too large.");
+            if (!endpoints.TryGetValue((request.Method, request.Path), out var endpoint))
+                throw new Refusal(Fault.NotFound, "There is no such call.");
+
+            var fields = endpoint.Read(request);
+            reachedEndpoint = true;
+            return new Reply(HttpOk, database.InTransaction(() => endpoint.Answer(fields).ToJsonString()));
+        }
+        catch (Refusal refusal)
+        {
+            return Error(reachedEndpoint ? HttpOk : (int)refusal.Fault, refusal.Fault, refusal.Message);
+        }
+        catch (Exception failure)
+        {
+            onFailure?.Invoke(failure);
+            return Error((int)Fault.ServerFailure, Fault.ServerFailure, "The server failed.");
+        }
+    }
+
+    private void Enveloped(string name, Func<Fields, JsonNode> answer) =>
+        endpoints.Add(("POST", GameApi + name), new(request => envelope.Open(request.Body), answer));
+
+    private int Authenticate(Fields fields)
+    {
+        var player = fields.Int("userId");
+        return holdsCode(player, fields.Or("authorCode", ""))
+            ? player
+            : throw new Refusal(Fault.NotSignedIn, "The author code is not this player's.");
+    }
+
+    private static Reply Error(int status, Fault fault, string message) =>
+        new(status, new JsonObject { ["code"] = (int)fault, ["msg"] = message }.ToJsonString());
+
+    private sealed record Endpoint(Func<Request, Fields> Read, Func<Fields, JsonNode> Answer);
+}

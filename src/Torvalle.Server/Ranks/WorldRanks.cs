@@ -1,0 +1,50 @@
+using Torvalle.Server.Accounts;
+using Torvalle.Server.Protocol;
+
+namespace Torvalle.Server.Ranks;
+
+internal sealed class WorldRanks(Scores scores, Players players)
+{
+    private const int ListSize = 100;
+    private const int Unranked = -1;
+
+    public void Map(Router router)
+    {
+        // An upload carries the whole score, so the highest is the newest in whatever order they arrive.
+        foreach (var board in Board.All)
+        {
+            router.Player($"add_score_to_{board.Name}", (player, fields) => scores.Raise(board, player, fields.Int("score", min: 0))
+                ? Reply.Ok()
+                : throw new Refusal(Fault.Stale, "The stored score is at least as high."));
+        }
+        router.Game("get_rank_data", fields =>
+            List(Board.Named(fields.Text("rankName")) ?? throw Fields.Bad("rankName"), fields.Int("userId"), fields.Int("score")));
+    }
+
+    /// <summary>The request carries no author code, so the score that it claims places the asker but is never stored.</summary>
+    private JsonObject List(Board board, int asker, int claimedScore)
+    {
+        var rows = scores.Best(board, ListSize);
+        var place = Unranked;
+        if (players.Find(asker) is not null)
+        {
+            var score = Math.Max(claimedScore, scores.Of(board, asker) ?? 0);
+            place = scores.CountAbove(board, score) + 1;
+            rows.RemoveAll(row => row.Player == asker);
+            rows.Insert(rows.Count(row => row.Score > score), (asker, score));
+        }
+
+        var reply = Reply.Ok(Reply.List(rows.Take(ListSize), row => Describe(players.Find(row.Player)!, row.Score)));
+        reply["ranking"] = place;
+        return reply;
+    }
+
+    private static JsonObject Describe(Profile player, int score) => new()
+    {
+        ["userId"] = player.Id,
+        ["nickname"] = player.Name,
+        ["avatarType"] = player.Avatar,
+        ["avatarUrl"] = "",
+        ["score"] = score,
+    };
+}

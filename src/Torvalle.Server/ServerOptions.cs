@@ -1,0 +1,29 @@
+namespace Torvalle.Server;
+
+public sealed class ServerOptions
+{
+    public const string DefaultWordNetFolder = "/usr/share/wordnet";
+
+    /// <summary>The 16 ASCII characters shared with the game.</summary>
+    public required string Key { get; init; }
+
+    /// <summary>The SQLite file, made if missing. Without one, the data lives in memory until the server is disposed.</summary>
+    public string? DatabasePath { get; init; }
+
+    public TimeProvider TimeProvider { get; init; } = TimeProvider.System;
+
+    public string? WordNetFolder { get; init; } = DefaultWordNetFolder;
+
+    public string? LevelPartsFolder { get; init; }
+
+    /// <summary>Without one, every request for a debug permission is refused.</summary>
+    public string? DebugPassword { get; init; }
+
+    public IReadOnlyList<Offer> Offers { get; init; } = [];
+
+    /// <summary>Hears of the server's own failures, on the thread of the request. A bad request is not one of them.</summary>
+    public Action<Exception>? OnFailure { get; init; }
+}
+
+/// <summary>Another game to promote, and the coins paid for following its link.</summary>
+public sealed record Offer(string GameName, string IconUrl, string PictureUrl, string Url, int Reward);

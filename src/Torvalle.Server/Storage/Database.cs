@@ -1,0 +1,90 @@
+using Microsoft.Data.Sqlite;
+
+namespace Torvalle.Server.Storage;
+
+/// <summary>
+/// One SQLite connection, used by one transaction at a time. Statements are interpolated strings whose holes become
+/// parameters, so a value has no way into the SQL itself.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private SqliteTransaction? transaction;
+
+    private Database(string source) =>
+        connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+
+    /// <param name="path">The file, or null for a database in memory.</param>
+    public static Database Open(string? path)
+    {
+        var database = new Database(path is null ? ":memory:" : Path.GetFullPath(path));
+        try
+        {
+            if (path is not null)
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            database.connection.Open();
+            using var schema = new SqliteCommand(Resources.Read("Schema.sql"), database.connection);
+            schema.ExecuteNonQuery();
+            return database;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            database.Dispose();
+            throw new IOException($"The database {path} cannot be opened: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Keeps all of the work's changes or, if it throws, none.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using (transaction = connection.BeginTransaction())
+            {
+                var result = work();
+                transaction.Commit();
+                return result;
+            }
+        }
+    }
+
+    /// <summary>Runs a statement, and tells whether it changed a row.</summary>
+    public bool Change(FormattableString sql) => Bind(sql).ExecuteNonQuery() > 0;
+
+    public List<T> Rows<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var reader = Bind(sql).ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>The first column of the first row, if there is one.</summary>
+    public int? Int(FormattableString sql) => Bind(sql).ExecuteScalar() is long value ? (int)value : null;
+
+    /// <inheritdoc cref="Int"/>
+    public string? Text(FormattableString sql) => Bind(sql).ExecuteScalar() as string;
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+
+    private SqliteCommand Bind(FormattableString sql)
+    {
+        if (!prepared.TryGetValue(sql.Format, out var command))
+        {
+            string[] names = [.. Enumerable.Range(0, sql.ArgumentCount).Select(i => $"$p{i}")];
+            prepared[sql.Format] = command = new SqliteCommand(string.Format(sql.Format, names), connection);
+            command.Parameters.AddRange(names.Select(name => new SqliteParameter { ParameterName = name }));
+        }
+        command.Transaction = transaction;
+        for (var i = 0; i < sql.ArgumentCount; i++)
+            command.Parameters[i].Value = sql.GetArgument(i) ?? DBNull.Value;
+        return command;
+    }
+}

@@ -1,0 +1,87 @@
+PRAGMA journal_mode = WAL;
+BEGIN;
+
+CREATE TABLE IF NOT EXISTS players (
+    id              INTEGER PRIMARY KEY,
+    device_hash     BLOB NOT NULL UNIQUE,
+    social_name     TEXT,  -- null while the player is a guest
+    -- What the server needs to know of the latest cloud save.
+    nickname        TEXT NOT NULL DEFAULT '',
+    social_nickname TEXT NOT NULL DEFAULT '',
+    avatar          INTEGER NOT NULL DEFAULT 0,
+    social_avatar   INTEGER NOT NULL DEFAULT 0,
+    max_level       INTEGER NOT NULL DEFAULT 1,
+    max_clear_level INTEGER NOT NULL DEFAULT 0
+);
+CREATE INDEX IF NOT EXISTS social_players ON players (id) WHERE social_name IS NOT NULL;
+
+CREATE TABLE IF NOT EXISTS sign_ins (
+    id        INTEGER PRIMARY KEY,
+    player    INTEGER NOT NULL REFERENCES players,
+    nonce     TEXT NOT NULL,
+    code_hash BLOB NOT NULL,
+    UNIQUE (player, nonce)
+);
+
+CREATE TABLE IF NOT EXISTS saves (
+    player  INTEGER PRIMARY KEY REFERENCES players,
+    version INTEGER NOT NULL,
+    json    TEXT NOT NULL
+);
+
+CREATE TABLE IF NOT EXISTS scores (
+    board  INTEGER NOT NULL,
+    period INTEGER NOT NULL,
+    player INTEGER NOT NULL REFERENCES players,
+    score  INTEGER NOT NULL,
+    PRIMARY KEY (board, period, player)
+) WITHOUT ROWID;
+CREATE INDEX IF NOT EXISTS best_scores ON scores (board, period, score DESC, player);
+
+-- How many scores begin with each run of one, two, three and four bytes. Counting the scores above a given one
+-- then reads at most 255 rows for each byte, however many players there are.
+CREATE TABLE IF NOT EXISTS score_tallies (
+    board   INTEGER NOT NULL,
+    period  INTEGER NOT NULL,
+    shift   INTEGER NOT NULL,
+    prefix  INTEGER NOT NULL,  -- score >> shift
+    players INTEGER NOT NULL,
+    PRIMARY KEY (board, period, shift, prefix)
+) WITHOUT ROWID;
+CREATE VIEW IF NOT EXISTS shifts (shift) AS VALUES (0), (8), (16), (24);
+
+CREATE TABLE IF NOT EXISTS orders (
+    id        INTEGER PRIMARY KEY,
+    player    INTEGER NOT NULL REFERENCES players,
+    order_id  TEXT NOT NULL,
+    product   TEXT NOT NULL,
+    price     REAL NOT NULL,
+    count     TEXT NOT NULL,
+    delivered INTEGER NOT NULL DEFAULT 0,
+    UNIQUE (player, order_id)
+);
+
+CREATE TABLE IF NOT EXISTS cash_outs (
+    player   INTEGER NOT NULL REFERENCES players,
+    position INTEGER NOT NULL,
+    type     INTEGER NOT NULL,
+    cents    INTEGER NOT NULL,
+    address  TEXT NOT NULL,
+    time     INTEGER NOT NULL,
+    PRIMARY KEY (player, position)
+) WITHOUT ROWID;
+
+CREATE TABLE IF NOT EXISTS ad_counts (
+    player INTEGER NOT NULL REFERENCES players,
+    kind   TEXT NOT NULL,
+    count  INTEGER NOT NULL,
+    PRIMARY KEY (player, kind)
+) WITHOUT ROWID;
+
+CREATE TABLE IF NOT EXISTS followed_offers (
+    player INTEGER NOT NULL REFERENCES players,
+    game   TEXT NOT NULL,
+    PRIMARY KEY (player, game)
+) WITHOUT ROWID;
+
+COMMIT;

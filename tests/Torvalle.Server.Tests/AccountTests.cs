@@ -1,0 +1,72 @@
+using System.Text;
+
+namespace Torvalle.Server.Tests;
+
+public sealed class AccountTests
+{
+    [Fact]
+    public void A_device_keeps_its_player_and_save_through_connecting_disconnecting_and_a_restart()
+    {
+        using var server = new TestServer(onDisk: true);
+        var guest = server.SignIn();
+        guest.Call("get_base_game_data").Data().Is("{}");
+        var save = new { version = 5_000_000_000, nickname = "小狗 \"🐶\" \\", boosters = new { a = new[] { 1.5 } } };
+        guest.Save(save).Data();
+
+        server.Restart();
+        TestPlayer[] sessions = [guest, server.SignIn("Ann", guest.DeviceId), server.SignIn(null, guest.DeviceId)];
+
+        Assert.All(sessions, session => session.Call("get_base_game_data").Data().Is(save));
+    }
+
+    [Fact]
+    public void Typing_another_players_name_or_id_does_not_reach_their_save()
+    {
+        using var server = new TestServer();
+        var ann = server.SignIn("Ann");
+        ann.Save(new { version = 7 });
+
+        var impostor = server.SignIn("Ann");
+
+        impostor.Call("get_base_game_data").Data().Is("{}");
+        Assert.Equal(401, (impostor with { Id = ann.Id }).Call("get_base_game_data").Code());
+    }
+
+    [Fact]
+    public void A_social_sign_in_resumes_without_its_name_until_the_player_is_a_guest_again()
+    {
+        using var server = new TestServer();
+        var deviceId = server.SignIn(" Ann \"A\" ").DeviceId;
+        JsonNode Resume() => server.Call("sign_in_social", new { deviceId, nonce = Guid.NewGuid() });
+
+        Assert.Equal("Ann \"A\"", (string?)Resume().Data()["userName"]);
+        server.SignIn(null, deviceId);
+        Assert.Equal(404, Resume().Code());
+    }
+
+    [Fact]
+    public void Neither_device_ids_nor_author_codes_are_stored_in_the_clear()
+    {
+        using var server = new TestServer(onDisk: true);
+        var player = server.SignIn("Annabel");
+        server.Server.Dispose();
+
+        var stored = File.ReadAllText(Path.Combine(server.Folder, "data", "server.db"), Encoding.Latin1);
+
+        Assert.Contains("Annabel", stored);
+        Assert.DoesNotContain(player.Code, stored);
+        Assert.DoesNotContain(player.DeviceId, stored);
+    }
+
+    [Theory]
+    [InlineData("open sesame", "about_coin", "open sesame", true)]
+    [InlineData("open sesame", "about_coin", "open", false)]
+    [InlineData("open sesame", "anything_else", "open sesame", false)]
+    [InlineData(null, "pass_level", "guess", false)]
+    [InlineData("", "pass_level", "", false)]
+    public void A_debug_permission_needs_the_password_that_is_set(string? password, string permission, string pwd, bool granted)
+    {
+        using var server = new TestServer(debugPassword: password);
+        Assert.Equal(granted, server.Call("get_debug_permission", new { userId = -1, permission, pwd }).Code() == 0);
+    }
+}
