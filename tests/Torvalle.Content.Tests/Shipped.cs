@@ -15,7 +15,11 @@ internal static class Shipped
     public static string[] Lines(string file) => File.ReadAllLines(Path.Combine(Folder, file));
 
     private static Puzzle[] Puzzles(string file) =>
-        [.. Lines(file).Select(line => line.Split('\t')).Select(cells => new Puzzle(int.Parse(cells[0]), cells[1], cells[2].Split(' ')))];
+    [
+        .. Lines(file)
+            .Select(line => line.Split('\t'))
+            .Select(cells => new Puzzle(int.Parse(cells[0]), cells[1], cells[2].Split(' '))),
+    ];
 
     public sealed record Puzzle(int Key, string Letters, string[] Rows)
     {

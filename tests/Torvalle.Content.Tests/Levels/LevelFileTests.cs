@@ -16,7 +16,8 @@ public sealed class LevelFileTests
         ["has answers from the vocabulary"] = p => p.Words.All(w => WordList.Contains(w) && Commonness.ContainsKey(w)),
         ["has distinct answers in order"] = p => p.Words.Zip(p.Words[1..])
             .All(pair => string.CompareOrdinal(pair.First.Length + pair.First, pair.Second.Length + pair.Second) < 0),
-        ["has no word beside its plural"] = p => !p.Words.Any(w => p.Words.Contains(w + "s") || w.EndsWith('x') && p.Words.Contains(w + "es")),
+        ["has no word beside its plural"] = p =>
+            !p.Words.Any(w => p.Words.Contains(Regex.IsMatch(w, "([sx]|[cs]h)$") ? w + "es" : w + "s")),
         ["fits the board"] = p => GridWidth(p.Words) <= 3300,
     };
 
@@ -74,7 +75,8 @@ public sealed class LevelFileTests
     [Fact]
     public void No_word_wears_thin() => Assert.All([Map, Daily], levels =>
     {
-        Assert.DoesNotContain(levels.SelectMany(level => level.Words).CountBy(word => word), uses => uses.Value > 0.08 * levels.Length);
+        var usesOfWords = levels.SelectMany(level => level.Words).CountBy(word => word);
+        Assert.DoesNotContain(usesOfWords, uses => uses.Value > 0.08 * levels.Length);
         Assert.DoesNotContain(levels.Zip(levels[1..]), pair => pair.First.Words.Intersect(pair.Second.Words).Count() > 1);
     });
 

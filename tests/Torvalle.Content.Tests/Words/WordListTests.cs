@@ -12,10 +12,10 @@ public sealed class WordListTests
 
     [Theory]
     [InlineData("pear frog grape", true, true)]
-    [InlineData("snuck colour qualm murder killed", true, false)]
+    [InlineData("snuck eclair colour qualm murder killed", true, false)]
     [InlineData("london nasa mph xii", false, false)]
     public void Words_are_sorted_into_answers_bonus_words_and_neither(string words, bool accepted, bool answer) =>
-        Assert.All(words.Split(' '), word => Assert.Equal((accepted, answer), (WordList.Contains(word), Commonness.ContainsKey(word))));
+        Assert.All(words.Split(' '), w => Assert.Equal((accepted, answer), (WordList.Contains(w), Commonness.ContainsKey(w))));
 
     [Fact]
     public void The_generated_lists_follow_the_hand_lists()

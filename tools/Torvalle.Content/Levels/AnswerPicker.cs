@@ -8,24 +8,20 @@ internal sealed record Draft(Wheel Wheel, List<Word> Answers, int Merit);
 /// <summary>Chooses which of a wheel's words are its answers. All weights are in points of <see cref="Word.Commonness"/>.</summary>
 internal sealed class AnswerPicker
 {
-    private const int LetterBonus = 3, PluralPenalty = 6, RareWordPenalty = 12, MissingAnswerPenalty = 3, ReturnPenalty = 25;
+    private const int LetterBonus = 5, PluralPenalty = 6;
+    private const int RareWordPenalty = 8, LeftOutPenalty = 4, MissingAnswerPenalty = 2, ShortWordPenalty = 2, ReturnPenalty = 25;
 
     /// <summary>Words above this are all equally familiar, and a player expects to find them on the board.</summary>
     private const int Everyday = 50;
 
-    private const int LeftOutPenalty = 4;
-
-    private readonly ILookup<string, string> pluralsAndSingulars;
+    private readonly Dictionary<string, string[]> pluralsOf;
     private readonly HashSet<string> plurals;
 
     public AnswerPicker(IReadOnlyList<Word> vocabulary)
     {
         var known = vocabulary.Select(word => word.Text).ToHashSet();
-        var pairs = vocabulary
-            .SelectMany(word => Inflections.Plurals(word.Text).Where(known.Contains), (word, plural) => (word.Text, Plural: plural))
-            .ToList();
-        plurals = [.. pairs.Select(pair => pair.Plural)];
-        pluralsAndSingulars = pairs.Concat(pairs.Select(pair => (pair.Plural, pair.Text))).ToLookup(p => p.Item1, p => p.Item2);
+        pluralsOf = known.ToDictionary(word => word, word => Inflections.Plurals(word).Where(known.Contains).ToArray());
+        plurals = [.. pluralsOf.Values.SelectMany(forms => forms)];
     }
 
     /// <summary>The best level that the wheel can make next, or null when it cannot meet the plan.</summary>
@@ -57,8 +53,10 @@ internal sealed class AnswerPicker
     private static int Repeats(Wheel wheel, List<Word> answers) => answers.Count(word => wheel.UsedAnswers.Contains(word.Text));
 
     private bool CanJoin(Word word, List<Word> answers) =>
-        !answers.Exists(answer => answer == word || pluralsAndSingulars[word.Text].Contains(answer.Text))
+        !answers.Exists(answer => answer == word || IsPluralOf(word, answer) || IsPluralOf(answer, word))
         && Grid.Fits(answers.Append(word).Select(answer => answer.Text.Length));
+
+    private bool IsPluralOf(Word singular, Word word) => pluralsOf[singular.Text].Contains(word.Text);
 
     private int Familiarity(Word word) => Math.Min(word.Commonness, Everyday) - (plurals.Contains(word.Text) ? PluralPenalty : 0);
 
@@ -69,6 +67,7 @@ internal sealed class AnswerPicker
         - RareWordPenalty * answers.Count(word => word.Commonness < Word.OneInAMillion)
         - LeftOutPenalty * wheel.Words.Except(answers).Count(word => word.Commonness >= Everyday)
         - MissingAnswerPenalty * (plan.MaxAnswers - answers.Count)
+        - ShortWordPenalty * answers.Count(word => word.Text.Length == Word.MinLength)
         - answers.Sum(word => history.Staleness(word.Text)) / 2
         - (wheel.UsedAnswers.Count > 0 ? ReturnPenalty : 0);
 }

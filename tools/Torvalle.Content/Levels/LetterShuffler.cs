@@ -5,7 +5,7 @@ internal sealed class LetterShuffler(IReadOnlySet<string> unwanted, Random rando
 {
     private const int Tries = 60;
 
-    /// <summary>Three letters spell their word round the wheel in any order, so this is the best of several tries.</summary>
+    /// <summary>The best of several tries, as some wheels have no faultless order: three letters always spell their word.</summary>
     public string Shuffle(string letters, IReadOnlyCollection<string> answers) => Enumerable.Range(0, Tries)
         .Select(_ => Shuffled(letters))
         .Where(order => !answers.Contains(order))

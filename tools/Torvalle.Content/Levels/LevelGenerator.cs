@@ -26,7 +26,8 @@ public sealed class LevelGenerator
             .GroupBy(wheel => wheel.Letters.Length)
             .ToDictionary(group => group.Key, group => group.ToArray());
         picker = new AnswerPicker(vocabulary);
-        shuffler = new LetterShuffler(HandList.Read(content.BlockedWords).Union(HandList.Read(content.DeniedAnswers)).ToHashSet(), random);
+        HashSet<string> unwanted = [.. HandList.Read(content.BlockedWords), .. HandList.Read(content.DeniedAnswers)];
+        shuffler = new LetterShuffler(unwanted, random);
     }
 
     public static (List<Level> Map, List<Level> Daily) Generate(ContentFolder content)

@@ -16,6 +16,9 @@ internal static class Scowl
         .. spellings
             .SelectMany(spelling => Directory.EnumerateFiles(Folder, $"{spelling}-words.*"))
             .Where(file => int.Parse(Path.GetExtension(file)[1..]) <= maxSize)
-            .SelectMany(file => File.ReadLines(file, Encoding.Latin1)),
+            .SelectMany(File.ReadLines)
+            .Select(WithoutAccents),
     ];
+
+    private static string WithoutAccents(string word) => string.Concat(word.Normalize(NormalizationForm.FormD).Where(char.IsAscii));
 }

@@ -18,7 +18,7 @@ internal sealed class WordCounts
             counts[word.ToLowerInvariant()] = char.IsUpper(word[0]) ? count / NameDiscount : count;
     }
 
-    /// <inheritdoc cref="Word.Commonness"/>
+    /// <summary>The word's count on the scale of <see cref="Word.Commonness"/>.</summary>
     public int Commonness(string word) => (int)(10 * Math.Log10(Math.Max(1, counts.GetValueOrDefault(word)) / CorpusBillions));
 
     private sealed record Entry(string Word, int Count);
