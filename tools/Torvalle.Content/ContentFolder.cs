@@ -1,6 +1,6 @@
 namespace Torvalle.Content;
 
-/// <summary>Where the word and level files lie under the repository's content folder.</summary>
+/// <summary>Where the word, level and sound files lie under the repository's content folder.</summary>
 public sealed class ContentFolder(string root)
 {
     public string ExtraWords => In("words", "extra.txt");
@@ -12,6 +12,8 @@ public sealed class ContentFolder(string root)
     public string OpeningLevels => In("levels", "opening.txt");
     public string MapLevels => In("levels", "map.tsv");
     public string DailyLevels => In("levels", "daily.tsv");
+
+    public string Clip(string name) => In("audio", $"{name.ToLowerInvariant()}.ogg");
 
     private string In(string folder, string file) => Path.Combine(root, folder, file);
 }
