@@ -1,0 +1,137 @@
+using Microsoft.Data.Sqlite;
+
+namespace Torvalle.Server.Tests;
+
+/// <summary>Whatever is sent, the server does not fail, and a request that it refuses leaves the database as it was.</summary>
+public sealed class BadRequestTests : IDisposable
+{
+    private static readonly Dictionary<string, object> PlayerCalls = new()
+    {
+        ["get_base_game_data"] = new { },
+        ["update_base_game_data"] = new { base_geme_data = new { version = 9, maxClearLevel = 500 } },
+        ["add_score_to_combo_rank_day"] = new { oldScore = 0, score = 5 },
+        ["get_friends_data"] = new { friends = new[] { 1 } },
+        ["get_cash_reach_info"] = new { },
+        ["get_cash_out_list"] = new { },
+        ["cash_out"] = new { cashoutType = 0, amount = 2000, ppAccount = "a@example.org", index = 0 },
+        ["add_rv_count"] = new { },
+        ["add_inter_count"] = new { },
+    };
+
+    private readonly TestServer server = new(onDisk: true, debugPassword: "secret");
+    private readonly TestPlayer player;
+    private readonly SqliteConnection watcher;
+
+    public BadRequestTests()
+    {
+        player = server.SignIn();
+        player.Save(new { version = 8, maxClearLevel = 500 });
+        watcher = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "data", "server.db")};Pooling=False");
+        watcher.Open();
+    }
+
+    /// <summary>SQLite moves this on whenever another connection commits a change.</summary>
+    private object? DataVersion => new SqliteCommand("PRAGMA data_version", watcher).ExecuteScalar();
+
+    [Fact]
+    public void A_request_that_cannot_be_read_gets_an_http_error()
+    {
+        var good = player.Body(new { base_geme_data = new { version = 9 } }).ToJsonString();
+        string Inside(string members) => TestServer.Seal(good.Replace("\"version\":9", $"\"version\":9,{members}"));
+        (string Body, int Status)[] cases =
+        [
+            ("", 400), ("{", 400), ("[]", 400), ("null", 400), (good, 400),
+            ("""{"secret":5}""", 400), ("""{"secret":"not Base64"}""", 400), ("""{"secret":"AAAA"}""", 400),
+            (TestServer.Seal(good, key: "another-key-here"), 400),
+            (TestServer.Seal(good[..^1]), 400),
+            (Inside("\"version\":10"), 400),
+            (Inside("\"nickname\":\"\\ud83d\""), 400),
+            (Inside($"\"deep\":{new string('[', 5000)}{new string(']', 5000)}"), 400),
+            (Inside($"\"big\":\"{new string('x', 1 << 20)}\""), 413),
+        ];
+        var before = DataVersion;
+
+        Assert.All(cases, c => Assert.Equal(c.Status, server.Send(TestServer.Api + "update_base_game_data", c.Body).Status));
+        Assert.Equal(404, server.Send(TestServer.Api + "update_base_game_data").Status);
+        Assert.Equal(404, server.Send(TestServer.Api + "nothing", TestServer.Seal(good)).Status);
+
+        Assert.Equal(before, DataVersion);
+        server.Call("update_base_game_data", good).Data();
+        Assert.NotEqual(before, DataVersion);
+    }
+
+    [Fact]
+    public void Every_call_for_a_player_needs_that_players_author_code()
+    {
+        TestPlayer[] intruders = [player with { Code = "" }, player with { Code = server.SignIn().Code }, player with { Id = -1 }];
+        foreach (var (name, members) in PlayerCalls)
+        {
+            var unsigned = player.Body(members);
+            unsigned.Remove("authorCode");
+            Assert.All(intruders.Select(intruder => intruder.Body(members)).Append(unsigned), body => AssertRefused(401, name, body));
+            player.Call(name, members).Data();
+        }
+        AssertRefused(401, "get_orders_data", intruders[1].Body());
+    }
+
+    [Fact]
+    public void A_replayed_or_overtaken_request_is_refused()
+    {
+        (string Name, JsonObject Body)[] history =
+        [
+            ("sign_in_guest", player.Body(new { deviceId = player.DeviceId, nonce = "1" })),
+            ("sign_in_social", player.Body(new { deviceId = player.DeviceId, nonce = "2", userName = "Ann" })),
+            ("update_base_game_data", player.Body(new { base_geme_data = new { version = 9, coin = 1 } })),
+            ("update_base_game_data", player.Body(new { base_geme_data = new { version = 10, coin = 2 } })),
+            ("add_score_to_combo_rank_total", player.Body(new { oldScore = 0, score = 5 })),
+            ("add_score_to_combo_rank_total", player.Body(new { oldScore = 5, score = 8 })),
+        ];
+        Assert.All(history, call => server.Call(call.Name, call.Body).Data());
+
+        Assert.All(history, call => AssertRefused(409, call.Name, call.Body));
+    }
+
+    [Fact]
+    public void No_value_of_any_member_breaks_the_server_or_leaves_half_a_change()
+    {
+        string[] oddValues =
+        [
+            "null", "true", "-1", "1.5", "2147483647", "1e99", "\"\"", "\" \"", "\"'; DROP TABLE players; --\"", "\"../\\u0000\"",
+            $"\"{new string('x', 5000)}\"", "[null]", "{}", """{"version":99,"nickname":[],"maxClearLevel":2147483647}""",
+        ];
+        var calls = new Dictionary<string, object>(PlayerCalls)
+        {
+            ["sign_in_social"] = new { deviceId = Guid.Empty, nonce = "n", userName = "Ann" },
+            ["record_order"] = new { deviceId = player.DeviceId, orderId = "o", prodId = "p", prodPrice = 1, prodCount = "1" },
+            ["get_order_data"] = new { orderId = "o" },
+            ["mark_order"] = new { orderId = "o" },
+            ["get_rank_data"] = new { rankName = "combo_rank_day", score = 1 },
+            ["get_levels_data_part"] = new { groupId = 0, partName = "a" },
+            ["get_word_df"] = new { word = "cat" },
+            ["get_debug_permission"] = new { permission = "auto_play", pwd = "secret" },
+        };
+        foreach (var (name, members) in calls)
+        {
+            foreach (var (member, value) in player.Body(members).SelectMany(pair => oddValues, (pair, value) => (pair.Key, value)))
+            {
+                var body = player.Body(members);
+                body[member] = JsonNode.Parse(value);
+                var before = DataVersion;
+                var code = server.Call(name, body).Code();
+                Assert.True(code == 0 || Equals(before, DataVersion), $"{name} changed something with {member} = {value}");
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        watcher.Dispose();
+        server.Dispose();
+    }
+
+    private void AssertRefused(int code, string name, JsonObject body)
+    {
+        var before = DataVersion;
+        Assert.Equal((name, code, before), (name, server.Call(name, body).Code(), DataVersion));
+    }
+}

@@ -1,0 +1,41 @@
+namespace Torvalle.Server.Tests;
+
+public sealed class ContentTests
+{
+    [Fact]
+    public void A_group_gets_the_sound_parts_of_the_folder_and_its_own_in_their_place()
+    {
+        const string common = """{"1":{"letters":"tac","answers":["cat:0"]}}""", own = """{"1":{"letters":"gdo","answers":["dog:0"]}}""";
+        using var server = new TestServer();
+        JsonNode Manifest(int groupId) => server.Call("get_levels_data_manifest", new { groupId }).Data();
+        JsonNode Part(string partName, int groupId) => server.Call("get_levels_data_part", new { partName, groupId });
+        Manifest(0).Is("{}");
+
+        Directory.CreateDirectory(Path.Combine(server.Folder, "parts", "2"));
+        (string Name, string Text)[] files =
+            [("parts/a", common), ("parts/2/a", own), ("parts/broken", "{"), ("parts/odd name", common), ("outside", common)];
+        foreach (var (name, text) in files)
+            File.WriteAllText(Path.Combine(server.Folder, $"{name}.json"), text);
+
+        Part("a", 0).Data()["data"].Is(common);
+        Part("a", 2).Data()["data"].Is(own);
+        Manifest(2).Is(new { a = (string?)Part("a", 2).Data()["md5"] });
+        Assert.NotEqual((string?)Manifest(0)["a"], (string?)Manifest(2)["a"]);
+        Assert.All(["broken", "../outside", "2/a"], name => Assert.Equal(404, Part(name, 0).Code()));
+    }
+
+    [Fact]
+    public void An_offer_that_a_player_has_followed_makes_way_for_the_next()
+    {
+        var chess = new Offer("Chess", "https://example.org/i", "https://example.org/p", "https://example.org/", 50);
+        using var server = new TestServer(offers: [chess, chess with { GameName = "Go" }]);
+        var userid = $"{server.SignIn().Id}";
+        JsonNode OffersFor(string userid) => server.Send("/v1/torvalle/cross/getInfo", new { userid, gamelevel = 0 }).Json["result"]!;
+
+        server.Send("/v1/torvalle/cross/onClick", new { userid, togame = "Chess" }).Json.Data();
+
+        Assert.Equal(["Go", "Chess"], OffersFor(userid).Each<string>("gameName"));
+        OffersFor("-1")[0].Is(
+            new { gameName = "Chess", iconPic = chess.IconUrl, detailPic = chess.PictureUrl, reward = new[] { new { number = 50 } }, url = chess.Url });
+    }
+}

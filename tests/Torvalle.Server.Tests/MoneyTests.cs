@@ -1,0 +1,72 @@
+namespace Torvalle.Server.Tests;
+
+public sealed class MoneyTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    [Fact]
+    public void An_order_is_found_only_by_its_owner_and_stays_delivered_once_marked()
+    {
+        var (owner, stranger) = (server.SignIn(), server.SignIn());
+        var purchase = new { deviceId = owner.DeviceId, orderId = "a-1", prodId = "coins", prodPrice = 0.99, prodCount = "1" };
+        JsonNode Ask(string name, TestPlayer who) => server.Call(name, new { userId = who.Id, clientId = "test", orderId = "a-1" });
+        Assert.Equal(404, Ask("get_order_data", owner).Code());
+        Assert.Equal(401, server.Call("record_order", purchase with { deviceId = Guid.Empty.ToString() }).Code());
+
+        server.Call("record_order", purchase).Data();
+
+        Assert.Equal((404, 404), (Ask("get_order_data", stranger).Code(), Ask("mark_order", stranger).Code()));
+        Ask("get_orders_data", stranger).Data().Is("[]");
+        Ask("get_order_data", owner).Data()
+            .Is(new { orderId = "a-1", prodId = "coins", platformOrder = "local-1", prodPrice = 0.99, prodCount = "1", state = 0 });
+
+        Ask("mark_order", owner).Data();
+        Ask("mark_order", owner).Data();
+        server.Call("record_order", purchase).Data();
+
+        Assert.Equal([1], Ask("get_orders_data", owner).Data().Each<int>("state"));
+    }
+
+    [Fact]
+    public void The_ladder_is_in_the_order_that_the_game_searches_it_and_adds_up()
+    {
+        var entries = Configuration()["entries"];
+        var levels = entries.Each<int>("Lv");
+        var total = 0;
+
+        Assert.Equal(Enumerable.Range(1, levels.Count), entries.Each<int>("Id"));
+        Assert.Equal(levels.Distinct().Order(), levels);
+        Assert.Equal(6000, levels[^1]);
+        Assert.Equal(entries.Each<int>("Reward").ConvertAll(reward => total += reward), entries.Each<int>("Total"));
+    }
+
+    [Fact]
+    public void A_cash_out_is_held_to_the_ladder_and_the_same_index_twice_is_one_request()
+    {
+        var player = server.SignIn();
+        var levelOfForty = (int)Configuration()["entries"]!.AsArray().First(entry => (int)entry!["Total"]! >= 4000)!["Lv"]!;
+        JsonNode CashOut(int index, int amount = 2000) =>
+            player.Call("cash_out", new { cashoutType = 1, amount, ppAccount = "", email4gift = "a@example.org", index });
+        Assert.Equal(403, CashOut(0).Code());
+        player.Call("get_cash_reach_info").Data().Is(0);
+
+        player.Save(new { version = 1, maxClearLevel = levelOfForty - 2 });
+        player.Call("get_cash_reach_info").Data().Is(1);
+        Assert.Equal([403, 400, 400, 400], new[] { CashOut(0, 4000), CashOut(0, 1999), CashOut(0, -2000), CashOut(1) }.Select(Replies.Code));
+        var record = new { cashoutType = 1, amount = 2000, ppAccount = "", email4gift = "a@example.org", time = 1797422400, state = 0 };
+        CashOut(0).Data().Is(new[] { record });
+        CashOut(0).Data().Is(new[] { record });
+        Assert.Equal(403, CashOut(1).Code());
+
+        // The milestone's cash letter can be picked up while its level is still being played.
+        player.Save(new { version = 2, maxClearLevel = levelOfForty - 1 });
+        CashOut(1).Data();
+        player.Call("get_cash_out_list").Data().Is(new[] { record, record });
+        server.SignIn().Call("get_cash_out_list").Data().Is("[]");
+    }
+
+    public void Dispose() => server.Dispose();
+
+    private JsonNode Configuration() =>
+        server.Call("check/config", new { userId = -1, clientId = "test", version_control = "android_2" }).Data()["hb_1"]!["conf"]!;
+}

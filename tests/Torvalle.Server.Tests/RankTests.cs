@@ -1,0 +1,97 @@
+namespace Torvalle.Server.Tests;
+
+public sealed class RankTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    [Fact]
+    public void The_world_list_shows_the_best_first_under_the_name_and_avatar_that_each_uses()
+    {
+        var (guest, renamed, typed) = (server.SignIn(), server.SignIn("Bo"), server.SignIn(@"C:\new"));
+        var save = new { version = 1, nickname = "<b>\"小狗\"🐶", avatarId = 3, fbNickName = "Bobbie", fbAvatarId = 7 };
+        guest.Save(save);
+        renamed.Save(save);
+        guest.Score(10);
+        renamed.Score(30);
+        typed.Score(20);
+
+        World(guest.Id, 10).Is(new
+        {
+            code = 0,
+            data = new[]
+            {
+                new { userId = renamed.Id, nickname = "Bobbie", avatarType = 7, avatarUrl = "", score = 30 },
+                new { userId = typed.Id, nickname = @"C:\\new", avatarType = 0, avatarUrl = "", score = 20 },
+                new { userId = guest.Id, save.nickname, avatarType = 3, avatarUrl = "", score = 10 },
+            },
+            ranking = 3,
+        });
+    }
+
+    [Fact]
+    public void A_player_alone_sees_their_own_row_and_asking_stores_nothing()
+    {
+        var player = server.SignIn();
+
+        Assert.Equal([player.Id], World(player.Id, 999).Data().Each<int>("userId"));
+        World(-1, 0).Is("""{"code":0,"data":[],"ranking":-1}""");
+    }
+
+    [Fact]
+    public void A_place_far_below_the_list_counts_exactly_the_players_ahead()
+    {
+        var random = new Random(1);
+        List<int> others = [255, 256, 256, 65_536, int.MaxValue, .. Enumerable.Range(0, 1000).Select(i => random.Next() >> i % 31)];
+        server.Server.ImportScores("combo_rank_total", others);
+        var (rival, player) = (server.SignIn(), server.SignIn());
+        rival.Score(300);
+        rival.Score(70_000);
+        others.Add(70_000);
+
+        Assert.Equal(others.OrderDescending().Take(100), World(player.Id, 0).Data().Each<int>("score"));
+        Assert.All([0, 254, 255, 256, 65_535, 65_536, 1 << 24, int.MaxValue], score =>
+            Assert.Equal(others.Count(other => other > score) + 1, (int)World(player.Id, score)["ranking"]!));
+    }
+
+    [Theory]
+    [InlineData("2026-12-17T07:59:59Z", "day week total")]
+    [InlineData("2026-12-17T08:00:00Z", "week total")]
+    [InlineData("2026-12-21T07:59:59Z", "week total")]
+    [InlineData("2026-12-21T08:00:00Z", "total")]
+    public void Days_and_weeks_end_at_midnight_eight_hours_behind_utc(string later, string stillCounted)
+    {
+        string[] cycles = ["day", "week", "total"];
+        var player = server.SignIn();
+        Assert.All(cycles, cycle => player.Score(50, $"combo_rank_{cycle}").Data());
+
+        server.Now = DateTimeOffset.Parse(later);
+
+        Assert.Equal(stillCounted.Split(' '), cycles.Where(cycle => World(-1, 0, $"combo_rank_{cycle}").Data().AsArray().Count > 0));
+        Assert.Equal(stillCounted.Split(' '), cycles.Where(cycle => player.Score(1, $"combo_rank_{cycle}").Code() != 0));
+    }
+
+    [Fact]
+    public void Friends_are_the_other_socially_signed_in_players()
+    {
+        var (ann, bo, guest, gone) = (server.SignIn("Ann"), server.SignIn("Bo"), server.SignIn(), server.SignIn("Cy"));
+        server.SignIn(null, gone.DeviceId);
+        bo.Save(new { version = 1, maxLevel = 42, fbNickName = "Player" });
+        bo.Score(5, "combo_rank_day");
+        bo.Score(90);
+        JsonNode FriendsOf(TestPlayer player) => server.Send($"/open/v6/user/getFbFriendsList?userId={player.Id}&imei=null").Json;
+
+        FriendsOf(ann).Is(new { result = new { code = 0, info = new[] { new { name = "Bo", id = "", userId = bo.Id } } } });
+        FriendsOf(guest)["result"]!["info"].Is("[]");
+
+        var data = ann.Call("get_friends_data", new { friends = new[] { bo.Id, guest.Id, gone.Id, 5 } }).Data();
+        var friend = Assert.Single(data["friendsData"]!.AsArray())!;
+        Assert.Equal((ann.Id, bo.Id, 42), ((int)data["userId"]!, (int)friend["userId"]!, (int)friend["maxLevel"]!));
+        friend["rankDataRecord"]!["dailyId"].Is(20261216);
+        friend["rankDataRecord"]!["scores"].Is("""{"0":5,"100":0,"200":90,"1":0,"101":0,"201":0}""");
+    }
+
+    public void Dispose() => server.Dispose();
+
+    private JsonNode World(int userId, int score, string rankName = "combo_rank_total") =>
+        server.Call("get_rank_data", new { userId, clientId = "test", rankName, score });
+}
