@@ -25,14 +25,14 @@ internal sealed class Definitions(string? wordNetFolder)
     public List<string> Define(string word)
     {
         word = word.ToLowerInvariant();
-        if (Glossary.Entries.Contains(word))
-            return [.. Glossary.Entries[word].Select(sense => $"({sense.WordClass}) {sense.Gloss}")];
+        if (Glossary.Find(word) is { } entry)
+            return [.. entry.Select(sense => $"({sense.WordClass}) {sense.Gloss}")];
         if (wordNet is null)
             return [NoDictionary];
         return word.All(char.IsAsciiLetter) && Choose(Readings(wordNet, word)) is { Count: > 0 } lines ? lines : [UnknownWord];
     }
 
-    /// <summary>Each reading gets its first sense in before any gets a second, so "saw" is a tool as well as a form of "see".</summary>
+    /// <summary>Each reading gets its first sense in before any gets a second, so "bit" is a piece as well as a form of "bite".</summary>
     private static List<string> Choose(IEnumerable<Reading> readings) =>
     [
         .. readings
@@ -50,18 +50,21 @@ internal sealed class Definitions(string? wordNetFolder)
         var isWordOfItsOwn = readings.Any(reading => reading.Senses.Count > 0);
         foreach (var wordClass in WordClass.All)
         {
-            var bases = wordNet.IrregularBases(word, wordClass);
-            // "Offer" and "forest" only look like comparisons.
-            if (bases.Count == 0 && !(isWordOfItsOwn && wordClass == WordClass.Adjective))
-                bases = [.. wordClass.PossibleBases(word).Where(stem => Senses(stem, wordClass).Count > 0).Take(1)];
-            readings.AddRange(bases.Except([word]).Select(stem =>
-                new Reading($"{wordClass.Name}, {wordClass.Form} of \"{stem}\"", Senses(stem, wordClass), ShareOfForm)));
+            foreach (var stem in Bases(wordClass))
+                readings.Add(new Reading($"{wordClass.Name}, {wordClass.Form} of \"{stem}\"", Senses(stem, wordClass), ShareOfForm));
         }
         return readings;
 
-        List<Sense> Senses(string stem, WordClass wordClass) => Glossary.Entries.Contains(stem)
-            ? [.. Glossary.Entries[stem].Where(sense => sense.WordClass == wordClass.Name)]
-            : wordNet.Senses(stem, wordClass);
+        IEnumerable<string> Bases(WordClass wordClass) => wordNet.IrregularBases(word, wordClass) switch
+        {
+            { Count: > 0 } listed => listed.Contains(word) ? [] : listed.Where(stem => stem.All(char.IsAsciiLetter)),
+            // "Owner" and "earnest" only look like comparisons.
+            _ when isWordOfItsOwn && wordClass == WordClass.Adjective => [],
+            _ => wordClass.PossibleBases(word).Where(stem => Senses(stem, wordClass).Count > 0).Take(1),
+        };
+
+        List<Sense> Senses(string stem, WordClass wordClass) =>
+            Glossary.Find(stem)?.FindAll(sense => sense.WordClass == wordClass.Name) ?? wordNet.Senses(stem, wordClass);
     }
 
     /// <summary>One way to take a word: as a noun, say, or as a form of some verb.</summary>

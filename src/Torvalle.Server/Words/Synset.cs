@@ -25,6 +25,14 @@ internal sealed partial record Synset(string[] Words, string Gloss, bool IsInsta
     [GeneratedRegex("""[;:,]\s*(e\.g\.,? )?".*""")]
     private static partial Regex Examples();
 
-    [GeneratedRegex(@"\b(offensive (term|name|word|slang)|derogatory|disparaging (term|name)|vulgar (slang|term)|obscene|slur\)|sexual(ly)?\b|intercourse|prostitut|homosexual|penis|street names?)")]
+    /// <summary>Insults, and senses out of place in a family game, that WordNet has not marked as offensive.</summary>
+    [GeneratedRegex("""
+        offensive\ (term|name|word|slang)|considered\ offensive|derogatory|(disparaging|uncomplimentary|coarse)\ (term|name)
+        |vulgar\ (slang|term)|obscene\ (term|word)|slur\)|street\ names?|mentally\ irregular|subnormal|retarded|effeminate
+        |\b(homo)?sexual|(have|having)\ sex|sex.appeal|(?<!social\ )intercourse|prostitut|copulat|masturbat|ejaculat|erotic
+        |seductive|\blewd|penis|\bgenital|testicle|cocaine|heroin\b|marijuana
+        |(terms?|slang)\ .*\b(woman|women|girl)\b|(spiteful|unpleasant|ugly|unattractive|malicious|scolding)\ .*\bwoman\b
+        |especially\ a\ woman\)
+        """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Unfit();
 }
