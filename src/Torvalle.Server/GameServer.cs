@@ -65,8 +65,12 @@ public sealed class GameServer : IDisposable
     /// <summary>Fills a leaderboard, such as "combo_rank_total", in one go: each score gets a new player.</summary>
     public void ImportScores(string rankName, IEnumerable<int> values)
     {
-        var board = Board.Named(rankName) ?? throw new ArgumentException($"No leaderboard is named {rankName}.", nameof(rankName));
-        database.InTransaction(() => values.Count(value => scores.Raise(board, players.Enrol(Guid.NewGuid().ToString()), value)));
+        var board = Board.Named(rankName) ?? throw new ArgumentException("There is no such leaderboard.", nameof(rankName));
+        database.InTransaction(() =>
+        {
+            foreach (var value in values)
+                scores.Raise(board, players.Enrol(Guid.NewGuid().ToString()), value);
+        });
     }
 
     public void Dispose()

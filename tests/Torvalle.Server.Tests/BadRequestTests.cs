@@ -63,12 +63,14 @@ public sealed class BadRequestTests : IDisposable
     [Fact]
     public void Every_call_for_a_player_needs_that_players_author_code()
     {
-        TestPlayer[] intruders = [player with { Code = "" }, player with { Code = server.SignIn().Code }, player with { Id = -1 }];
+        TestPlayer[] intruders =
+            [player with { Code = "" }, player with { Code = server.SignIn().Code }, player with { Id = -1 }];
         foreach (var (name, members) in PlayerCalls)
         {
             var unsigned = player.Body(members);
             unsigned.Remove("authorCode");
-            Assert.All(intruders.Select(intruder => intruder.Body(members)).Append(unsigned), body => AssertRefused(401, name, body));
+            AssertRefused(401, name, unsigned);
+            Assert.All(intruders, intruder => AssertRefused(401, name, intruder.Body(members)));
             player.Call(name, members).Data();
         }
         AssertRefused(401, "get_orders_data", intruders[1].Body());
@@ -112,7 +114,7 @@ public sealed class BadRequestTests : IDisposable
         };
         foreach (var (name, members) in calls)
         {
-            foreach (var (member, value) in player.Body(members).SelectMany(pair => oddValues, (pair, value) => (pair.Key, value)))
+            foreach (var (member, value) in player.Body(members).SelectMany(_ => oddValues, (pair, odd) => (pair.Key, odd)))
             {
                 var body = player.Body(members);
                 body[member] = JsonNode.Parse(value);

@@ -5,7 +5,8 @@ public sealed class ContentTests
     [Fact]
     public void A_group_gets_the_sound_parts_of_the_folder_and_its_own_in_their_place()
     {
-        const string common = """{"1":{"letters":"tac","answers":["cat:0"]}}""", own = """{"1":{"letters":"gdo","answers":["dog:0"]}}""";
+        const string common = """{"1":{"letters":"tac","answers":["cat:0"]}}""";
+        const string own = """{"1":{"letters":"gdo","answers":["dog:0"]}}""";
         using var server = new TestServer();
         JsonNode Manifest(int groupId) => server.Call("get_levels_data_manifest", new { groupId }).Data();
         JsonNode Part(string partName, int groupId) => server.Call("get_levels_data_part", new { partName, groupId });
@@ -30,12 +31,19 @@ public sealed class ContentTests
         var chess = new Offer("Chess", "https://example.org/i", "https://example.org/p", "https://example.org/", 50);
         using var server = new TestServer(offers: [chess, chess with { GameName = "Go" }]);
         var userid = $"{server.SignIn().Id}";
-        JsonNode OffersFor(string userid) => server.Send("/v1/torvalle/cross/getInfo", new { userid, gamelevel = 0 }).Json["result"]!;
+        JsonNode OffersFor(string userid) =>
+            server.Send("/v1/torvalle/cross/getInfo", new { userid, gamelevel = 0 }).Json["result"]!;
 
         server.Send("/v1/torvalle/cross/onClick", new { userid, togame = "Chess" }).Json.Data();
 
         Assert.Equal(["Go", "Chess"], OffersFor(userid).Each<string>("gameName"));
-        OffersFor("-1")[0].Is(
-            new { gameName = "Chess", iconPic = chess.IconUrl, detailPic = chess.PictureUrl, reward = new[] { new { number = 50 } }, url = chess.Url });
+        OffersFor("-1")[0].Is(new
+        {
+            gameName = "Chess",
+            iconPic = chess.IconUrl,
+            detailPic = chess.PictureUrl,
+            reward = new[] { new { number = 50 } },
+            url = chess.Url,
+        });
     }
 }

@@ -10,7 +10,8 @@ public sealed class DefinitionTests
     [Fact]
     public void Every_answer_of_every_level_has_one_to_five_definitions()
     {
-        var root = GetType().Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "RepositoryRoot").Value!;
+        var root = GetType().Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(attribute => attribute.Key == "RepositoryRoot").Value!;
         var answers = Directory.EnumerateFiles(Path.Combine(root, "content", "levels"), "*.tsv")
             .SelectMany(File.ReadLines)
             .SelectMany(level => level.Split('\t')[2].Split(' '))

@@ -13,7 +13,8 @@ public sealed class HostingTests
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         client.BaseAddress = await server.Server.ListenAsync();
         client.DefaultRequestHeaders.ExpectContinue = true;
-        Task<HttpResponseMessage> AskTime(string body) => client.PostAsync(TestServer.Api + "get_current_time", new StringContent(body));
+        Task<HttpResponseMessage> AskTime(string body) =>
+            client.PostAsync(TestServer.Api + "get_current_time", new StringContent(body));
         var ann = server.SignIn("Ann");
         server.SignIn("小狗");
 

@@ -9,7 +9,7 @@ public sealed class MoneyTests : IDisposable
     {
         var (owner, stranger) = (server.SignIn(), server.SignIn());
         var purchase = new { deviceId = owner.DeviceId, orderId = "a-1", prodId = "coins", prodPrice = 0.99, prodCount = "1" };
-        JsonNode Ask(string name, TestPlayer who) => server.Call(name, new { userId = who.Id, clientId = "test", orderId = "a-1" });
+        JsonNode Ask(string name, TestPlayer who) => server.Call(name, new { userId = who.Id, orderId = "a-1" });
         Assert.Equal(404, Ask("get_order_data", owner).Code());
         Assert.Equal(401, server.Call("record_order", purchase with { deviceId = Guid.Empty.ToString() }).Code());
 
@@ -17,8 +17,8 @@ public sealed class MoneyTests : IDisposable
 
         Assert.Equal((404, 404), (Ask("get_order_data", stranger).Code(), Ask("mark_order", stranger).Code()));
         Ask("get_orders_data", stranger).Data().Is("[]");
-        Ask("get_order_data", owner).Data()
-            .Is(new { orderId = "a-1", prodId = "coins", platformOrder = "local-1", prodPrice = 0.99, prodCount = "1", state = 0 });
+        Ask("get_order_data", owner).Data().Is(
+            new { orderId = "a-1", prodId = "coins", platformOrder = "local-1", prodPrice = 0.99, prodCount = "1", state = 0 });
 
         Ask("mark_order", owner).Data();
         Ask("mark_order", owner).Data();
@@ -46,14 +46,15 @@ public sealed class MoneyTests : IDisposable
         var player = server.SignIn();
         var levelOfForty = (int)Configuration()["entries"]!.AsArray().First(entry => (int)entry!["Total"]! >= 4000)!["Lv"]!;
         JsonNode CashOut(int index, int amount = 2000) =>
-            player.Call("cash_out", new { cashoutType = 1, amount, ppAccount = "", email4gift = "a@example.org", index });
+            player.Call("cash_out", new { cashoutType = 1, amount, ppAccount = "", email4gift = "a@b.org", index });
         Assert.Equal(403, CashOut(0).Code());
         player.Call("get_cash_reach_info").Data().Is(0);
 
         player.Save(new { version = 1, maxClearLevel = levelOfForty - 2 });
         player.Call("get_cash_reach_info").Data().Is(1);
-        Assert.Equal([403, 400, 400, 400], new[] { CashOut(0, 4000), CashOut(0, 1999), CashOut(0, -2000), CashOut(1) }.Select(Replies.Code));
-        var record = new { cashoutType = 1, amount = 2000, ppAccount = "", email4gift = "a@example.org", time = 1797422400, state = 0 };
+        Assert.Equal(403, CashOut(0, 4000).Code());
+        Assert.All([CashOut(0, 1999), CashOut(0, -2000), CashOut(1)], reply => Assert.Equal(400, reply.Code()));
+        var record = new { cashoutType = 1, amount = 2000, ppAccount = "", email4gift = "a@b.org", time = 1797422400, state = 0 };
         CashOut(0).Data().Is(new[] { record });
         CashOut(0).Data().Is(new[] { record });
         Assert.Equal(403, CashOut(1).Code());
@@ -68,5 +69,5 @@ public sealed class MoneyTests : IDisposable
     public void Dispose() => server.Dispose();
 
     private JsonNode Configuration() =>
-        server.Call("check/config", new { userId = -1, clientId = "test", version_control = "android_2" }).Data()["hb_1"]!["conf"]!;
+        server.Call("check/config", new { userId = -1, version_control = "android_2" }).Data()["hb_1"]!["conf"]!;
 }

@@ -41,7 +41,8 @@ public sealed class RankTests : IDisposable
     public void A_place_far_below_the_list_counts_exactly_the_players_ahead()
     {
         var random = new Random(1);
-        List<int> others = [255, 256, 256, 65_536, int.MaxValue, .. Enumerable.Range(0, 1000).Select(i => random.Next() >> i % 31)];
+        List<int> others =
+            [255, 256, 256, 65_536, int.MaxValue, .. Enumerable.Range(0, 1000).Select(i => random.Next() >> i % 31)];
         server.Server.ImportScores("combo_rank_total", others);
         var (rival, player) = (server.SignIn(), server.SignIn());
         rival.Score(300);
@@ -66,8 +67,9 @@ public sealed class RankTests : IDisposable
 
         server.Now = DateTimeOffset.Parse(later);
 
-        Assert.Equal(stillCounted.Split(' '), cycles.Where(cycle => World(-1, 0, $"combo_rank_{cycle}").Data().AsArray().Count > 0));
-        Assert.Equal(stillCounted.Split(' '), cycles.Where(cycle => player.Score(1, $"combo_rank_{cycle}").Code() != 0));
+        var counted = stillCounted.Split(' ');
+        Assert.Equal(counted, cycles.Where(cycle => World(-1, 0, $"combo_rank_{cycle}").Data().AsArray().Count > 0));
+        Assert.Equal(counted, cycles.Where(cycle => player.Score(1, $"combo_rank_{cycle}").Code() != 0));
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Torvalle.Server.Tests;
 
-/// <summary>A server on a manual clock and a folder of its own, called as the game calls it. Its own failures fail the test.</summary>
+/// <summary>A server on a manual clock and a folder of its own. Its own failures fail the test.</summary>
 internal sealed class TestServer : TimeProvider, IDisposable
 {
     public const string Key = "sixteen-letters!";
@@ -64,7 +64,8 @@ internal sealed class TestServer : TimeProvider, IDisposable
     public TestPlayer SignIn(string? userName = null, string? deviceId = null)
     {
         deviceId ??= Guid.NewGuid().ToString();
-        var answer = Call(userName is null ? "sign_in_guest" : "sign_in_social", new { deviceId, userName, nonce = Guid.NewGuid() });
+        var call = userName is null ? "sign_in_guest" : "sign_in_social";
+        var answer = Call(call, new { deviceId, userName, nonce = Guid.NewGuid() });
         return new TestPlayer(this, deviceId, int.Parse((string)answer.Data()["userId"]!), (string)answer.Data()["authorCode"]!);
     }
 
@@ -100,7 +101,8 @@ internal sealed record TestPlayer(TestServer Server, string DeviceId, int Id, st
 
     public JsonNode Save(object save) => Call("update_base_game_data", new { base_geme_data = save });
 
-    public JsonNode Score(int score, string board = "combo_rank_total") => Call($"add_score_to_{board}", new { oldScore = 0, score });
+    public JsonNode Score(int score, string board = "combo_rank_total") =>
+        Call($"add_score_to_{board}", new { oldScore = 0, score });
 }
 
 internal static class Replies
@@ -114,7 +116,8 @@ internal static class Replies
         return reply["data"]!;
     }
 
-    public static List<T> Each<T>(this JsonNode? rows, string member) => [.. rows!.AsArray().Select(row => row![member]!.GetValue<T>())];
+    public static List<T> Each<T>(this JsonNode? rows, string member) =>
+        [.. rows!.AsArray().Select(row => row![member]!.GetValue<T>())];
 
     public static void Is(this JsonNode? actual, object expected) =>
         Assert.Equal(JsonNode.Parse(TestServer.Json(expected))!.ToJsonString(), actual?.ToJsonString());

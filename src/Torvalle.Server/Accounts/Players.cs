@@ -6,7 +6,7 @@ using Torvalle.Server.Storage;
 
 namespace Torvalle.Server.Accounts;
 
-/// <summary>The players and their credentials. Device ids and author codes are long and random, and stored only as hashes.</summary>
+/// <summary>The players and their credentials: long, random device ids and author codes, stored only as hashes.</summary>
 internal sealed class Players(Database database)
 {
     private const int FirstId = 1001;
@@ -27,9 +27,9 @@ internal sealed class Players(Database database)
     public string? IssueCode(int player, string nonce)
     {
         var code = RandomNumberGenerator.GetHexString(48, lowercase: true);
-        return database.Change($"INSERT OR IGNORE INTO sign_ins (player, nonce, code_hash) VALUES ({player}, {nonce}, {Hash(code)})")
-            ? code
-            : null;
+        var isNew = database.Change(
+            $"INSERT OR IGNORE INTO sign_ins (player, nonce, code_hash) VALUES ({player}, {nonce}, {Hash(code)})");
+        return isNew ? code : null;
     }
 
     public bool Holds(int player, string code) => database.Int($"""
@@ -53,7 +53,8 @@ internal sealed class Players(Database database)
         var isSocial = socialName is not null;
         var chosenName = (string)row[isSocial ? "social_nickname" : "nickname"];
         var name = chosenName is "" or DefaultName ? socialName?.Replace(@"\", @"\\") ?? DefaultName : chosenName;
-        return new Profile(Int("id"), isSocial, name, Int(isSocial ? "social_avatar" : "avatar"), Int("max_level"), Int("max_clear_level"));
+        var avatar = Int(isSocial ? "social_avatar" : "avatar");
+        return new Profile(Int("id"), isSocial, name, avatar, Int("max_level"), Int("max_clear_level"));
 
         int Int(string column) => row.GetInt32(row.GetOrdinal(column));
     }

@@ -21,7 +21,7 @@ internal sealed class ServerSettings(IConfiguration configuration)
         Key = Required("Key", Envelope.KeyRule, Envelope.IsKey),
         DatabasePath = Optional("DatabasePath") ?? Path.Combine(UserDataFolder, "torvalle-server", "server.db"),
         WordNetFolder = Optional("WordNetFolder"),
-        LevelPartsFolder = Optional("LevelPartsFolder") is null ? null : Required("LevelPartsFolder", "a folder", Directory.Exists),
+        LevelPartsFolder = OptionalFolder("LevelPartsFolder"),
         DebugPassword = Optional("DebugPassword"),
         Offers = [.. configuration.GetSection("Offers").GetChildren().Select(offer => ReadOffer(offer.Path))],
         OnFailure = onFailure,
@@ -39,6 +39,8 @@ internal sealed class ServerSettings(IConfiguration configuration)
 
     private string Link(string name) => Required(name, "an http or https address",
         text => Uri.TryCreate(text, UriKind.Absolute, out var link) && link.Scheme is "http" or "https");
+
+    private string? OptionalFolder(string name) => Optional(name) is null ? null : Required(name, "a folder", Directory.Exists);
 
     private string? Optional(string name) => configuration[name] is { Length: > 0 } text ? text : null;
 

@@ -19,7 +19,8 @@ internal sealed class SocketHost(Router router, KestrelServer kestrel) : IHttpAp
 
     public static async Task<SocketHost> StartAsync(Router router, IPEndPoint endPoint)
     {
-        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = Request.MaxBodyBytes } };
+        var options = new KestrelServerOptions { AddServerHeader = false };
+        options.Limits.MaxRequestBodySize = Request.MaxBodyBytes;
         options.Listen(endPoint, listener => listener.Protocols = HttpProtocols.Http1);
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         var kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);

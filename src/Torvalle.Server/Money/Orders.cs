@@ -12,8 +12,8 @@ internal sealed class Orders(Database database, Players players)
     {
         router.Game("record_order", Record);
         router.Game("get_order_data", fields => Reply.Ok(Find(fields.Int("userId"), fields.Text("orderId"))));
-        router.Game("get_orders_data", fields => Reply.Ok(
-            new JsonArray([.. database.Rows($"SELECT * FROM orders WHERE player = {fields.Int("userId")} ORDER BY id", Describe)])));
+        router.Game("get_orders_data", fields => Reply.Ok(new JsonArray(
+            [.. database.Rows($"SELECT * FROM orders WHERE player = {fields.Int("userId")} ORDER BY id", Describe)])));
         router.Game("mark_order", fields => database.Change(
             $"UPDATE orders SET delivered = 1 WHERE player = {fields.Int("userId")} AND order_id = {fields.Text("orderId")}")
             ? Reply.Ok()

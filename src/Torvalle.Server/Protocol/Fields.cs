@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Unicode;
 using System.Web;
@@ -41,10 +42,12 @@ internal sealed class Fields(JsonObject json)
 
     public long Long(string name) => Is(json[name], out long value) ? value : throw Bad(name);
 
-    public float Amount(string name) => Is(json[name], out float value) && value is >= 0 and <= float.MaxValue ? value : throw Bad(name);
+    public float Amount(string name) =>
+        Is(json[name], out float value) && value is >= 0 and <= float.MaxValue ? value : throw Bad(name);
 
     /// <summary>An integer that is sent as decimal text.</summary>
-    public int IntText(string name) => int.TryParse(Text(name), Invariant, out var value) ? value : throw Bad(name);
+    public int IntText(string name) =>
+        int.TryParse(Text(name), CultureInfo.InvariantCulture, out var value) ? value : throw Bad(name);
 
     public string Text(string name, int minLength = 1, int maxLength = 256) =>
         Is(json[name], out string? text) && text!.Length >= minLength && text.Length <= maxLength ? text : throw Bad(name);
@@ -61,8 +64,6 @@ internal sealed class Fields(JsonObject json)
     public string ToJson() => json.ToJsonString();
 
     public static Refusal Bad(string name) => new(Fault.Malformed, $"\"{name}\" is missing or not valid.");
-
-    private static IFormatProvider Invariant => System.Globalization.CultureInfo.InvariantCulture;
 
     private static bool Is<T>(JsonNode? node, out T? value)
     {

@@ -6,7 +6,8 @@ namespace Torvalle.Server.Protocol;
 /// What every request goes through, whichever way it came: size limit, envelope, author code, one transaction, errors.
 /// An endpoint is left with turning <see cref="Fields"/> into the body of its reply.
 /// </summary>
-internal sealed class Router(Envelope envelope, Database database, Func<int, string, bool> holdsCode, Action<Exception>? onFailure)
+internal sealed class Router(
+    Envelope envelope, Database database, Func<int, string, bool> holdsCode, Action<Exception>? onFailure)
 {
     private const string GameApi = "/api/torvalle/";
     private const int HttpOk = 200;
@@ -44,7 +45,9 @@ internal sealed class Router(Envelope envelope, Database database, Func<int, str
 
             var fields = endpoint.Read(request);
             reachedEndpoint = true;
-            return new Reply(HttpOk, database.InTransaction(() => endpoint.Answer(fields).ToJsonString()));
+            var text = "";
+            database.InTransaction(() => text = endpoint.Answer(fields).ToJsonString());
+            return new Reply(HttpOk, text);
         }
         catch (Refusal refusal)
         {

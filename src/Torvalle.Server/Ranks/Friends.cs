@@ -27,7 +27,7 @@ internal sealed class Friends(Scores scores, Players players)
     /// <summary>"id" would name a picture on a social network; left empty, the game fetches none.</summary>
     private static JsonObject Introduce(Profile friend) => new() { ["name"] = friend.Name, ["id"] = "", ["userId"] = friend.Id };
 
-    /// <summary>The record comes from the leaderboards, which are ahead of the cloud save and agree with the world list.</summary>
+    /// <summary>The record is made from the leaderboards, which are more recent than the cloud save.</summary>
     private JsonObject Progress(Profile friend)
     {
         var today = scores.Today;

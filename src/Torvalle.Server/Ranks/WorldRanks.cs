@@ -10,16 +10,15 @@ internal sealed class WorldRanks(Scores scores, Players players)
 
     public void Map(Router router)
     {
-        // An upload carries the whole score, so the highest is the newest in whatever order they arrive.
         foreach (var board in Board.All)
-        {
-            router.Player($"add_score_to_{board.Name}", (player, fields) => scores.Raise(board, player, fields.Int("score", min: 0))
-                ? Reply.Ok()
-                : throw new Refusal(Fault.Stale, "The stored score is at least as high."));
-        }
-        router.Game("get_rank_data", fields =>
-            List(Board.Named(fields.Text("rankName")) ?? throw Fields.Bad("rankName"), fields.Int("userId"), fields.Int("score")));
+            router.Player($"add_score_to_{board.Name}", (player, fields) => Upload(board, player, fields.Int("score", min: 0)));
+        router.Game("get_rank_data", fields => List(
+            Board.Named(fields.Text("rankName")) ?? throw Fields.Bad("rankName"), fields.Int("userId"), fields.Int("score")));
     }
+
+    /// <summary>An upload carries the whole score, so the highest is the newest in whatever order they arrive.</summary>
+    private JsonObject Upload(Board board, int player, int score) =>
+        scores.Raise(board, player, score) ? Reply.Ok() : throw new Refusal(Fault.Stale, "The stored score is at least as high.");
 
     /// <summary>The request carries no author code, so the score that it claims places the asker but is never stored.</summary>
     private JsonObject List(Board board, int asker, int claimedScore)

@@ -37,15 +37,14 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Keeps all of the work's changes or, if it throws, none.</summary>
-    public T InTransaction<T>(Func<T> work)
+    public void InTransaction(Action work)
     {
         lock (gate)
         {
             using (transaction = connection.BeginTransaction())
             {
-                var result = work();
+                work();
                 transaction.Commit();
-                return result;
             }
         }
     }

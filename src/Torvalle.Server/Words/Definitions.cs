@@ -32,7 +32,7 @@ internal sealed class Definitions(string? wordNetFolder)
         return word.All(char.IsAsciiLetter) && Choose(Readings(wordNet, word)) is { Count: > 0 } lines ? lines : [UnknownWord];
     }
 
-    /// <summary>Each reading gets its first sense in before any gets a second, so "bit" is a piece as well as a form of "bite".</summary>
+    /// <summary>No reading gets a second line until each has one, so "bit" is both a piece and a form of "bite".</summary>
     private static List<string> Choose(IEnumerable<Reading> readings) =>
     [
         .. readings
@@ -51,7 +51,7 @@ internal sealed class Definitions(string? wordNetFolder)
         foreach (var wordClass in WordClass.All)
         {
             foreach (var stem in Bases(wordClass))
-                readings.Add(new Reading($"{wordClass.Name}, {wordClass.Form} of \"{stem}\"", Senses(stem, wordClass), ShareOfForm));
+                readings.Add(new($"{wordClass.Name}, {wordClass.Form} of \"{stem}\"", Senses(stem, wordClass), ShareOfForm));
         }
         return readings;
 

@@ -14,6 +14,7 @@ internal static class Glossary
         .Select(line => line.Split('\t'))
         .ToLookup(columns => columns[0]);
 
-    public static List<Sense>? Find(string word) =>
-        Lines.Contains(word) ? [.. Lines[word].Select((columns, rank) => new Sense(columns[1], columns[2], Uses / (rank + 1)))] : null;
+    public static List<Sense>? Find(string word) => Lines.Contains(word)
+        ? [.. Lines[word].Select((columns, rank) => new Sense(columns[1], columns[2], Uses / (rank + 1)))]
+        : null;
 }

@@ -29,7 +29,7 @@ internal sealed class WordNet(string folder)
         ];
     }
 
-    /// <summary>What an irregular form comes from. A word that only looks inflected, like "seed", is listed as its own base.</summary>
+    /// <summary>What an irregular form comes from. A word that only looks inflected, like "seed", is its own base.</summary>
     public List<string> IrregularBases(string word, WordClass wordClass) =>
         [.. Records($"{wordClass.File}.exc", $"{word} ").SelectMany(record => record.Skip(1))];
 
