@@ -1,0 +1,91 @@
+namespace Torvalle.Engine;
+
+/// <summary>
+/// One run of the engine. The host makes it, feeds it input and calls <see cref="Frame"/>; everything else reaches it
+/// through <see cref="Current"/>, which is per thread, so that several runs can live in one process.
+/// </summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic]
+    private static App? current;
+
+    public App(AppOptions options)
+    {
+        current = this;
+        Options = options;
+        Random = new Random(options.Seed);
+        Http = new HttpClient(options.HttpHandler ?? new SocketsHttpHandler(), disposeHandler: options.HttpHandler is null)
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = WebRequest.MaxReplyBytes,
+        };
+        Screen.Resize((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y);
+    }
+
+    public static App Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    public AppOptions Options { get; }
+
+    /// <summary>The engine's own random source, for looks rather than rules.</summary>
+    public Random Random { get; }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>How often the host should call <see cref="Frame"/>, per second.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether the host should go on calling <see cref="Frame"/> while the run is paused.</summary>
+    public bool RunInBackground { get; set; }
+
+    public Scene Scene { get; } = new();
+
+    internal HttpClient Http { get; }
+
+    internal List<object?> Locals { get; } = [];
+
+    /// <summary>Makes this the run that the calling thread's code talks to.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Moves the world on by <paramref name="seconds"/> of real time. Drawing is the <see cref="Renderer"/>'s.</summary>
+    public void Frame(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.Dispatch();
+        Scene.RunFrameHooks();
+        Scene.Routines.Resume(endOfFrame: false);
+        Scene.Tweens.Advance(Time.Delta);
+        Scene.RunLateFrameHooks();
+        Scene.Routines.Resume(endOfFrame: true);
+        Scene.FinishDestruction();
+        Prefs.Save();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Scene.Broadcast(component => component.OnPause(paused));
+        Prefs.Save();
+    }
+
+    /// <summary>Pauses, so that everything is saved, then tells every component and ends the run.</summary>
+    public void Quit()
+    {
+        SetPaused(true);
+        Scene.Broadcast(component => component.OnQuit());
+        Scene.DestroyAll();
+        Prefs.Save();
+        Dispose();
+    }
+
+    /// <summary>Ends the run with no word to anyone, as a crash would.</summary>
+    public void Dispose()
+    {
+        Http.Dispose();
+        Locals.Clear();
+        if (current == this)
+            current = null;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Torvalle.Engine;
+
+/// <summary>All that a run takes from the outside world.</summary>
+public sealed record AppOptions
+{
+    /// <summary>The persistent data folder; it must exist.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only folder of art, sounds, tables and archives.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The wall clock and the time zone.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>Carries every HTTP request; the network when not set.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    public Disk Disk { get; init; } = new();
+
+    /// <summary>Without one the run is silent.</summary>
+    public ISoundDevice? Sound { get; init; }
+
+    public IKeyboard? Keyboard { get; init; }
+
+    /// <summary>Where log lines go besides the log file.</summary>
+    public TextWriter? Console { get; init; }
+}

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Torvalle.Engine;
+
+/// <summary>A round-ended stroke in the colour of its tint.</summary>
+public sealed class CurvedLine : CachedGraphic
+{
+    private Rect extent;
+
+    public float Thickness { get; set => Change(ref field, value); } = 16;
+
+    /// <summary>In local space: two points for a straight line, or 3n + 1 for n cubic Bézier segments that share their ends.</summary>
+    public IReadOnlyList<Vector2> Points
+    {
+        get;
+        set
+        {
+            field = [.. value];
+            extent = value.Count < 2 ? default : value.Aggregate(new Rect(value[0], value[0]), (rect, point) => rect.Include(point));
+            Invalidate();
+        }
+    } = [];
+
+    protected internal override Rect Bounds => Points.Count < 2 ? default : extent.Inflate(Thickness / 2 + 1);
+
+    protected internal override void Paint(SKCanvas canvas)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(Points[0].ToSkia());
+        if (Points.Count < 4)
+            builder.LineTo(Points[^1].ToSkia());
+        for (var i = 1; i + 2 < Points.Count; i += 3)
+            builder.CubicTo(Points[i].ToSkia(), Points[i + 1].ToSkia(), Points[i + 2].ToSkia());
+
+        using var path = builder.Detach();
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = Thickness,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.DrawPath(path, paint);
+    }
+}

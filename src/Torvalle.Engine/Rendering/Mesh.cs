@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Torvalle.Engine;
+
+/// <summary>Triangles in local space; texture coordinates are fractions of the sprite, with y up.</summary>
+public sealed record Mesh(Vector2[] Vertices, Vector2[] TextureCoordinates, ushort[] Triangles)
+{
+    public static readonly Mesh Empty = new([], [], []);
+
+    public Rect Bounds =>
+        Vertices is [var first, ..] ? Vertices.Aggregate(new Rect(first, first), (rect, vertex) => rect.Include(vertex)) : default;
+}
+
+/// <summary>Shows a sprite stretched over a mesh.</summary>
+public sealed class MeshGraphic : CachedGraphic
+{
+    public Mesh Mesh { get; set => Change(ref field, value); } = Mesh.Empty;
+
+    public Sprite? Sprite { get; set => Change(ref field, value); }
+
+    protected internal override Rect Bounds => Sprite is null ? default : Mesh.Bounds;
+
+    protected internal override void Paint(SKCanvas canvas)
+    {
+        var size = Sprite!.Size;
+        using var shader = Sprite.ToShader();
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawVertices(
+            SKVertexMode.Triangles,
+            [.. Mesh.Vertices.Select(vertex => vertex.ToSkia())],
+            [.. Mesh.TextureCoordinates.Select(uv => new SKPoint(uv.X * size.X, (1 - uv.Y) * size.Y))],
+            null,
+            Mesh.Triangles,
+            paint);
+    }
+}
+
+/// <summary>A mesh whose vertices follow bones, which are ordinary scene objects that clips can move. It draws nothing itself.</summary>
+/// <param name="weights">For each vertex, the share that each bone has in it.</param>
+public sealed class SkinnedMesh(Mesh restPose, Sprite? material, SceneObject[] bones, float[][] weights) : Component
+{
+    private Matrix3x2[] toBoneAtRest = [];
+
+    public Sprite? Material => material;
+
+    /// <summary>The mesh as the bones now hold it, in this object's local space.</summary>
+    public Mesh Bake()
+    {
+        Matrix3x2.Invert(SceneObject.WorldMatrix, out var toLocal);
+        var poses = bones.Select((bone, i) => toBoneAtRest[i] * bone.WorldMatrix * toLocal).ToArray();
+        return restPose with { Vertices = [.. restPose.Vertices.Select(Follow)] };
+
+        Vector2 Follow(Vector2 vertex, int index) =>
+            poses.Zip(weights[index], (pose, weight) => Vector2.Transform(vertex, pose) * weight).Aggregate(Vector2.Add);
+    }
+
+    protected internal override void OnCreate() => toBoneAtRest =
+        [.. bones.Select(bone => Matrix3x2.Invert(bone.WorldMatrix, out var toBone) ? SceneObject.WorldMatrix * toBone : default)];
+}

@@ -1,0 +1,38 @@
+namespace Torvalle.Engine;
+
+/// <summary>
+/// The files of the persistent data folder, by name; a leading slash is ignored. A failing operation throws an
+/// exception that <see cref="IsFailure"/> recognises.
+/// </summary>
+public static class Storage
+{
+    public static string Folder => App.Current.Options.DataFolder;
+
+    private static Disk Disk => App.Current.Options.Disk;
+
+    public static string PathOf(string name) => Path.Join(Folder, name.TrimStart('/'));
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The file's bytes, or null when there is no such file.</summary>
+    public static byte[]? Read(string name) => Exists(name) ? Disk.Read(PathOf(name)) : null;
+
+    /// <summary>Replaces the file whole or not at all, even when the power fails.</summary>
+    public static void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
+        var draft = PathOf(name) + ".tmp";
+        using (var file = Disk.Create(draft, ownerOnly))
+        {
+            Disk.Write(file, bytes);
+            Disk.Flush(file);
+        }
+
+        Disk.Move(draft, PathOf(name));
+    }
+
+    public static void Move(string from, string to) => Disk.Move(PathOf(from), PathOf(to));
+
+    public static void Delete(string name) => Disk.Delete(PathOf(name));
+
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
