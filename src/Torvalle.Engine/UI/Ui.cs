@@ -37,6 +37,23 @@ public static class Ui
 
     public static Label Label(string text, TextStyle style) => new Label { Text = text, Style = style }.Spawn();
 
+    /// <summary>A vertical scroll view on the content; it has no size until it is given one.</summary>
+    public static ScrollView Scroll(ISceneElement content) => new ScrollView { Content = content.SceneObject }.Spawn();
+
+    /// <summary>A vertical looping list of <typeparamref name="TItem"/>s, whose template goes by that name.</summary>
+    public static LoopList List<TItem>(string template, float spacing = 0, float padding = 0) where TItem : Component, new() =>
+        new LoopList { Templates = { [template] = Template.Of<TItem>() }, Spacing = spacing, Padding = padding }.Spawn();
+
+    public static Slider Slider(ISceneElement bar, ISceneElement? handle = null) =>
+        new Slider { Bar = bar.SceneObject, Handle = handle?.SceneObject }.Spawn();
+
+    public static TextInput TextInput(string placeholder, TextStyle style, float padding = 0, bool masked = false) =>
+        new TextInput { Placeholder = placeholder, Style = style, Padding = padding, IsMasked = masked }.Spawn();
+
+    /// <param name="autoPlay">Whether the effect plays by itself every time it is shown.</param>
+    public static ParticleEmitter Particles(ParticleSettings settings, bool autoPlay = false) =>
+        new ParticleEmitter(settings) { AutoPlay = autoPlay }.Spawn();
+
     public static T Tinted<T>(this T graphic, Color tint) where T : Graphic
     {
         graphic.Tint = tint;
