@@ -1,0 +1,4 @@
+namespace Torvalle.Game.PetEvents;
+
+/// <summary>The pet, its food or its potions have changed.</summary>
+public sealed class UpdatePetUI : GameEventBase<UpdatePetUI>;

@@ -1,0 +1,13 @@
+namespace Torvalle.Game;
+
+public enum RankValueType { COMBO, PUZZLE }
+
+public enum RankCycleType { DAILY, WEEKLY, TOTAL }
+
+public enum RankRangeType { FRIENDS, WORLD }
+
+public static class RankDefine
+{
+    /// <summary>The key of one leaderboard, in saves and in the names of cache files.</summary>
+    public static int GetIdByType(RankCycleType cycleType, RankValueType valueType) => (int)valueType + (int)cycleType * 100;
+}

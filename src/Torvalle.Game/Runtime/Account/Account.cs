@@ -1,0 +1,6 @@
+namespace Torvalle.Game;
+
+public sealed partial class Account
+{
+    public enum LoginType { qxGuest, facebook, apple }
+}

@@ -1,0 +1,61 @@
+namespace Torvalle.Game.UIEvents;
+
+/// <summary>A toast; the text is already translated.</summary>
+public sealed class ShowPromptText : UIEventBase<ShowPromptText>
+{
+    public string text = "";
+
+    public static ShowPromptText Create(string text) => Fill(text, (e, v) => e.text = v);
+}
+
+/// <summary>A banner for a task that was completed or has moved on.</summary>
+public sealed class ShowTaskCompletePrompt : UIEventBase<ShowTaskCompletePrompt>
+{
+    /// <summary>New for every send, so a listener may keep it.</summary>
+    public TaskPromptData data = new(null, "", 0);
+
+    public static ShowTaskCompletePrompt Create(Sprite? icon, string text, int coin) =>
+        Fill(new TaskPromptData(icon, text, coin), (e, v) => e.data = v);
+
+    public sealed record TaskPromptData(Sprite? icon, string text, int coin);
+}
+
+/// <summary>Flashes the number of potions just won.</summary>
+public sealed class PlayAddPotionPerform : UIEventBase<PlayAddPotionPerform>
+{
+    public string addcount = "";
+
+    public static PlayAddPotionPerform Create(string addcount) => Fill(addcount, (e, v) => e.addcount = v);
+}
+
+/// <summary>The tip under the cash counter.</summary>
+public sealed class PlayShowTipCash : UIEventBase<PlayShowTipCash>
+{
+    public string content = "";
+
+    public static PlayShowTipCash Create(string content) => Fill(content, (e, v) => e.content = v);
+}
+
+/// <summary>Opens the combo badge at a sorting order.</summary>
+public sealed class ShowComboPoints : UIEventBase<ShowComboPoints>
+{
+    public int order, points;
+
+    public static ShowComboPoints Create(int order, int points) => Fill((order, points), (e, v) => (e.order, e.points) = v);
+}
+
+public sealed class HideComboPoints : GameEventBase<HideComboPoints>;
+
+public sealed class UpdateComboPoints : UIEventBase<UpdateComboPoints>
+{
+    public int points;
+
+    public static UpdateComboPoints Create(int points) => Fill(points, (e, v) => e.points = v);
+}
+
+public sealed class SetComboPointsOrder : UIEventBase<SetComboPointsOrder>
+{
+    public int order;
+
+    public static SetComboPointsOrder Create(int order) => Fill(order, (e, v) => e.order = v);
+}
