@@ -80,6 +80,9 @@ public sealed class Sprite
         return FromImage(surface.Snapshot());
     }
 
+    /// <summary>The same picture under another name.</summary>
+    public Sprite WithName(string name) => new(name, () => picture.Value);
+
     /// <summary>Stretches the picture over the area.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
