@@ -1,0 +1,31 @@
+namespace Torvalle.Game;
+
+/// <summary>All that the outside gives the game. Whoever starts a run installs it before the game's first component.</summary>
+public sealed record GameServices
+{
+    private static readonly RunLocal<GameServices> current = new(() => new GameServices());
+
+    public static GameServices Current => current.Value;
+
+    public ProjectSettings Settings { get; init; } = new();
+
+    /// <summary>Without one, calls to the host go nowhere and nobody can sign in.</summary>
+    public INativeHost? Host { get; init; }
+
+    /// <summary>
+    /// The server that stands in for every address that the settings leave empty. It may still be starting when the game
+    /// does: requests meant for it wait for the task, and fail if it fails.
+    /// </summary>
+    public Task<ServerAccess>? EmbeddedServer { get; init; }
+
+    /// <summary>The embedded server, once it has started.</summary>
+    public ServerAccess? StartedServer => EmbeddedServer is { IsCompletedSuccessfully: true } start ? start.Result : null;
+
+    public void Install() => current.Value = this;
+}
+
+/// <summary>A server's scheme and host, and the key that it shares with the game.</summary>
+public sealed record ServerAccess(string Url, string Key)
+{
+    public override string ToString() => Url;
+}

@@ -1,0 +1,105 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Torvalle.Game.XOREncryption;
+
+namespace Torvalle.Game;
+
+/// <summary>Save files: scrambled JSON in UTF-8 with a byte-order mark. Every path is a name within the data folder.</summary>
+public static partial class FileUtilEx
+{
+    /// <summary>Part of the format of the save files and of the level archive.</summary>
+    public const int XorKey = 0x5A;
+
+    /// <summary>Files that could be neither read nor set aside, and so must not be written over yet.</summary>
+    private static readonly RunLocal<HashSet<string>> unread = new(() => []);
+
+    /// <summary>Returns <paramref name="root"/> whatever happens; <see cref="TryWriteJSON"/> tells whether it worked.</summary>
+    public static JsonNode? WriteJSON(string path, JsonNode? root, bool encrypt = true)
+    {
+        if (root is not null)
+            TryWriteJSON(path, root, encrypt);
+        return root;
+    }
+
+    /// <summary>Replaces the file whole, or else logs the failure and leaves it as it was.</summary>
+    public static bool TryWriteJSON(string path, JsonNode root, bool encrypt = true, bool ownerOnly = false) => TrySaving(path, () =>
+    {
+        if (unread.Value.Contains(Storage.PathOf(path)))
+            MoveAside(path);
+        Storage.Write(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8), ownerOnly);
+    });
+
+    /// <summary>
+    /// Null when the file is missing or cannot be read, and a tree without fields when it holds no JSON object. A file that
+    /// is there but of no use is set aside, so that the next save does not destroy it.
+    /// </summary>
+    public static JsonObject? ReadJSON(string path, bool decrypt = true)
+    {
+        try
+        {
+            if (Storage.Read(path) is not { } bytes)
+                return null;
+            if (JsonTree.ParseObject(Scramble(Decode(bytes), decrypt)) is { } tree)
+                return tree;
+
+            GiveUpOn(path, "it holds no JSON object");
+            return [];
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            GiveUpOn(path, exception.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Renames the file, if there is one, to the first free "name.asideN". If that fails, the next write of it tries again first.</summary>
+    public static bool SetAside(string path)
+    {
+        unread.Value.Add(Storage.PathOf(path));
+        return TrySaving(path, () => MoveAside(path));
+    }
+
+    public static void DelFile(string filePath)
+    {
+        if (Storage.Exists(filePath))
+            TrySaving(filePath, () => Storage.Delete(filePath));
+    }
+
+    private static void GiveUpOn(string path, string reason)
+    {
+        Log.Error($"Failed to load file: {path}, error: {reason}");
+        SetAside(path);
+    }
+
+    private static void MoveAside(string path)
+    {
+        if (Storage.Exists(path))
+            Storage.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.aside{n}").First(name => !Storage.Exists(name)));
+        unread.Value.Remove(Storage.PathOf(path));
+    }
+
+    private static bool TrySaving(string path, Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Log.Error($"Failed to save file: {path}, error: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static string Scramble(string text, bool wanted) => wanted ? EncryptorDecryptor.EncryptDecrypt(text, XorKey) : text;
+
+    private static byte[] Encode(string text, Encoding encoding) => [.. encoding.Preamble, .. encoding.GetBytes(text)];
+
+    /// <summary>By the byte-order mark if there is one, else as UTF-8.</summary>
+    private static string Decode(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes));
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,21 @@
+using System.Text.Json.Nodes;
+
+namespace Torvalle.Game.Nimbrel;
+
+/// <summary>A stored record: its <see cref="JSD"/> members as JSON, and that JSON as a save file.</summary>
+public abstract class JSONRecord : IJSONSerializable
+{
+    public virtual JsonObject ToJSON() => JSDUtils.SerializeToJSON(this).AsObject();
+
+    public virtual bool FromJSON(JsonObject? json)
+    {
+        if (json is not null)
+            JSDUtils.ParseFromJSON(json, this);
+        return json is not null;
+    }
+
+    /// <summary>False when the write failed; the file is then as it was.</summary>
+    public virtual bool SaveToFile(string path) => FileUtilEx.TryWriteJSON(path, ToJSON());
+
+    public virtual bool LoadFromFile(string path) => FromJSON(FileUtilEx.ReadJSON(path));
+}
