@@ -50,9 +50,7 @@ public sealed partial class LocalizationManager
 
     public string CurrentFont => Fonts.CjkFamily;
 
-    private static string DefaultLang => "EN";
-
-    private static (string, string)[] DeviceLanguages => [("zhs", "CHS"), ("zh", "CH"), ("en", "EN"), ("ja", "JP")];
+    private static string DefaultLang => ProjectConfig.GetDefaultLang();
 
     /// <summary>Prepares the loaded string table, over several frames if need be.</summary>
     public void Init(Action? onFinish) => StartRoutine(SetUp(onFinish));
@@ -71,7 +69,7 @@ public sealed partial class LocalizationManager
     private IEnumerator<Wait> SetUp(Action? onFinish)
     {
         var slice = new TimeSlice();
-        foreach (var (deviceName, code) in DeviceLanguages)
+        foreach (var (deviceName, code) in Platform.LangMap)
             reverseLangMap[code] = deviceName;
 
         foreach (var row in TableManager.Instance.GetString().entries)

@@ -14,8 +14,6 @@ public sealed partial class TextureManager
 
     public static string basePhth => Storage.Folder + "/";
 
-    public string GraphAddress { get; set; } = "";
-
     /// <summary>Calls back at once with a picture already in memory, and never for one that cannot be had.</summary>
     public void GetNetImage(string? url, Action<Sprite>? callback)
     {
@@ -34,7 +32,7 @@ public sealed partial class TextureManager
     public void GetFaceBookAvatar(string? id, Action<Sprite>? callback)
     {
         if (!string.IsNullOrEmpty(id))
-            GetNetImage($"{GraphAddress}/{Uri.EscapeDataString(id)}/picture?type=large", callback);
+            GetNetImage($"{ProjectConfig.Settings.SocialGraphUrl}/{Uri.EscapeDataString(id)}/picture?type=large", callback);
     }
 
     /// <summary>The same in every run, which <see cref="string.GetHashCode()"/> is not.</summary>
