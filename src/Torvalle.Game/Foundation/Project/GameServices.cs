@@ -12,6 +12,13 @@ public sealed record GameServices
     /// <summary>Without one, calls to the host go nowhere and nobody can sign in.</summary>
     public INativeHost? Host { get; init; }
 
+    /// <summary>Like the other two analytics SDKs it may be missing; what was meant for it is then dropped.</summary>
+    public IAppAnalytics? AppAnalytics { get; init; }
+
+    public IAttribution? Attribution { get; init; }
+
+    public IEventAnalytics? EventAnalytics { get; init; }
+
     /// <summary>
     /// The server that stands in for every address that the settings leave empty. It may still be starting when the game
     /// does: requests meant for it wait for the task, and fail if it fails.

@@ -1,0 +1,40 @@
+using System.Text.Json.Nodes;
+
+namespace Torvalle.Game;
+
+/// <summary>Reports to the publisher's analytics through the native host: a flat JSON object of texts for each event.</summary>
+public sealed class GAManager : Singleton<GAManager>
+{
+    private long globalSeq;
+
+    /// <summary>The parameters' names must differ from those of the common fields, which every event gets.</summary>
+    public void LogEvent(string? name, IReadOnlyDictionary<string, object>? parameters = null)
+    {
+        var param = new JsonObject();
+        foreach (var (key, value) in (parameters ?? Enumerable.Empty<KeyValuePair<string, object>>()).Concat(CommonFields()))
+            param.Add(key, AnalyticsText.Of(value));
+
+        Platform.Instance.GAReport(name, param.ToJsonString());
+        globalSeq++;
+    }
+
+    private Dictionary<string, object> CommonFields()
+    {
+        var platform = Platform.Instance;
+        return new()
+        {
+            ["udid"] = platform.GetUDID(),
+            ["version"] = ProjectConfig.APP_VERSION,
+            ["version_code"] = ProjectConfig.VERSION_CODE,
+            ["device"] = platform.GetDeviceName(),
+            ["platform"] = platform.GetPlatform(),
+            ["platform_version"] = platform.GetPlatformVersion(),
+            ["system_language"] = platform.GetSystemLanguage(),
+            ["country_code"] = platform.GetCountryCode(),
+            ["sequence"] = globalSeq,
+            ["unix_timestamp"] = GameUtils.GetUnixTimestamp(),
+            ["timezone"] = GameUtils.GetTimeZone(),
+            ["screen_size"] = AnalyticsText.ScreenSize,
+        };
+    }
+}
