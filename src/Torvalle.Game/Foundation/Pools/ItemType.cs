@@ -1,0 +1,3 @@
+namespace Torvalle.Game;
+
+public enum ItemType { NONE = -1, COIN, RANDOM_HINT, POINT_HINT, MULTI_HINT, PRE_BONUS, SHUFFLE, STAR, WEEKEND_SCORE, COUNT }
