@@ -1,0 +1,4 @@
+using Torvalle.Bench;
+
+var figures = new Figures();
+EngineBench.Run(figures);

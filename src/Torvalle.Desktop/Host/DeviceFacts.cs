@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Torvalle.Desktop;
+
+internal static class DeviceFacts
+{
+    /// <summary>The host's code for a locale's language. Chinese has two: "zhs" for simplified and "zh" for traditional script.</summary>
+    public static string LanguageOf(string locale) => Split(locale) switch
+    {
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => "zh",
+        ["zh", ..] => "zhs",
+        var parts => parts[0],
+    };
+
+    /// <summary>Empty when the locale names no country.</summary>
+    public static string CountryOf(string locale) =>
+        Split(locale).Skip(1).FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant() ?? "";
+
+    /// <summary>The text of a file that only the player can read, and that starts as the proposed text. Null when the disk fails.</summary>
+    public static string? Keep(string fileName, string proposed)
+    {
+        try
+        {
+            if (Storage.Read(fileName) is { Length: > 0 } kept)
+                return Encoding.UTF8.GetString(kept).Trim();
+
+            Storage.Write(fileName, Encoding.UTF8.GetBytes(proposed), ownerOnly: true);
+            return proposed;
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Log.Error($"{fileName} cannot be kept: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static string[] Split(string locale) => locale.ToLowerInvariant().Split('-', '_');
+}

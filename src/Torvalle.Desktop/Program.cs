@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Torvalle.Desktop;
+
+internal static class Program
+{
+    private const string Icon = "app-icon";
+
+    private const string Usage = $"""
+        Usage: {Product.Id} [--data-dir DIR] [--SETTING=VALUE]...
+
+        DIR is the folder for saves and logs. {SettingsLoader.FileName} explains the settings, such as --Language=ja.
+        """;
+
+    private static int Main(string[] args)
+    {
+        if (args.Contains("--help"))
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
+
+        // These end the game as closing the window does, with everything saved.
+        var stop = new CancellationTokenSource();
+        using PosixSignalRegistration
+            terminate = StopOn(PosixSignal.SIGTERM, stop), interrupt = StopOn(PosixSignal.SIGINT, stop), hangUp = StopOn(PosixSignal.SIGHUP, stop);
+        try
+        {
+            Play(SettingsLoader.Load(SettingsLoader.ShippedFile, args), stop.Token);
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine($"{Product.Id}: {exception.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    private static void Play(DesktopSettings settings, CancellationToken stop)
+    {
+        using var folderLock = DataFolderLock.Take(settings.DataDir);
+        var options = new AppOptions { DataFolder = settings.DataDir, Console = Console.Out };
+
+        // The slow starters warm up on other threads while the window opens.
+        Sprite.Preload(options.ContentFolder);
+        Task.Run(Fonts.Preload, stop);
+        using var server = settings.Game.ServerUrl is "" ? new EmbeddedServer(settings, Console.Error) : null;
+
+        using var window = new GameWindow();
+        using var sound = SdlSoundDevice.Open();
+
+        // A proxy named in the environment cannot reach a server on this machine's loopback.
+        using var http = new SocketsHttpHandler { UseProxy = server is null };
+        using var app = new App(options with { HttpHandler = http, Sound = sound?.Mixer, Keyboard = new SdlKeyboard(window) });
+        window.Fit();
+
+        var system = new SdlOperatingSystem(iconFile: Resources.PathOf($"art/{Icon}.svg"));
+        var host = Composition.Install(settings, system, server?.Access);
+        if (Sprite.Load(Icon) is { } icon)
+            window.SetIcon(icon);
+
+        try
+        {
+            new MainLoop(app, window, sound, host.DeliverDueNotifications).Run(stop);
+        }
+        finally
+        {
+            app.Quit();
+        }
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        });
+}

@@ -1,0 +1,35 @@
+namespace Torvalle.Desktop;
+
+/// <summary>Keeps a data folder to one running game. The system lets go of it however the process ends.</summary>
+public static class DataFolderLock
+{
+    private const string FileName = "torvalle.lock";
+
+    /// <summary>Makes the folder if it is missing.</summary>
+    /// <exception cref="StartupException">The folder cannot be written to, or another game has it.</exception>
+    public static IDisposable Take(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Join(folder, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            throw new StartupException($"The data folder {folder} cannot be written to: {exception.Message}");
+        }
+
+        try
+        {
+            return File.OpenHandle(Path.Join(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new StartupException($"The data folder {folder} cannot be written to: {exception.Message}");
+        }
+        catch (IOException)
+        {
+            throw new StartupException($"The game is already running on the data folder {folder}.");
+        }
+    }
+}

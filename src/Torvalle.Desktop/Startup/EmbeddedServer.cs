@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using Torvalle.Server;
+
+namespace Torvalle.Desktop;
+
+/// <summary>The server inside the game's process: on a free loopback port, with a key that lasts for one run.</summary>
+public sealed class EmbeddedServer : IDisposable
+{
+    public const string FileName = "server.db";
+
+    /// <summary>In Base64 these make the key's 16 characters.</summary>
+    private const int KeyBytes = 12;
+
+    private GameServer? server;
+
+    /// <summary>Returns at once; the server starts in the background, and reports its failures from there.</summary>
+    public EmbeddedServer(DesktopSettings settings, TextWriter errors) => Access = Task.Run(async () =>
+    {
+        var options = new ServerOptions
+        {
+            Key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(KeyBytes)),
+            DatabasePath = Path.Join(settings.DataDir, FileName),
+            DebugPassword = settings.DebugPassword.Length > 0 ? settings.DebugPassword : null,
+            OnFailure = failure => errors.WriteLine($"The local server failed: {failure}"),
+        };
+
+        try
+        {
+            server = new GameServer(options);
+            return new ServerAccess((await server.ListenAsync()).GetLeftPart(UriPartial.Authority), options.Key);
+        }
+        catch (Exception exception)
+        {
+            errors.WriteLine($"The local server could not start, so the game plays offline: {exception.Message}");
+            throw;
+        }
+    });
+
+    public Task<ServerAccess> Access { get; }
+
+    public void Dispose()
+    {
+        Task.WaitAny(Access);
+        server?.Dispose();
+    }
+}
