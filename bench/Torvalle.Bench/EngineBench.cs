@@ -15,7 +15,7 @@ internal static class EngineBench
         figures.Animated("tiles", stage, frame =>
         {
             if (frame % FramesPerTile == 0)
-                tiles[frame / FramesPerTile % tiles.Count].Scaled(0.2f).ScaleTo(1, 0.4f, Ease.OutBack);
+                tiles[frame / FramesPerTile % tiles.Count].Scaled(0.2f).ScaleTo(1, 0.4f, Ease.BackOut);
         });
     }
 

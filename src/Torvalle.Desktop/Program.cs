@@ -54,8 +54,8 @@ internal static class Program
         using var app = new App(options with { HttpHandler = http, Sound = sound?.Mixer, Keyboard = new SdlKeyboard(window) });
         window.Fit();
 
-        var system = new SdlOperatingSystem(iconFile: Resources.PathOf($"art/{Icon}.svg"));
-        var host = Composition.Install(settings, system, server?.Access);
+        var host = new NativeHost(new SdlOperatingSystem(iconFile: Resources.PathOf($"art/{Icon}.svg")), settings.Language);
+        Composition.Services(settings.Game, host, server?.Access).Install();
         if (Sprite.Load(Icon) is { } icon)
             window.SetIcon(icon);
 

@@ -4,8 +4,8 @@ using System.Text.Json.Nodes;
 namespace Torvalle.Desktop;
 
 /// <summary>The desktop's answer to everything that the game asks of the program around it.</summary>
-/// <param name="locale">The player's language and region, such as "en-GB".</param>
-public sealed partial class NativeHost(IOperatingSystem system, string locale) : INativeHost
+/// <param name="language">A locale such as "zh-TW" to use in place of the system's, or empty.</param>
+public sealed partial class NativeHost(IOperatingSystem system, string language = "") : INativeHost
 {
     public const string DeviceIdFile = "device.id", ReportFile = "analytics-publisher.jsonl";
 
@@ -36,9 +36,9 @@ public sealed partial class NativeHost(IOperatingSystem system, string locale) :
     /// <summary>The kind of machine: its own name often holds its owner's.</summary>
     public string GetDeviceName() => $"Desktop {RuntimeInformation.RuntimeIdentifier}";
 
-    public string GetLanguage() => DeviceFacts.LanguageOf(locale);
+    public string GetLanguage() => DeviceFacts.LanguageOf(language.Length > 0 ? language : system.Locale);
 
-    public string GetCountryCode() => DeviceFacts.CountryOf(locale);
+    public string GetCountryCode() => DeviceFacts.CountryOf(system.Locale);
 
     public string GetOSVersion() => RuntimeInformation.OSDescription;
 
