@@ -1,12 +1,15 @@
+using Torvalle.Game.Nimbrel;
+
 namespace Torvalle.Game;
 
-/// <summary>One purchase, as the server and the save hold it.</summary>
-public sealed class Order
+/// <summary>A purchase, as the server and the save hold it.</summary>
+public sealed class Order : JSONRecord
 {
-    public string orderId = "", prodId = "", platformOrder = "";
-    public float prodPrice;
-    public string prodCount = "";
+    /// <summary>The values of <see cref="state"/>.</summary>
+    public const int Paid = 0, Delivered = 1;
 
-    /// <summary>0 when paid, 1 once delivered.</summary>
-    public int state;
+    [JSD] public string orderId = "", prodId = "", platformOrder = "";
+    [JSD] public float prodPrice;
+    [JSD] public string prodCount = "";
+    [JSD] public int state;
 }

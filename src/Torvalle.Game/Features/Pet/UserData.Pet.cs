@@ -1,0 +1,40 @@
+using Torvalle.Game.Nimbrel;
+
+namespace Torvalle.Game;
+
+public sealed partial class UserData
+{
+    [JSD] private List<PetData> pets = [];
+    [JSD] private int currentpet, potions, petfood;
+
+    /// <summary>Empty before the adoption; afterwards the first is the pet.</summary>
+    public List<PetData> Pets { get => pets; set => Store(ref pets, value); }
+
+    public int CurrentPet { get => currentpet; set => Store(ref currentpet, value); }
+
+    public int Potions { get => potions; set => Store(ref potions, value); }
+
+    public int Petfood { get => petfood; set => Store(ref petfood, value); }
+
+    [JSD("isRuleClicked")] public bool IsRuleClicked { get; set; }
+
+    public void AddPet(PetData newpet)
+    {
+        pets.Add(newpet);
+        MarkDirty();
+    }
+
+    public int AddPotions(int value) => Earn(Potions, value, total => Potions = total);
+
+    public bool ConsumePotions(int value) => Spend(Potions, value, rest => Potions = rest);
+
+    public int AddPetfood(int value) => Earn(Petfood, value, total => Petfood = total, "total_Petfood");
+
+    public bool ConsumePetfood(int value) => Spend(Petfood, value, rest => Petfood = rest);
+
+    private void ResetPets()
+    {
+        pets.Clear();
+        (potions, petfood, IsRuleClicked) = (0, 0, false);
+    }
+}

@@ -1,0 +1,53 @@
+using Torvalle.Game.Nimbrel;
+
+namespace Torvalle.Game;
+
+// Stars by day id (yyyymmdd), and opened star boxes by month id (yyyymm).
+public sealed partial class UserData
+{
+    [JSD] private readonly Dictionary<int, DailyChallengeRecord> dailyChallengeRecords = [];
+    [JSD] private readonly Dictionary<int, DailyChallengeRewardedRecord> dailyChallengeRewardedRecords = [];
+
+    public DailyChallengeRecord? GetDailyChallengeRecord(int dailyId) => dailyChallengeRecords.GetValueOrDefault(dailyId);
+
+    public void GetDailyChallengeStarInfo(out int totalStar, out int amStar, out int pmStar)
+    {
+        amStar = dailyChallengeRecords.Values.Sum(record => record.Star1);
+        pmStar = dailyChallengeRecords.Values.Sum(record => record.Star2);
+        totalStar = amStar + pmStar;
+    }
+
+    public int GetDailyChallengeStarCount(int dailyId, bool am) =>
+        GetDailyChallengeRecord(dailyId) is { } record ? (am ? record.Star1 : record.Star2) : 0;
+
+    public int GetDailyChallengeStarTotalCount(int dailyId) => GetDailyChallengeRecord(dailyId)?.TotalStar ?? 0;
+
+    public int GetDailyChallengeMonthTotalStarCount(int monthId) =>
+        Enumerable.Range(monthId * 100 + 1, 31).Sum(GetDailyChallengeStarTotalCount);
+
+    public bool IsDailyChallengePassedWithFullStar(int dailyId) =>
+        GetDailyChallengeRecord(dailyId) is { Star1: DailyChallengeRecord.MaxStars, Star2: DailyChallengeRecord.MaxStars };
+
+    /// <summary>Stores the stars of one puzzle, even when they are fewer than before.</summary>
+    public void SetDailyChallengeStarCount(int dateId, bool am, int count)
+    {
+        var record = RecordIn(dailyChallengeRecords, dateId);
+        if (am)
+            record.Star1 = count;
+        else
+            record.Star2 = count;
+        MarkDirty();
+    }
+
+    /// <summary>One bit for each opened box.</summary>
+    public int GetMonthRewardedState(int monthId) => dailyChallengeRewardedRecords.GetValueOrDefault(monthId)?.state ?? 0;
+
+    public void SetMonthRewardedState(int monthId, int index, bool rewarded) => Store(
+        ref RecordIn(dailyChallengeRewardedRecords, monthId).state, GameUtils.SetFlag(GetMonthRewardedState(monthId), index, rewarded));
+
+    private void ResetDailyChallenges()
+    {
+        dailyChallengeRecords.Clear();
+        dailyChallengeRewardedRecords.Clear();
+    }
+}

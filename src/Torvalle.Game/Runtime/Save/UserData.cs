@@ -1,0 +1,148 @@
+using System.Text.Json.Nodes;
+using Torvalle.Game.Nimbrel;
+
+namespace Torvalle.Game;
+
+/// <summary>
+/// The whole saved state of the player. There is one for the run: a cloud copy is merged into it, never put in its place.
+/// An automatic property does not mark the data, so its value reaches the disk with the next change that does.
+/// </summary>
+public sealed partial class UserData : UserDataBase
+{
+    public const int MergeTypeUseLocal = 1, MergeTypeUseServer = 2;
+
+    /// <summary>Keeps the counters worth cheating at from being found by a search of memory.</summary>
+    private const int XIANGPI = 0x5A3C96E1;
+
+    [JSD] private readonly Dictionary<string, int> statistics = [];
+    [JSD] private DateTime createdTimestamp, lastLoginTime, lastCollectDailyBonusTime;
+    [JSD] private int groupId;
+
+    public static UserData Current => GameRuntime.Instance.GetUserData();
+
+    public DateTime CreatedTimestamp { get => createdTimestamp; set => Store(ref createdTimestamp, value); }
+
+    /// <summary>The test group, which selects the tables and the levels.</summary>
+    public int GroupId { get => groupId; set => Store(ref groupId, value); }
+
+    [JSD("firstInstallVersion")] public int FirstInstallVersion { get; set; }
+
+    public override void GenNew()
+    {
+        base.GenNew();
+        (userAgree, userName, newHBStrategy, hbCfgName) = (false, "", true, "");
+        groupId = GameUtils.GenGroupId(ProjectConfig.AB_TEST_GROUP_DIVISION);
+        ResetGameData();
+    }
+
+    /// <summary>Starts the player afresh, keeping the test group, the social profile and the delivered orders.</summary>
+    public void ResetGameData()
+    {
+        FirstInstallVersion = ProjectConfig.VERSION_CODE;
+        createdTimestamp = Time.UtcNow;
+        lastLoginTime = lastCollectDailyBonusTime = DateTime.UnixEpoch;
+        statistics.Clear();
+        ResetProfile();
+        ResetProgress();
+        ResetWallet();
+        ResetDailyChallenges();
+        ResetTasks();
+        ResetPets();
+        ResetAds();
+        ResetShop();
+        ResetCash();
+        rankDataRecord.ResetAll();
+        MarkDirty();
+    }
+
+    public override JsonObject ToJSON()
+    {
+        var json = base.ToJSON();
+        json[nameof(coin)] = Coin;
+        json[nameof(spirit)] = Spirit;
+        json[nameof(level)] = Level;
+        json[nameof(maxLevel)] = MaxLevel;
+        json[nameof(maxClearLevel)] = MaxClearLevel;
+        return json;
+    }
+
+    public override bool FromJSON(JsonObject? json)
+    {
+        if (!base.FromJSON(json))
+            return false;
+
+        MaskIfRead(ref coin, nameof(coin));
+        MaskIfRead(ref spirit, nameof(spirit));
+        MaskIfRead(ref level, nameof(level));
+        MaskIfRead(ref maxLevel, nameof(maxLevel));
+        MaskIfRead(ref maxClearLevel, nameof(maxClearLevel));
+        return true;
+
+        void MaskIfRead(ref int counter, string key)
+        {
+            if (json![key] is not null)
+                StoreMasked(ref counter, counter);
+        }
+    }
+
+    /// <summary>Takes all of the cloud copy but the day last seen on this device, or else only the server's cash settings.</summary>
+    public void Merge(UserData another, int mergeType)
+    {
+        if (mergeType == MergeTypeUseLocal)
+        {
+            (newHBStrategy, hbCfgName) = (another.newHBStrategy, another.hbCfgName);
+        }
+        else if (mergeType == MergeTypeUseServer)
+        {
+            var localLastLoginTime = lastLoginTime;
+            FromJSON(another.ToJSON());
+            lastLoginTime = localLastLoginTime;
+        }
+
+        MarkDirty();
+    }
+
+    public int IncreaseGroupId() => GroupId = (groupId + 1) % ProjectConfig.AB_TEST_GROUP_DIVISION.Length;
+
+    public int GetStatisticsCount(string name) => statistics.GetValueOrDefault(name);
+
+    public int AddStatisticsCount(string name, int deltaValue)
+    {
+        statistics[name] = GetStatisticsCount(name) + deltaValue;
+        MarkDirty();
+        return statistics[name];
+    }
+
+    public bool IsNewDay(DateTime nowTime) => !IsSameLocalDay(lastLoginTime, nowTime);
+
+    /// <summary>On a new local day, clears today's tasks. The caller marks the data.</summary>
+    public void CheckNewDay(DateTime nowTime)
+    {
+        if (!IsNewDay(nowTime))
+            return;
+
+        lastLoginTime = InUtc(nowTime);
+        ResetTodayGameData();
+        TaskEvents.RebuildTaskData.Create().Send();
+    }
+
+    public bool IsDailyBonusCollected(DateTime serverTime) => IsSameLocalDay(lastCollectDailyBonusTime, serverTime);
+
+    public void UpdateCollectDailyBonusTime(DateTime serverTime)
+    {
+        Store(ref lastCollectDailyBonusTime, InUtc(serverTime));
+        AddStatisticsCount("daily_bonus_times", 1);
+    }
+
+    private static DateTime InUtc(DateTime time) => time.Kind == DateTimeKind.Local ? Time.ToUtc(time) : time;
+
+    private static bool IsSameLocalDay(DateTime a, DateTime b) => Time.ToLocal(InUtc(a)).Date == Time.ToLocal(InUtc(b)).Date;
+
+    /// <summary>The record under that key, made if there is none.</summary>
+    private static T RecordIn<T>(Dictionary<int, T> records, int key) where T : new() =>
+        records.TryGetValue(key, out var record) ? record : records[key] = new T();
+
+    private static int Unmasked(int counter) => GameUtils.MemDecrypt(counter, XIANGPI);
+
+    private void StoreMasked(ref int counter, int value) => Store(ref counter, GameUtils.MemEncrypt(value, XIANGPI));
+}

@@ -1,0 +1,53 @@
+using System.Text.Json.Nodes;
+using Torvalle.Game.Nimbrel;
+
+namespace Torvalle.Game;
+
+/// <summary>Saved data that counts its changes, so that the newer of two copies can be told.</summary>
+public abstract class UserDataBase : IJSONSerializable
+{
+    [JSD]
+    protected long version;
+
+    private event Action? OnDataDirty;
+
+    public long Version => version;
+
+    public virtual void GenNew() => version = 0;
+
+    /// <summary>Makes a new save and reads the file over it, so that a key which the file lacks keeps its starting value.</summary>
+    public virtual void Init(string path)
+    {
+        GenNew();
+        LoadFromFile(path);
+    }
+
+    public virtual void AddDirtyListener(Action onDirty) => OnDataDirty += onDirty;
+
+    public virtual JsonObject ToJSON() => (JsonObject)JSDUtils.SerializeToJSON(this);
+
+    public virtual bool FromJSON(JsonObject? json)
+    {
+        if (json is null)
+            return false;
+
+        JSDUtils.ParseFromJSON(json, this);
+        return true;
+    }
+
+    public virtual bool SaveToFile(string path) => FileUtilEx.TryWriteJSON(path, ToJSON(), encrypt: true);
+
+    public virtual bool LoadFromFile(string path) => FromJSON(FileUtilEx.ReadJSON(path, decrypt: true));
+
+    public void MarkDirty()
+    {
+        version++;
+        OnDataDirty?.Invoke();
+    }
+
+    protected void Store<T>(ref T field, T value)
+    {
+        field = value;
+        MarkDirty();
+    }
+}
