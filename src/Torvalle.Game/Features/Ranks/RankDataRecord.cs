@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Torvalle.Game.Nimbrel;
 
 namespace Torvalle.Game;

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Torvalle.Game.Nimbrel;
 
 namespace Torvalle.Game;
@@ -34,4 +33,6 @@ public sealed class Account : JSONRecord
         (UserId, IsLogin, mLoginType, AuthorCode) = (NoUser, false, LoginType.qxGuest, "");
         LoadFromFile(path);
     }
+
+    public override bool SaveToFile(string path) => FileUtilEx.TryWriteJSON(path, ToJSON(), ownerOnly: true);
 }

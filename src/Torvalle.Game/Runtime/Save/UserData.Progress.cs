@@ -30,7 +30,7 @@ public sealed partial class UserData
         {
             MaxClearLevel = level;
             MaxLevelHasCash = true;
-            UserDataEvents.ForceSaveUserData.Create(UserDataEvents.ForceSaveUserData.SaveType.LocalAndServer).Send();
+            ForceSave();
         }
 
         SetPassedLevel(level);

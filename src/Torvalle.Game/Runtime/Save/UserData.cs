@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Torvalle.Game.Nimbrel;
+using SaveType = Torvalle.Game.UserDataEvents.ForceSaveUserData.SaveType;
 
 namespace Torvalle.Game;
 
@@ -31,7 +32,7 @@ public sealed partial class UserData : UserDataBase
     {
         base.GenNew();
         (userAgree, userName, newHBStrategy, hbCfgName) = (false, "", true, "");
-        groupId = GameUtils.GenGroupId(ProjectConfig.AB_TEST_GROUP_DIVISION);
+        groupId = ProjectConfig.Settings.ForcedTestGroup ?? GameUtils.GenGroupId(ProjectConfig.AB_TEST_GROUP_DIVISION);
         ResetGameData();
     }
 
@@ -102,7 +103,10 @@ public sealed partial class UserData : UserDataBase
         MarkDirty();
     }
 
-    public int IncreaseGroupId() => GroupId = (groupId + 1) % ProjectConfig.AB_TEST_GROUP_DIVISION.Length;
+    /// <summary>Writes the file now and, unless told otherwise, uploads the data too.</summary>
+    public static void ForceSave(SaveType type = SaveType.LocalAndServer) => UserDataEvents.ForceSaveUserData.Create(type).Send();
+
+    public int IncreaseGroupId() => GroupId = (groupId + 1) % ProjectConfig.AB_TEST_GROUP_DIVISION.Count;
 
     public int GetStatisticsCount(string name) => statistics.GetValueOrDefault(name);
 

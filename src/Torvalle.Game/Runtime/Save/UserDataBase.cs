@@ -1,10 +1,9 @@
-using System.Text.Json.Nodes;
 using Torvalle.Game.Nimbrel;
 
 namespace Torvalle.Game;
 
 /// <summary>Saved data that counts its changes, so that the newer of two copies can be told.</summary>
-public abstract class UserDataBase : IJSONSerializable
+public abstract class UserDataBase : JSONRecord
 {
     [JSD]
     protected long version;
@@ -23,21 +22,6 @@ public abstract class UserDataBase : IJSONSerializable
     }
 
     public virtual void AddDirtyListener(Action onDirty) => OnDataDirty += onDirty;
-
-    public virtual JsonObject ToJSON() => (JsonObject)JSDUtils.SerializeToJSON(this);
-
-    public virtual bool FromJSON(JsonObject? json)
-    {
-        if (json is null)
-            return false;
-
-        JSDUtils.ParseFromJSON(json, this);
-        return true;
-    }
-
-    public virtual bool SaveToFile(string path) => FileUtilEx.TryWriteJSON(path, ToJSON(), encrypt: true);
-
-    public virtual bool LoadFromFile(string path) => FromJSON(FileUtilEx.ReadJSON(path, decrypt: true));
 
     public void MarkDirty()
     {

@@ -1,0 +1,6 @@
+namespace Torvalle.Game;
+
+public sealed class CommonDebugLayer
+{
+    public static void Load() { }
+}

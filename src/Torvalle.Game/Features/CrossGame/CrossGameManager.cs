@@ -1,0 +1,6 @@
+namespace Torvalle.Game;
+
+public sealed class CrossGameManager : Singleton<CrossGameManager>
+{
+    public void Init() { }
+}

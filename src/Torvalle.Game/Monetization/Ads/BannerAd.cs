@@ -1,0 +1,6 @@
+namespace Torvalle.Game;
+
+public sealed class BannerAd : Component
+{
+    public void Hide() { }
+}

@@ -1,0 +1,6 @@
+namespace Torvalle.Game;
+
+public sealed class PayManager : Singleton<PayManager>
+{
+    public void Init() { }
+}

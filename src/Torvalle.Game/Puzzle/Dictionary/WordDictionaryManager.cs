@@ -1,0 +1,6 @@
+namespace Torvalle.Game;
+
+public sealed class WordDictionaryManager : Singleton<WordDictionaryManager>
+{
+    public void Init() { }
+}

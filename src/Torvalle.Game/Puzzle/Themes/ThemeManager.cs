@@ -1,0 +1,6 @@
+namespace Torvalle.Game;
+
+public sealed class ThemeManager : Singleton<ThemeManager>
+{
+    public void Init(Action? onComplete) => onComplete?.Invoke();
+}

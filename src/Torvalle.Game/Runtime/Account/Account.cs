@@ -1,6 +1,0 @@
-namespace Torvalle.Game;
-
-public sealed partial class Account
-{
-    public enum LoginType { qxGuest, facebook, apple }
-}

@@ -1,0 +1,160 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Torvalle.Game;
+
+/// <summary>Logs in through the native host, decides between the local data and the cloud copy, and uploads saves.</summary>
+public sealed class AccountLogic : LogicBase
+{
+    private const float ReLoginSeconds = 5;
+
+    /// <summary>How the host's message begins when a social login failed or was cancelled, which is never retried.</summary>
+    private const string SocialFailure = "socail";
+
+    private Account.LoginType lastLoginType;
+    private bool isFetching;
+
+    public enum State { waitLogin, logging, loginFailed, socailLoginFailed, logged }
+
+    public State state { get; private set; }
+
+    protected override void registerEvents()
+    {
+        Listen<AccountEvents.RequestLoginEvent>(e => Login(e.type, e.callback));
+        Listen<AccountEvents.LogOutEvent>(e => LogOutSocail(e.type));
+        Listen<AccountEvents.GetCloudUserData>(e => GetCloudUserData(e.account, null));
+        Listen<AccountEvents.SaveCloudUserData>(e => SaveCloudUserData(e.account, e.userData));
+        StartRoutine(ReLogin());
+    }
+
+    private static void LogOutSocail(Account.LoginType type) => Platform.Instance.LogOutSocail(type.ToString());
+
+    private static void SaveCloudUserData(Account account, UserData? userData)
+    {
+        if (userData is not null)
+            ServerCall.Signed(ProjectConfig.SAVE_BASE_GAME_DATA_URL, account).With("base_geme_data", userData.ToJSON()).Send();
+    }
+
+    /// <summary>Null when the answer lacks something that the account needs.</summary>
+    private static Account? ReadAccount(JsonObject? answer, Account.LoginType loginType)
+    {
+        if (!int.TryParse(Text("userId"), CultureInfo.InvariantCulture, out var userId) || Text("authorCode") is not { } authorCode)
+            return null;
+
+        var account = new Account { UserId = userId, AuthorCode = authorCode, mLoginType = loginType };
+        if (loginType == Account.LoginType.facebook)
+            (account.AvatarUrl, account.NickName) = (Text("purl") ?? "", Text("userName") ?? "");
+        return account;
+
+        string? Text(string key) => (answer?[key] as JsonValue)?.ToString();
+    }
+
+    /// <summary>A player of whom the server holds nothing gets a new save.</summary>
+    private static UserData ReadCloudCopy(JsonNode? data)
+    {
+        var copy = new UserData();
+        copy.GenNew();
+        if (data is JsonObject save && save.ContainsKey("version"))
+            copy.FromJSON(save);
+        return copy;
+    }
+
+    /// <summary>False, with nothing changed, when another user's data is in the way and cannot be set aside.</summary>
+    private static bool ChangeAccount(Account account, UserData cloudCopy)
+    {
+        var (local, previousUserId) = (UserData.Current, Account.Current.UserId);
+        var isAnotherUser = previousUserId > 0 && previousUserId != account.UserId;
+        if (isAnotherUser && !SetAside(local))
+            return false;
+
+        var cloudWins = isAnotherUser || local.Version < cloudCopy.Version;
+        local.Merge(cloudCopy, cloudWins ? UserData.MergeTypeUseServer : UserData.MergeTypeUseLocal);
+        if (cloudWins)
+            Toast.Show("TID_CODE_SYNCED_WITH_CLOUD");
+
+        // Were the account on disk first, a crash would leave the new user with the previous one's data.
+        if (isAnotherUser)
+            UserData.ForceSave(UserDataEvents.ForceSaveUserData.SaveType.Local);
+        account.IsLogin = true;
+        GameRuntime.Instance.SetAccount(account);
+        TaskEvents.RebuildTaskData.Create().Send();
+        AdsEvents.RefreshAdsState.Create().Send();
+
+        // The loading screen must live to hand over, and goes to the home screen by itself.
+        if (cloudWins && GameRuntime.Instance.IsLoadingComplete)
+            ReturnHome();
+        return true;
+    }
+
+    private static bool SetAside(UserData local) =>
+        local.SaveToFile(GameRuntime.GetUserDataFilePath()) && FileUtilEx.SetAside(GameRuntime.GetUserDataFilePath());
+
+    private static void ReturnHome()
+    {
+        SceneEvents.SwitchToMainDialog.Create().Send();
+        MaxAds.Instance.BannerAd?.Hide();
+    }
+
+    private void Login(Account.LoginType loginType, Action<bool>? callback)
+    {
+        if (state == State.logging || isFetching)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        (state, lastLoginType) = (State.logging, loginType);
+        Platform.Instance.Login(loginType.ToString(), (success, text) =>
+        {
+            if (success)
+                OnLoginSuccess(text, loginType, callback);
+            else
+                OnLoginFailed(text, callback);
+        });
+    }
+
+    private void OnLoginSuccess(string loginfo, Account.LoginType loginType, Action<bool>? callback)
+    {
+        if (ReadAccount(JsonTree.ParseObject(loginfo), loginType) is not { } account)
+        {
+            OnLoginFailed("", callback);
+            return;
+        }
+
+        state = State.logged;
+        GetCloudUserData(account, callback);
+    }
+
+    private void OnLoginFailed(string? msg, Action<bool>? callback)
+    {
+        state = msg?.StartsWith(SocialFailure, StringComparison.Ordinal) == true ? State.socailLoginFailed : State.loginFailed;
+        callback?.Invoke(false);
+    }
+
+    private void GetCloudUserData(Account account, Action<bool>? callback)
+    {
+        isFetching = true;
+        ServerCall.Signed(ProjectConfig.GET_BASE_GAME_DATA_URL, account).Send(reply =>
+        {
+            isFetching = false;
+            if (!reply.IsOk || !ChangeAccount(account, ReadCloudCopy(reply.Data)))
+            {
+                OnLoginFailed("", callback);
+                return;
+            }
+
+            callback?.Invoke(true);
+            AccountEvents.SyncAccountSuccess.Create().Send();
+        });
+    }
+
+    private IEnumerator<Wait> ReLogin()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(ReLoginSeconds);
+            if (state == State.loginFailed && GameUtils.IsNetValid())
+                Login(lastLoginType, null);
+        }
+    }
+}

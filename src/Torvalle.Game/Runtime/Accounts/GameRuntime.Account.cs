@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Torvalle.Game;
+
+public sealed partial class GameRuntime
+{
+    public void SetAccount(Account account)
+    {
+        this.account = account;
+        account.SaveToFile(GetAccountFilePath());
+    }
+
+    /// <summary>Calls back at once with the chosen avatar, and again with the picture to keep, which may come from the web.</summary>
+    public void GetUserProfilePhoto(Action<Sprite?> callback)
+    {
+        var avatar = TextureManager.Instance.GetAvatarSprite($"avatar{userData.AvatarId}");
+        callback(avatar);
+        if (UsesSocialPicture)
+            TextureManager.Instance.GetNetImage(account.AvatarUrl, callback);
+        else
+            callback(avatar);
+    }
+
+    private bool IsSocial => account.mLoginType == Account.LoginType.facebook;
+
+    private bool UsesSocialPicture => IsSocial && userData.UseFbAvatar;
+
+    private void OnSyncAccountSuccess()
+    {
+        AppsFlyerManager.Instance.SetCustomerUserId(account.UserId);
+        GAManager.Instance.LogEvent("af_report", new Dictionary<string, object> { ["af_device_id"] = AppsFlyerManager.Instance.GetAFDeviceId() });
+        TAManager.Instance.OnUserLogin(account.UserId.ToString(CultureInfo.InvariantCulture));
+        HBManager.Instance.RefreshHbCfg();
+        UIEvents.UpdateUIImmediately.Create().Send();
+        UIEvents.UpdateLianbookState.Create().Send();
+        CheckAndSetInterstitialAdState();
+        GameServices.Current.AppAnalytics?.SetUserProperty("ab_group", userData.GroupId.ToString(CultureInfo.InvariantCulture));
+        RemoteLevelManager.Instance.SyncServerLevel();
+        if (UsesSocialPicture)
+            TextureManager.Instance.GetNetImage(account.AvatarUrl, _ => { });
+        userData.LoginType = account.mLoginType;
+        userData.FBAvatarUrl = IsSocial ? account.AvatarUrl : "";
+        FriendsManager.Instance.TryRefreshFriendsData();
+        ForceFlushTA();
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Torvalle.Game;
+
+// Two clocks: the server's, for whatever a player could gain by changing the date, and the device's.
+public sealed partial class GameRuntime
+{
+    private const float ServerTimeRetrySeconds = 20;
+
+    /// <summary>A later time is nonsense, and would overflow once durations are added to it.</summary>
+    private static readonly long latestServerTime = GameUtils.ToUnixTimestamp(new DateTime(9000, 1, 1));
+
+    private bool isRealServerTime;
+    private double lastSyncServerTime, lastSyncGameTime;
+    private int debugAddDay, debugAddHours, debugAddMinutes;
+
+    private TimeSpan DebugOffset => IsDebugBuild ? new TimeSpan(debugAddDay, debugAddHours, debugAddMinutes, 0) : TimeSpan.Zero;
+
+    /// <summary>False while the server's clock still runs on the device's time at start.</summary>
+    public bool IsRealServerTime() => isRealServerTime;
+
+    public DateTime GetServerTimeUTC() =>
+        DateTime.UnixEpoch.AddSeconds(lastSyncServerTime).AddSeconds(Time.Real - lastSyncGameTime) + DebugOffset;
+
+    public DateTime GetUtcNow() => Time.UtcNow + DebugOffset;
+
+    public DateTime GetLocalNowtime() => Time.ToLocal(GetUtcNow());
+
+    public void SyncServerTime(long time, bool isRealServerTime) =>
+        (lastSyncServerTime, lastSyncGameTime, this.isRealServerTime) = (time, Time.Real, isRealServerTime);
+
+    public void AddDebugDay(int days) => AddDebugOffset(ref debugAddDay, days);
+
+    public void AddDebugHour(int hours) => AddDebugOffset(ref debugAddHours, hours);
+
+    public void AddDebugMinutes(int minutes) => AddDebugOffset(ref debugAddMinutes, minutes);
+
+    /// <summary>Rolls the daily tasks and the rank record over. It has no timer: whoever depends on the day calls it first.</summary>
+    public void CheckNewDay()
+    {
+        var now = GetUtcNow();
+        userData.CheckNewDay(now);
+        userData.GetRankDataRecord().CheckNewDay(now, RankDefine.TimeZoneOffset);
+        userData.MarkDirty();
+    }
+
+    private void AddDebugOffset(ref int offset, int amount)
+    {
+        offset += amount;
+        CheckNewDay();
+    }
+
+    private void TrySyncServerTime() => new ServerCall(ProjectConfig.GET_SERVER_TIME_URL).Send(reply =>
+    {
+        if (reply.Arrived && double.TryParse(reply.Text, CultureInfo.InvariantCulture, out var seconds)
+            && seconds >= 0 && seconds < latestServerTime)
+            SyncServerTime((long)seconds, isRealServerTime: true);
+        else
+            RetrySyncServerTime(ServerTimeRetrySeconds);
+    });
+
+    private void RetrySyncServerTime(float delay) => this.Delay(delay, TrySyncServerTime);
+}

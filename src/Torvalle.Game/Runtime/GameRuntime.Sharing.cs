@@ -1,0 +1,21 @@
+namespace Torvalle.Game;
+
+public sealed partial class GameRuntime
+{
+    /// <summary>Opening the share sheet counts for the tasks, whatever the player then does.</summary>
+    public void ShareDefault()
+    {
+        Platform.Instance.NativeShare(new ShareObject
+        {
+            type = ShareObject.TYPE_SHARE_TEXT,
+            title = LocalizationManager.Instance.Translate("TID_CODE_SHARE_TITLE"),
+            content = LocalizationManager.Instance.TranslateFormat(
+                "TID_CODE_SHARE_CONTENT", ProjectConfig.SHARE_URL_ANDROID, ProjectConfig.SHARE_URL_IOS),
+            url = ProjectConfig.SHARE_URL,
+        });
+        TaskEvents.AddTaskValue.Create(isDailyTask: true, TaskValueType.DailyShareTimes, 1).Send();
+        TaskEvents.AddTaskValue.Create(isDailyTask: false, TaskValueType.TotalShareTimes, 1).Send();
+    }
+
+    public void RateUs() => Platform.Instance.RateApp(ProjectConfig.APP_ID);
+}

@@ -1,0 +1,11 @@
+namespace Torvalle.Game.UserDataEvents;
+
+/// <summary>Saves before the send returns, rather than at the next autosave.</summary>
+public sealed class ForceSaveUserData : GameEventBase<ForceSaveUserData>
+{
+    public SaveType type;
+
+    public enum SaveType { Local, Server, LocalAndServer }
+
+    public static ForceSaveUserData Create(SaveType type) => Fill(type, (e, v) => e.type = v);
+}

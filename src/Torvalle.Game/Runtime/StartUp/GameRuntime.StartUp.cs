@@ -1,0 +1,127 @@
+namespace Torvalle.Game;
+
+// From the first frame, through the loading screen, to the home screen.
+public sealed partial class GameRuntime
+{
+    /// <summary>The levels and the word list take about as long to load as ten other tasks.</summary>
+    private const int PuzzleWeight = 10;
+
+    private DateTime loadingEndTime;
+
+    public bool IsLoadingComplete { get; private set; }
+
+    /// <summary>Called once, by the loading screen, when its bar is full.</summary>
+    public void OnLoadingFinished()
+    {
+        IsLoadingComplete = true;
+        NewcomerTracker.Instance.TrackEventOnce("loading_end");
+        TAManager.Instance.LogLoadingEnd((float)Time.Real);
+        loadingEndTime = Time.UtcNow;
+        CheckAndSetInterstitialAdState();
+        OnUserAgree();
+    }
+
+    /// <summary>Loads the tables of the player's test group anew.</summary>
+    public void LoadTable(Action? onFinish) => StartRoutine(LoadTableFromResources(onFinish));
+
+    public IEnumerator<Wait> LoadTableFromResources(Action? onFinish) => InitTask.Guard(
+        TableManager.Instance.LoadTablesSmooth(name => TableFiles.Read(userData.GroupId, name), TimeSlice.OneFrame), onFinish);
+
+    /// <summary>Starts the music with a track drawn by weight; the others follow in a random order.</summary>
+    public void PlayBGMByTable()
+    {
+        var tracks = TableManager.Instance.GetBgm().entries.ToList();
+        if (tracks.Count == 0)
+            return;
+
+        var first = tracks[Math.Max(0, GameUtils.RandomWithWeight([.. tracks.Select(track => track.InitWeight)]))];
+        tracks.Remove(first);
+        GameUtils.Shuffle(tracks);
+    }
+
+    private static IEnumerator<Wait> DoWaitAndHideSplash()
+    {
+        yield return Wait.EndOfFrame;
+        Platform.Instance.HideSplash();
+    }
+
+    /// <summary>A task that is done when its body returns.</summary>
+    private static void AddTask(string tag, Action body) => AddTask(tag, done =>
+    {
+        body();
+        done();
+    });
+
+    /// <summary>A task that is done when its body calls back.</summary>
+    private static void AddTask(string tag, Action<Action> body) => InitTask.AddTask(task => body(task.Done), tag);
+
+    private void StartImpl()
+    {
+        TAManager.Instance.Init();
+        TAManager.Instance.LogLoadingStart();
+        StartRoutine(DoWaitAndHideSplash());
+        InitTasks();
+    }
+
+    private void InitTasks()
+    {
+        TrySyncServerTime();
+        AddStartUpTasks();
+        Listen<AccountEvents.SyncAccountSuccess>(OnSyncAccountSuccess);
+        Listen<GameEvents.PlayerCheating>(OnPlayCheating);
+        Listen<UIEvents.SwitchTheme>(e => userData.ThemeId = e.themeId);
+        StartRoutine(InitTask.Execute());
+    }
+
+    /// <summary>The save names the test group, which selects the tables, which hold the texts and the map: the order matters.</summary>
+    private void AddStartUpTasks()
+    {
+        AddTask("login sdk", () => Platform.Instance.InitLoginSdk(ProjectConfig.LOGIN_SERVER_URL, IsDebugBuild));
+        AddTask("AppsFlyer sdk", done => AppsFlyerManager.Instance.Init(done));
+        AddTask("account", () => account.Init(GetAccountFilePath()));
+        AddTask("user data", () => userData.Init(GetUserDataFilePath()));
+        AddTask("cross game", () => CrossGameManager.Instance.Init());
+        AddTask("table manager", done => LoadTable(done));
+        AddTask("dictionary manager", () => WordDictionaryManager.Instance.Init());
+        AddTask("friends manager", () => FriendsManager.Instance.Init());
+        AddTask("hb manager", done => HBManager.Instance.Init(done));
+        AddTask("localization manager", done => LocalizationManager.Instance.Init(() =>
+        {
+            LocalizationManager.Instance.CurrentLang = Platform.Instance.GetSystemLanguage();
+            done();
+        }));
+        InitTask.AddTask(task => PuzzleManager.Instance.Init(userData.GroupId, task.Done, task.SetProgress), "puzzle manager", PuzzleWeight);
+        AddTask("level map", GenerateLevelMapModel);
+        AddTask("remote level", () => RemoteLevelManager.Instance.Init());
+        AddTask("ad", CheckAndSetInterstitialAdState);
+        AddTask("pay", () => PayManager.Instance.Init());
+        AddTask("facebook sdk", done => FBManager.Instance.Init(done));
+        AddTask("theme", done => ThemeManager.Instance.Init(done));
+        AddTask("textures", done => TextureManager.Instance.Init(done));
+        if (IsDebugBuild)
+            AddTask("debug", () => CommonDebugLayer.Load());
+        AddLogicTasks();
+        AddTask("login", () => AccountEvents.RequestLoginEvent.Create(account.mLoginType, null).Send());
+    }
+
+    private void AddLogicTasks() => AddTask("logic 1", () =>
+    {
+        AddLogic<UserDataLogic>();
+        AddLogic<AccountLogic>();
+        AddLogic<GameLogic>();
+        AddLogic<BILogic>();
+        AddLogic<NotificationLogic>();
+        AddLogic<TaskLogic>();
+        AddLogic<RankLogic>();
+        AddLogic<AdsLogic>();
+        if (IsDebugBuild)
+            AddLogic<AILogic>();
+    });
+
+    private void OnUserAgree()
+    {
+        SceneEvents.SwitchToMainDialog.Create().Send();
+        PlayBGMByTable();
+        CheckNewDay();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Torvalle.Game;
+
+public static class StartScene
+{
+    /// <summary>Puts the game into the current engine. It starts loading in the next frame.</summary>
+    public static void Load(GameServices services)
+    {
+        services.Install();
+        Resources.Register(typeof(StartScene).Assembly);
+        Add<Platform>();
+        Add<MaxAds>();
+        Add<GameRuntime>();
+    }
+
+    private static void Add<T>() where T : Component, new() => new T().Spawn().Named(typeof(T).Name);
+}
