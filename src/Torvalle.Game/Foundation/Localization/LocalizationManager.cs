@@ -3,7 +3,7 @@ namespace Torvalle.Game;
 /// <summary>Turns text keys, which begin with "TID", into the texts of the player's language.</summary>
 public sealed partial class LocalizationManager : Singleton<LocalizationManager>
 {
-    private const string kTID = "TID", kSpace = " ", k_ = "_";
+    public const string kTID = "TID", kSpace = " ", k_ = "_";
     private const string TEXT_INTEGER_FORMAT_SPECIFIER = "F0", TEXT_DICIMAL_FORMAT_SPECIFIER = "F2";
 
     public static string FormatInt(long value) => value.ToString(TEXT_INTEGER_FORMAT_SPECIFIER, Instance.CurrentCulture);

@@ -1,0 +1,51 @@
+namespace Torvalle.Game;
+
+public static partial class Kit
+{
+    /// <summary>The width that a popup has for its content.</summary>
+    public const float ContentWidth = 520;
+
+    /// <summary>The height at the top of a screen that the awning and the top bar take.</summary>
+    public const float TopBarHeight = 150;
+
+    private const float PopupWidth = 620;
+
+    /// <summary>A titled panel that stacks its content and is as tall as that. Its dialog springs open and shut.</summary>
+    public static PopupFrame Popup(string title, params IEnumerable<ISceneElement> content)
+    {
+        var layout = new LayoutGroup(1, new Vector2(26)) { Width = PopupWidth, PaddingTop = 84, PaddingBottom = 52 };
+        var panel = Ui.Box(BoxStyles.Panel).Blocking().Add(content).Add(Ribbon(title, 400, out var label)).With(layout);
+        return panel.SceneObject.Attach(new PopupFrame(label));
+    }
+
+    /// <summary>A popup with a close button on its corner.</summary>
+    public static PopupFrame Popup(string title, out Button closeButton, params IEnumerable<ISceneElement> content) =>
+        Popup(title, content).Add(CloseButton().As(out closeButton));
+
+    /// <summary>For the top right corner of a panel.</summary>
+    public static Button CloseButton() => RoundButton("close", 72, Tone.Orange).At(Anchor.TopRight, -12, -12).Floating();
+
+    /// <summary>A red title banner, for the top edge of a panel.</summary>
+    public static SceneObject Ribbon(string title, float width, out Label label) => Ui.Group(
+        Ui.Image("scenery/ribbon-tail").At(Anchor.Left, -7, -16),
+        Ui.Image("scenery/ribbon-tail").Mirrored().At(Anchor.Right, 7, -16),
+        Ui.Box(Tone.Red.Flat(16)).Fill(),
+        Text(title, Tone.Red.Lettering(44), width - 40).As(out label)).Sized(width, 84).At(Anchor.Top, 0, -5).Floating().Blocking();
+
+    /// <summary>The café behind a full screen: wall, awning, and a counter that high.</summary>
+    public static SceneObject Backdrop(float counterHeight = 280) => Ui.Layer(
+        Ui.Stretched("scenery/wall").Fill(),
+        Ui.Stretched("scenery/counter").Sized(Screen.DesignSize.X, Math.Max(counterHeight, 440)).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, counterHeight),
+        Ui.Image("scenery/awning").Dock(Anchor.Top)).Blocking();
+
+    /// <summary>
+    /// A titled panel that fills a screen below its top bar and grows with the window. Its content is placed by anchors;
+    /// the ribbon covers the top 50 units.
+    /// </summary>
+    public static Box Sheet(string title, params IEnumerable<ISceneElement> content) =>
+        Ui.Box(BoxStyles.Panel).FillX(24, 24).FillY(bottom: 34, top: TopBarHeight + 36).Add(content).Add(Ribbon(title, 400, out _));
+
+    /// <summary>A sunken field, such as a list row.</summary>
+    public static Box Card(float width, float height, params IEnumerable<ISceneElement> content) =>
+        Ui.Box(BoxStyles.Card).Sized(width, height).Add(content);
+}

@@ -1,0 +1,49 @@
+using Torvalle.Game.SceneEvents;
+
+namespace Torvalle.Game;
+
+/// <summary>Turns every navigation request into a push and the dialog's initialiser. Dialogs never push each other.</summary>
+public sealed class SceneLogic : LogicBase
+{
+    private const float HomeLight = 0.8f, GameLight = 0.6f;
+
+    protected override void registerEvents()
+    {
+        // Stock boxes
+        Listen<OpenCommonRuleDialog>(e => Push<CommonRuleDialog>("Common_Rule_Dialog")?.Init(e.title, e.content));
+        Listen<OpenCommonMessageDialog>(e => Push<CommonMessageDialog>("Common_Message_Dialog")
+            ?.Init(e.title, e.content, e.buttonsState, e.confirm, e.onConfirm, e.cancel, e.onCancel, e.onClose));
+
+        // Home, map and level clear
+        Listen<SwitchToMainDialog>(SwitchToMainDialog);
+
+        // The puzzle and its popups
+
+        // Daily challenge
+
+        // Tasks and pet
+
+        // Ranks, profile and settings
+
+        // Shop and offers
+
+        // Cash
+
+        // Debugging
+    }
+
+    private static T? Push<T>(string resourceName) where T : GameDialogBase => UIManager.Instance.PushDialog<T>(resourceName);
+
+    /// <summary>Pushes a screen that stands alone at the bottom of the stack.</summary>
+    private static T? Switch<T>(string resourceName) where T : GameDialogBase
+    {
+        UIManager.Instance.ClearAllDialogs();
+        return Push<T>(resourceName);
+    }
+
+    private static void SwitchToMainDialog()
+    {
+        UIManager.Instance.SetLightIntensity(HomeLight);
+        Switch<MainDialog>("Main_Dialog")?.Init();
+    }
+}
