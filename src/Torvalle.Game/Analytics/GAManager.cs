@@ -20,10 +20,19 @@ public sealed class GAManager : Singleton<GAManager>
 
     private Dictionary<string, object> CommonFields()
     {
-        var platform = Platform.Instance;
+        var (player, platform) = (UserData.Current, Platform.Instance);
         return new()
         {
+            ["new_hb_strategy"] = player.NewHBStrategy,
+            ["hb_cfg_name"] = player.HBCfgName,
             ["udid"] = platform.GetUDID(),
+            ["uid"] = Account.Current.UserId,
+            ["created_time_stamp"] = GameUtils.ToUnixTimestamp(player.CreatedTimestamp),
+            ["created_time_utc"] = player.CreatedTimestamp,
+            ["ab_group"] = player.GroupId,
+            ["current_coin"] = player.Coin,
+            ["current_level"] = player.Level,
+            ["max_level"] = player.MaxLevel,
             ["version"] = ProjectConfig.APP_VERSION,
             ["version_code"] = ProjectConfig.VERSION_CODE,
             ["device"] = platform.GetDeviceName(),

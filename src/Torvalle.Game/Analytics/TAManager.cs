@@ -54,6 +54,15 @@ public sealed partial class TAManager : Singleton<TAManager>
             ["current_screen_size"] = AnalyticsText.ScreenSize,
             ["current_udid"] = platform.GetUDID(),
         };
+        if (all)
+        {
+            var player = UserData.Current;
+            properties["current_coin"] = player.Coin;
+            properties["current_energy"] = player.Spirit;
+            properties["current_level"] = player.Level;
+            properties["current_max_level"] = player.MaxLevel;
+        }
+
         return properties;
     }
 }
