@@ -1,0 +1,62 @@
+using System.Text.Json.Nodes;
+
+namespace Torvalle.Desktop.Tests;
+
+/// <summary>The host against the embedded server, over its socket.</summary>
+public sealed class LoginTests : IDisposable
+{
+    private readonly Stage stage = new();
+    private readonly StringWriter errors = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_guest_is_the_same_player_in_every_run_by_a_key_that_only_they_can_read()
+    {
+        var (first, second) = (Login(Platform.qxGuest), Login(Platform.qxGuest));
+
+        Assert.Equal([HostMessageKind.LoginSuccess, HostMessageKind.LoginSuccess], [first.Kind, second.Kind]);
+        Assert.Equal(UserIdOf(first), UserIdOf(second));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Storage.PathOf(NativeHost.CredentialFile)));
+
+        Storage.Delete(NativeHost.CredentialFile);
+        Assert.NotEqual(UserIdOf(first), UserIdOf(Login(Platform.qxGuest)));
+    }
+
+    [Fact]
+    public void A_login_that_the_server_refuses_fails()
+    {
+        Storage.Write(NativeHost.CredentialFile, "too short"u8);
+
+        Assert.Equal(HostMessageKind.LoginFailed, Login(Platform.qxGuest).Kind);
+    }
+
+    [Fact]
+    public void A_server_that_cannot_start_says_why_and_the_login_fails()
+    {
+        Directory.CreateDirectory(Storage.PathOf(EmbeddedServer.FileName));
+
+        Assert.Equal(HostMessageKind.LoginFailed, Login(Platform.qxGuest).Kind);
+        Assert.Contains("could not start", errors.ToString());
+    }
+
+    private static string UserIdOf(HostMessage answer) => (string)JsonNode.Parse(answer.Text)!["userId"]!;
+
+    private HostMessage Login(string type)
+    {
+        using var server = new EmbeddedServer(new DesktopSettings { DataDir = stage.DataFolder }, errors);
+        var host = new NativeHost(new RecordingOperatingSystem());
+        Composition.Services(new ProjectSettings(), host, server.Access).Install();
+        host.Login(type);
+
+        // The socket takes real time, so the game's clock stands still and no request can time out.
+        HostMessage answer = default;
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            stage.App.Frame(0);
+            return host.TryTakeMessage(out answer);
+        }, TimeSpan.FromMinutes(1)));
+        return answer;
+    }
+}
