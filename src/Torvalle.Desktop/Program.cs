@@ -55,7 +55,7 @@ internal static class Program
         window.Fit();
 
         var host = new NativeHost(new SdlOperatingSystem(iconFile: Resources.PathOf($"art/{Icon}.svg")), settings.Language);
-        Composition.Services(settings.Game, host, server?.Access).Install();
+        StartScene.Load(Composition.Services(settings.Game, host, server?.Access));
         if (Sprite.Load(Icon) is { } icon)
             window.SetIcon(icon);
 
