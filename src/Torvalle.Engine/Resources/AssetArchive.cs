@@ -32,17 +32,26 @@ public sealed class AssetArchive : IDisposable
     }
 
     /// <summary>Null when the archive has no such asset, or it is damaged.</summary>
-    public string? LoadText(string name)
+    public byte[]? LoadBytes(string name)
     {
         try
         {
-            using var reader = zip.GetEntry(name) is { } entry ? new StreamReader(entry.Open()) : null;
-            return reader?.ReadToEnd();
+            using var stream = zip.GetEntry(name)?.Open();
+            using var bytes = new MemoryStream();
+            stream?.CopyTo(bytes);
+            return stream is null ? null : bytes.ToArray();
         }
         catch (InvalidDataException)
         {
             return null;
         }
+    }
+
+    /// <inheritdoc cref="LoadBytes"/>
+    public string? LoadText(string name)
+    {
+        using var reader = LoadBytes(name) is { } bytes ? new StreamReader(new MemoryStream(bytes)) : null;
+        return reader?.ReadToEnd();
     }
 
     public void Dispose() => zip.Dispose();

@@ -12,8 +12,9 @@ public sealed partial class Asset : IPooledObject
 
     public AssetLocation Location { get; private set; }
 
-    /// <summary>Null when there is no such asset. Archives hold texts, which load as <see cref="string"/>.</summary>
-    public T? Load<T>(string path) where T : class => bundle?.LoadText(path) as T;
+    /// <summary>Null when there is no such asset. It loads as a <see cref="string"/> or as an array of bytes.</summary>
+    public T? Load<T>(string path) where T : class =>
+        typeof(T) == typeof(byte[]) ? bundle?.LoadBytes(path) as T : bundle?.LoadText(path) as T;
 
     public string[] GetAllAssetNames() => bundle?.Names ?? [];
 

@@ -1,0 +1,3 @@
+namespace Torvalle.Game;
+
+public enum PuzzleType { LevelPuzzle = 1, DailyChallenge = 2 }
