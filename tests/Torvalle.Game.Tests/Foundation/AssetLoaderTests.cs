@@ -1,6 +1,6 @@
 using Torvalle.Game.Nimbrel;
 
-namespace Torvalle.Game.Tests.Foundation;
+namespace Torvalle.Game.Tests;
 
 public sealed class AssetLoaderTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Torvalle.Game.Tests.Foundation;
+namespace Torvalle.Game.Tests;
 
 /// <summary>Notes every request and gives each the same reply, at once or never.</summary>
 internal sealed class CannedServer : HttpMessageHandler

@@ -1,4 +1,4 @@
-namespace Torvalle.Game.Tests.Foundation;
+namespace Torvalle.Game.Tests;
 
 public sealed class EventBusTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Torvalle.Game.Tests.Foundation;
+namespace Torvalle.Game.Tests;
 
 public sealed class GameUtilsTests
 {

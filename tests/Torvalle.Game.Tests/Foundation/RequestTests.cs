@@ -3,7 +3,7 @@ using System.Net;
 using System.Text;
 using Torvalle.Game.Nimbrel;
 
-namespace Torvalle.Game.Tests.Foundation;
+namespace Torvalle.Game.Tests;
 
 public sealed class RequestTests : IDisposable
 {

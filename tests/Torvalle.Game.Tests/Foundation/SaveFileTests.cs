@@ -2,7 +2,7 @@ using System.Text;
 using Torvalle.Game.Nimbrel;
 using Torvalle.Game.XOREncryption;
 
-namespace Torvalle.Game.Tests.Foundation;
+namespace Torvalle.Game.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
@@ -15,12 +15,14 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void A_record_keeps_its_stored_form_through_a_file()
     {
-        const string json = """{"on":true,"n":-5,"day":5,"ratio":0.1,"when":-62135596800,"name":"é\"中","tags":["x"],"parts":{"3":{"n":7}}}""";
+        const string json =
+            """{"on":true,"n":-5,"day":5,"ratio":0.1,"when":-62135596800,"name":"é\"中","tags":["x"],"parts":{"3":{"n":7}}}""";
         var record = new Record { on = true, number = -5, day = DayOfWeek.Friday, ratio = 0.1, name = "é\"中", tags = ["x", null] };
         record.parts[3] = new Part { n = 7 };
 
         Assert.True(record.SaveToFile(Name));
-        Assert.Equal([0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(EncryptorDecryptor.EncryptDecrypt(json, 0x5A))], Storage.Read(Name)!);
+        var scrambled = Encoding.UTF8.GetBytes(EncryptorDecryptor.EncryptDecrypt(json, 0x5A));
+        Assert.Equal([0xEF, 0xBB, 0xBF, .. scrambled], Storage.Read(Name)!);
         Assert.Equal(json, JsonTree.Print(Load().ToJSON()));
     }
 
@@ -28,7 +30,8 @@ public sealed class SaveFileTests : IDisposable
     public void Missing_keys_keep_their_defaults_and_odd_values_do_not_throw()
     {
         var record = new Record { on = true, number = 9, ratio = 2, tags = ["old"] };
-        record.FromJSON(JsonTree.ParseObject("""{"n":"7","name":4,"when":1e30,"tags":["new"],"parts":{"x":{},"1":{"n":2.9},"2":5}}"""));
+        record.FromJSON(JsonTree.ParseObject(
+            """{"n":"7","name":4,"when":1e30,"tags":["new"],"parts":{"x":{},"1":{"n":2.9},"2":5}}"""));
 
         Assert.Equal((true, 0L, 2.0, "", 9999), (record.on, record.number, record.ratio, record.name, record.when.Year));
         Assert.Equal(["new"], record.tags);
@@ -56,7 +59,8 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Every_damaged_file_is_set_aside_under_a_name_of_its_own()
     {
-        string[] damaged = ["", """{"n":1""", "[1]", """{"n":1,"n":2}""", """{"name":"\ud800"}""", $"{{\"n\":{new string('[', 100_000)}"];
+        string[] damaged =
+            ["", """{"n":1""", "[1]", """{"n":1,"n":2}""", """{"name":"\ud800"}""", $"{{\"n\":{new string('[', 100_000)}"];
         foreach (var text in damaged)
         {
             FileUtilEx.WriteString(Name, EncryptorDecryptor.EncryptDecrypt(text, FileUtilEx.XorKey));

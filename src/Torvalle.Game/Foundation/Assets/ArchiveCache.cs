@@ -12,7 +12,8 @@ internal static class ArchiveCache
     public static bool Holds(string url, UInt128 hash) => hash != 0 && Storage.Exists(FileOf(url, hash));
 
     /// <summary>Null when that version is not here, or is damaged.</summary>
-    public static AssetArchive? Open(string url, UInt128 hash) => Holds(url, hash) ? OpenFile(Storage.PathOf(FileOf(url, hash))) : null;
+    public static AssetArchive? Open(string url, UInt128 hash) =>
+        Holds(url, hash) ? OpenFile(Storage.PathOf(FileOf(url, hash))) : null;
 
     /// <summary>Null when the file is missing, unreadable or no archive.</summary>
     public static AssetArchive? OpenFile(string path)

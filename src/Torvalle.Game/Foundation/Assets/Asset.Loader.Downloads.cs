@@ -17,7 +17,8 @@ public sealed partial class Asset
         public AssetRequest NewRequest(string url, UInt128 hash, int timeout, int priority, Action<bool, Asset?>? callback)
         {
             var request = SharedObjectPool.Instance.Get<AssetRequest>()!;
-            (request.url, request.hash, request.timeout, request.priority, request.onFinish) = (url, hash, timeout, priority, callback);
+            (request.url, request.hash, request.timeout, request.priority, request.onFinish) =
+                (url, hash, timeout, priority, callback);
             return request;
         }
 

@@ -1,6 +1,9 @@
 namespace Torvalle.Game;
 
-/// <summary>Plays effects, voices and the rotation of music by name, as the player's switches allow. Silent until <see cref="Init"/>.</summary>
+/// <summary>
+/// Plays effects, voices and the rotation of music by name, as the player's switches allow. Silent until
+/// <see cref="Init"/>.
+/// </summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
     private const float MusicCheckSeconds = 0.1f;

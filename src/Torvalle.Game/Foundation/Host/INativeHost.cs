@@ -2,10 +2,15 @@ namespace Torvalle.Game;
 
 public enum HostMessageKind { LoginSuccess, LoginFailed, PayCallback }
 
-/// <summary>A late answer of the host: the JSON account record, why the login failed, or a payment's outcome ("1" first for success).</summary>
+/// <summary>
+/// A late answer of the host: the JSON account record, why the login failed, or a payment's outcome ("1" first for
+/// success).
+/// </summary>
 public readonly record struct HostMessage(HostMessageKind Kind, string Text);
 
-/// <summary>What the game asks of the program around it. Every call is made on the main thread; structured arguments are JSON.</summary>
+/// <summary>
+/// What the game asks of the program around it. Every call is made on the main thread; structured arguments are JSON.
+/// </summary>
 public interface INativeHost
 {
     /// <summary>Whether there is any point in sending a request.</summary>
@@ -41,7 +46,9 @@ public interface INativeHost
 
     string GetOSVersion();
 
-    /// <summary>The address is empty while the embedded server is still starting; <paramref name="isDebug"/> is "true" or "false".</summary>
+    /// <summary>
+    /// The address is empty while the embedded server is still starting; <paramref name="isDebug"/> is "true" or "false".
+    /// </summary>
     void InitVerdaneSDK(string server, string isDebug);
 
     /// <summary>Answered by one <see cref="HostMessageKind.LoginSuccess"/> or <see cref="HostMessageKind.LoginFailed"/>.</summary>
@@ -51,7 +58,8 @@ public interface INativeHost
 
     /// <summary>Answered by one <see cref="HostMessageKind.PayCallback"/>.</summary>
     void Pay(
-        string price, string prodCount, string prodId, string productName, string userId, string gameId, string payType, string cpOrderId);
+        string price, string prodCount, string prodId, string productName,
+        string userId, string gameId, string payType, string cpOrderId);
 
     void GAReport(string eventName, string parameters);
 

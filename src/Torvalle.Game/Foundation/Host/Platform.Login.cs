@@ -12,7 +12,9 @@ public sealed partial class Platform
 
     public void InitLoginSdk(string server, bool isDebug) => host?.InitVerdaneSDK(server, Flag(isDebug));
 
-    /// <summary>Answers with the JSON account record or the reason for failing; with false at once while another login is pending.</summary>
+    /// <summary>
+    /// Answers with the JSON account record or the reason for failing; with false at once while another login is pending.
+    /// </summary>
     public void Login(string type, Action<bool, string> result)
     {
         if (isLoginPending || host is null)
@@ -27,7 +29,9 @@ public sealed partial class Platform
 
     public void LogOutSocail(string type) => host?.LogOutSocail(type);
 
-    /// <summary>A record that is JSON already is unescaped by printing it anew, which keeps a quote in a name inside its text.</summary>
+    /// <summary>
+    /// A record that is JSON already is unescaped by printing it anew, which keeps a quote in a name inside its text.
+    /// </summary>
     public void onLoginSuccess(string info) =>
         AnswerLogin(true, JsonTree.ParseObject(info) is { } account ? JsonTree.Print(account) : GameUtils.UnicodeToString(info));
 

@@ -43,14 +43,16 @@ public sealed partial class Platform : Component
     public string GetDeviceName() => Ask(ref deviceName, host => host.GetDeviceName());
 
     /// <summary>The game's code for the system's language.</summary>
-    public string GetSystemLanguage() => LangMap.GetValueOrDefault(Ask(ref systemLanguage, host => host.GetLanguage()), DefaultLanguage);
+    public string GetSystemLanguage() =>
+        LangMap.GetValueOrDefault(Ask(ref systemLanguage, host => host.GetLanguage()), DefaultLanguage);
 
     public string GetCountryCode() => Ask(ref countryCode, host => host.GetCountryCode());
 
     public string GetPlatformVersion() => Ask(ref platformVersion, host => host.GetOSVersion());
 
     public void Pay(
-        string price, string prodCount, string prodId, string productName, string userId, string gameId, string payType, string cpOrderId) =>
+        string price, string prodCount, string prodId, string productName,
+        string userId, string gameId, string payType, string cpOrderId) =>
         host?.Pay(price, prodCount, prodId, productName, userId, gameId, payType, cpOrderId);
 
     public void GAReport(string? e, string param) => host?.GAReport(e ?? "track", param);

@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace Torvalle.Game.Nimbrel;
 
-/// <summary>One request. With <paramref name="encrypt"/> its body travels as {"secret": Base64 of AES-128-CBC}; replies are plain.</summary>
+/// <summary>
+/// One request. With <paramref name="encrypt"/> its body travels as {"secret": Base64 of AES-128-CBC}; replies are plain.
+/// </summary>
 public sealed class HttpRequest(
     string url, string? param, bool encrypt, Action<bool, string, HttpRequest>? onResult, HttpRequest.Method method, int timeout)
 {

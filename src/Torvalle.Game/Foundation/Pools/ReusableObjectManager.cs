@@ -27,7 +27,8 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
     public void RegisterReusable(ReusableObjectType kind, int subType, Template? template)
     {
         var key = KeyOf(kind, subType);
-        if (kind != ReusableObjectType.None && template is not null && poolConfigs.TryAdd(key, new Reusable(kind) { template = template }))
+        if (kind != ReusableObjectType.None && template is not null
+            && poolConfigs.TryAdd(key, new Reusable(kind) { template = template }))
             pool[key] = (template, []);
     }
 
@@ -48,7 +49,8 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
     {
         var copy = Fetch(kind, subType);
         copy?.SetParent(parent.SceneObject);
-        return copy?.GetComponent<T>() ?? throw new InvalidOperationException($"{KeyOf(kind, subType)} is no pool of {typeof(T).Name}.");
+        return copy?.GetComponent<T>()
+            ?? throw new InvalidOperationException($"{KeyOf(kind, subType)} is no pool of {typeof(T).Name}.");
     }
 
     /// <inheritdoc cref="Fetch(string)"/>
@@ -88,7 +90,9 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
     public string GetSoundName(string key) => poolConfigs.GetValueOrDefault(key)?.soundName ?? "";
 
     private string KeyOf(ReusableObjectType kind, int subType) =>
-        keys.TryGetValue((kind, subType), out var key) ? key : keys[(kind, subType)] = FormattableString.Invariant($"{kind}_{subType}");
+        keys.TryGetValue((kind, subType), out var key)
+            ? key
+            : keys[(kind, subType)] = FormattableString.Invariant($"{kind}_{subType}");
 
     private void Store(Queue<SceneObject> idle, SceneObject copy)
     {

@@ -42,5 +42,6 @@ public static partial class ProjectConfig
     public static string ADD_SCORE_TO_TOTAL_PUZZLE_RANKING_LIST => BASE_SERVER_URL + "add_score_to_puzzle_rank_total";
     public static string GET_DEBUG_PERMISSION => BASE_SERVER_URL + "get_debug_permission";
 
-    private static string OrEmbedded(string url) => (url.Length > 0 ? url : GameServices.Current.StartedServer?.Url ?? "").TrimEnd('/');
+    private static string OrEmbedded(string url) =>
+        (url.Length > 0 ? url : GameServices.Current.StartedServer?.Url ?? "").TrimEnd('/');
 }

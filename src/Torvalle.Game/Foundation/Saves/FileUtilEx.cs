@@ -52,7 +52,10 @@ public static partial class FileUtilEx
         }
     }
 
-    /// <summary>Renames the file, if there is one, to the first free "name.asideN". If that fails, the next write of it tries again first.</summary>
+    /// <summary>
+    /// Renames the file, if there is one, to the first free "name.asideN". If that fails, the next write of it tries again
+    /// first.
+    /// </summary>
     public static bool SetAside(string path)
     {
         unread.Value.Add(Storage.PathOf(path));

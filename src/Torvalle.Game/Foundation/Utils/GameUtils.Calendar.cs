@@ -27,7 +27,8 @@ public static partial class GameUtils
 
     public static void ParseDailyId(int id, out int y, out int m, out int d) => (y, m, d) = (id / 10000, id / 100 % 100, id % 100);
 
-    public static void ParseDateById(int id, out int year, out int month, out int day) => ParseDailyId(id, out year, out month, out day);
+    public static void ParseDateById(int id, out int year, out int month, out int day) =>
+        ParseDailyId(id, out year, out month, out day);
 
     public static void ParseDailyIdWithAM(int id, out int y, out int m, out int d, out bool am)
     {
@@ -73,7 +74,8 @@ public static partial class GameUtils
     public static bool IsAM(DateTime dt) => dt.Hour < 12;
 
     /// <summary>Whether midnight is less than two minutes away, either way.</summary>
-    public static bool IsNearOtherDay(DateTime dt) => dt.TimeOfDay < nearMidnight || TimeSpan.FromDays(1) - dt.TimeOfDay < nearMidnight;
+    public static bool IsNearOtherDay(DateTime dt) =>
+        dt.TimeOfDay < nearMidnight || TimeSpan.FromDays(1) - dt.TimeOfDay < nearMidnight;
 
     public static long GetUnixTimestamp() => ToUnixTimestamp(Time.UtcNow);
 

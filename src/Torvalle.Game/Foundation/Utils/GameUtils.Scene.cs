@@ -39,7 +39,8 @@ public static partial class GameUtils
     /// <summary>Plays the first clip whose name ends with the suffix; 0 when there is none.</summary>
     public static float PlayAnimWithSuffix(ISceneElement root, string animSuffixName, bool reverse = false, bool immediately = false)
     {
-        var clip = root.GetComponent<ClipPlayer>()?.Clips.FirstOrDefault(it => it.Name.EndsWith(animSuffixName, StringComparison.Ordinal));
+        var clip = root.GetComponent<ClipPlayer>()?.Clips
+            .FirstOrDefault(it => it.Name.EndsWith(animSuffixName, StringComparison.Ordinal));
         return clip is null ? 0 : PlayAnim(root, clip.Name, reverse, immediately);
     }
 }

@@ -14,8 +14,8 @@ public static class TimeUtils
     public static TimeType Type => TimeType.LOCAL;
 
     /// <summary>Now, moved by the days and seconds that the preferences hold.</summary>
-    public static long LocalTimestamp =>
-        GameUtils.ToUnixTimestamp(Time.UtcNow.AddDays(Prefs.GetInt(KEY_TIME_OFFSET_DAY)).AddSeconds(Prefs.GetInt(KEY_TIME_OFFSET_SEC)));
+    public static long LocalTimestamp => GameUtils.ToUnixTimestamp(
+        Time.UtcNow.AddDays(Prefs.GetInt(KEY_TIME_OFFSET_DAY)).AddSeconds(Prefs.GetInt(KEY_TIME_OFFSET_SEC)));
 
     /// <summary>The device's clock needs no setting up.</summary>
     public static void Init() { }
