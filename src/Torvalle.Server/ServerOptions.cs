@@ -1,6 +1,6 @@
 namespace Torvalle.Server;
 
-public sealed class ServerOptions
+public sealed record ServerOptions
 {
     public const string DefaultWordNetFolder = "/usr/share/wordnet";
 
@@ -23,6 +23,9 @@ public sealed class ServerOptions
 
     /// <summary>Hears of the server's own failures, on the thread of the request. A bad request is not one of them.</summary>
     public Action<Exception>? OnFailure { get; init; }
+
+    /// <summary>A record would print its key.</summary>
+    public override string ToString() => nameof(ServerOptions);
 }
 
 /// <summary>Another game to promote, and the coins paid for following its link.</summary>

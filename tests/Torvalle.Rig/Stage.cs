@@ -106,6 +106,9 @@ public partial class Stage : IDisposable
             throw new RigException(string.Join('\n', unexpected));
     }
 
+    /// <summary>Fails the test when it ends, unless the fault is expected.</summary>
+    protected void Fault(string message) => faults.Add(message);
+
     protected void StartEngine(Func<AppOptions, AppOptions>? configure = null)
     {
         var options = new AppOptions { DataFolder = DataFolder, Clock = Clock, Seed = 1, Disk = Disk, Sound = Sound, Keyboard = Keyboard };

@@ -18,6 +18,9 @@ public sealed class AccountLogic : LogicBase
 
     public State state { get; private set; }
 
+    /// <summary>Whether a login or its cloud fetch is under way; another login is refused meanwhile.</summary>
+    public bool IsBusy => state == State.logging || isFetching;
+
     protected override void registerEvents()
     {
         Listen<AccountEvents.RequestLoginEvent>(e => Login(e.type, e.callback));
@@ -97,7 +100,7 @@ public sealed class AccountLogic : LogicBase
 
     private void Login(Account.LoginType loginType, Action<bool>? callback)
     {
-        if (state == State.logging || isFetching)
+        if (IsBusy)
         {
             callback?.Invoke(false);
             return;
