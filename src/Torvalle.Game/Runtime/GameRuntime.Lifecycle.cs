@@ -7,7 +7,7 @@ public sealed partial class GameRuntime
     private DateTime? pauseStartTime;
 
     public void OnApplicationBack() => TAManager.Instance.LogAppEnd(
-        "", userData.MaxLevel, (float)(Time.UtcNow - loadingEndTime).TotalSeconds);
+        UIManager.Instance.GetTop(0)?.DialogName ?? "", userData.MaxLevel, (float)(Time.UtcNow - loadingEndTime).TotalSeconds);
 
     public void OnApplicationFront() => loadingEndTime = Time.UtcNow;
 

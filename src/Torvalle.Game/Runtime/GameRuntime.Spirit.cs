@@ -58,6 +58,7 @@ public sealed partial class GameRuntime
         var from = GameSpiritView.Current?.iconTrans.WorldPosition ?? Vector2.Zero;
         UIEvents.PlayFlySpiritAnim.Create(from, to, fromScale: 0.25f, toScale: 0.36f, delay: 0, flyTime: 0.5f, () =>
         {
+            Sfx.Play("e_game_lighting_fly");
             onCompleted?.Invoke(true);
         }).Send();
     }

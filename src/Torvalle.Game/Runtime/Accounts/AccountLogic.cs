@@ -94,6 +94,7 @@ public sealed class AccountLogic : LogicBase
 
     private static void ReturnHome()
     {
+        UIManager.Instance.ClearAllDialogs();
         SceneEvents.SwitchToMainDialog.Create().Send();
         MaxAds.Instance.BannerAd?.Hide();
     }

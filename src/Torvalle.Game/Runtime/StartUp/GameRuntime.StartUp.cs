@@ -6,6 +6,7 @@ public sealed partial class GameRuntime
     /// <summary>The levels and the word list take about as long to load as ten other tasks.</summary>
     private const int PuzzleWeight = 10;
 
+    private MainLoadingDialog? loadingDialog;
     private DateTime loadingEndTime;
 
     public bool IsLoadingComplete { get; private set; }
@@ -37,6 +38,7 @@ public sealed partial class GameRuntime
         var first = tracks[Math.Max(0, GameUtils.RandomWithWeight([.. tracks.Select(track => track.InitWeight)]))];
         tracks.Remove(first);
         GameUtils.Shuffle(tracks);
+        AudioManager.Instance.InitBGMQueue([.. tracks.Prepend(first).SelectMany(track => Enumerable.Repeat(track.Filename, track.CircleTime))]);
     }
 
     private static IEnumerator<Wait> DoWaitAndHideSplash()
@@ -59,6 +61,7 @@ public sealed partial class GameRuntime
     {
         TAManager.Instance.Init();
         TAManager.Instance.LogLoadingStart();
+        loadingDialog = UIManager.Instance.PushDialog<MainLoadingDialog>("Main_Loading_Dialog");
         StartRoutine(DoWaitAndHideSplash());
         InitTasks();
     }
@@ -67,6 +70,9 @@ public sealed partial class GameRuntime
     {
         TrySyncServerTime();
         AddStartUpTasks();
+        InitTask.onProgresEvent += progress => loadingDialog?.SetLoadingProgress(progress);
+        InitTask.onFinishEvent += () => loadingDialog?.OnLoadComplete();
+        InitTask.onFailEvent += cause => loadingDialog?.ShowFailure(cause.Message);
         Listen<AccountEvents.SyncAccountSuccess>(OnSyncAccountSuccess);
         Listen<GameEvents.PlayerCheating>(OnPlayCheating);
         Listen<UIEvents.SwitchTheme>(e => userData.ThemeId = e.themeId);
@@ -78,6 +84,8 @@ public sealed partial class GameRuntime
     {
         AddTask("login sdk", () => Platform.Instance.InitLoginSdk(ProjectConfig.LOGIN_SERVER_URL, IsDebugBuild));
         AddTask("AppsFlyer sdk", done => AppsFlyerManager.Instance.Init(done));
+        AddTask("game setting", () => GameSettings.Instance.Init());
+        AddTask("Audio", () => AudioManager.Instance.Init());
         AddTask("account", () => account.Init(GetAccountFilePath()));
         AddTask("user data", () => userData.Init(GetUserDataFilePath()));
         AddTask("cross game", () => CrossGameManager.Instance.Init());
@@ -98,6 +106,8 @@ public sealed partial class GameRuntime
         AddTask("facebook sdk", done => FBManager.Instance.Init(done));
         AddTask("theme", done => ThemeManager.Instance.Init(done));
         AddTask("textures", done => TextureManager.Instance.Init(done));
+        AddTask("the pool", done => ReusableObjectManager.Instance.Init(done));
+        AddTask("prompt", () => CommonPromptLayer.Load());
         if (IsDebugBuild)
             AddTask("debug", () => CommonDebugLayer.Load());
         AddLogicTasks();
@@ -109,6 +119,7 @@ public sealed partial class GameRuntime
         AddLogic<UserDataLogic>();
         AddLogic<AccountLogic>();
         AddLogic<GameLogic>();
+        AddLogic<SceneLogic>();
         AddLogic<BILogic>();
         AddLogic<NotificationLogic>();
         AddLogic<TaskLogic>();
@@ -121,7 +132,16 @@ public sealed partial class GameRuntime
     private void OnUserAgree()
     {
         SceneEvents.SwitchToMainDialog.Create().Send();
+        DestroyLoadingDialog();
+        Sfx.Play("e_logo");
         PlayBGMByTable();
         CheckNewDay();
+    }
+
+    private void DestroyLoadingDialog()
+    {
+        if (loadingDialog is not null)
+            UIManager.Instance.PopDialog(loadingDialog, null);
+        loadingDialog = null;
     }
 }

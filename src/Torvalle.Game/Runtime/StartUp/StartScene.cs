@@ -9,6 +9,7 @@ public static class StartScene
         Resources.Register(typeof(StartScene).Assembly);
         Add<Platform>();
         Add<MaxAds>();
+        _ = UIManager.Instance;
         Add<GameRuntime>();
     }
 
