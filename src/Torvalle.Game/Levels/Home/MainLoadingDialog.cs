@@ -19,6 +19,13 @@ public sealed class MainLoadingDialog : GameViewDialogBase<LoadingView>
 
     public void HideProgressControl() => View.objLoading.IsActive = false;
 
+    /// <summary>Says why start-up has ended, in English: the texts may be the very thing that could not be loaded.</summary>
+    public void ShowFailure(string reason)
+    {
+        HideProgressControl();
+        View.Add(Kit.Card(Kit.ContentWidth + 60, 260, Kit.Body($"The game cannot start.\n{reason}")).At(0, -420));
+    }
+
     protected override void OnStart()
     {
         UpdateBg();

@@ -1,0 +1,160 @@
+using System.Diagnostics;
+using Torvalle.Desktop;
+using static Torvalle.Game.AccountLogic;
+
+namespace Torvalle.Game.Tests;
+
+public sealed class AccountTests
+{
+    private const string SaveFile = GameRuntime.USER_DATA_FILE_NAME, Fetch = "get_base_game_data", Upload = "update_base_game_data";
+
+    [Fact]
+    public void Over_loopback_the_game_signs_in_resumes_takes_a_newer_cloud_copy_and_plays_without_its_server()
+    {
+        using var game = Play.Start(new PlayOptions { Loopback = true });
+        var userId = game.Account.UserId;
+        Assert.True(game.Account.IsLogin && userId > 0 && game.Runtime.IsRealServerTime() && game.Runtime.isFirstEnterGame);
+
+        byte[] olderSave = [];
+        game.User.Coin = 1234;
+        game.Restart(() => olderSave = File.ReadAllBytes(game.PathOf(SaveFile)));
+        Assert.Equal((userId, 1234, false), (game.Account.UserId, game.User.Coin, game.Runtime.isFirstEnterGame));
+        Assert.Empty(game.Toasts);
+
+        game.User.Coin = 5678;
+        game.Restart(() => File.WriteAllBytes(game.PathOf(SaveFile), olderSave));
+        Assert.Equal(5678, game.User.Coin);
+        Assert.Equal([LocalizationManager.Instance.Translate("TID_CODE_SYNCED_WITH_CLOUD")], game.Toasts);
+
+        game.Server.Dispose();
+        game.User.Coin = 9;
+        game.Restart();
+        Assert.Equal((userId, 9, false), (game.Account.UserId, game.User.Coin, game.Account.IsLogin));
+    }
+
+    [Fact]
+    public void A_truncated_save_is_set_aside_and_the_progress_comes_back_from_the_cloud()
+    {
+        using var game = Play.Start(user => user.Level = 42);
+        byte[] half = [];
+        game.Restart(() => File.WriteAllBytes(game.PathOf(SaveFile), half = File.ReadAllBytes(game.PathOf(SaveFile))[..700]));
+        game.Wait(2);
+
+        Assert.Equal(42, game.User.Level);
+        Assert.Equal(half, File.ReadAllBytes(game.PathOf(SaveFile + ".aside1")));
+    }
+
+    [Fact]
+    public void A_cloud_copy_that_wins_after_loading_sends_the_player_home()
+    {
+        using var game = Play.Start(user => user.Level = 42);
+        game.Network.Hold(Fetch);
+        game.Restart(() => File.Delete(game.PathOf(SaveFile)));
+        var staleHome = game.Top<MainDialog>();
+        Assert.Equal(1, game.User.Level);
+
+        game.Network.Restore(Fetch);
+        game.Wait(1);
+        Assert.Equal(42, game.User.Level);
+        Assert.NotSame(staleHome, game.Top<MainDialog>());
+    }
+
+    [Fact]
+    public void Another_users_cloud_copy_wins_even_when_empty_and_the_old_save_is_kept_aside()
+    {
+        using var game = Play.Start(user => user.Level = 42);
+        var firstUser = game.Account.UserId;
+        game.Restart(() => File.Delete(game.PathOf(NativeHost.CredentialFile)));
+
+        Assert.NotEqual(firstUser, game.Account.UserId);
+        Assert.Equal(1, game.User.Level);
+        Assert.Equal(42, FileUtilEx.ReadJSON(SaveFile + ".aside1")!["level"].IntValue);
+    }
+
+    [Theory]
+    [InlineData("sign_in_guest", null)]
+    [InlineData("sign_in_guest", """{"code":0,"data":{"authorCode":"a"}}""")]
+    [InlineData("sign_in_guest", """{"code":0,"data":{"userId":"seven","authorCode":"a"}}""")]
+    [InlineData("sign_in_guest", """{"code":0,"data":{"userId":"7"}}""")]
+    [InlineData(Fetch, null)]
+    [InlineData(Fetch, "<html>")]
+    [InlineData(Fetch, "[]")]
+    [InlineData(Fetch, """{"code":"0"}""")]
+    [InlineData(Fetch, """{"code":401,"data":{"version":99999,"coin":1}}""")]
+    public void A_failed_login_calls_back_false_changes_nothing_and_is_tried_again(string endpoint, string? reply)
+    {
+        using var game = Play.Start();
+        var (account, coins) = (game.Account, game.User.Coin);
+        if (reply is null)
+            game.Network.Drop(endpoint);
+        else
+            game.Network.Reply(endpoint, reply);
+
+        List<bool> answers = [];
+        AccountEvents.RequestLoginEvent.Create(Account.LoginType.qxGuest, answers.Add).Send();
+        game.Wait(0.5f);
+        Assert.Equal([false], answers);
+        Assert.Equal((State.loginFailed, account, coins), (game.Find<AccountLogic>().state, game.Account, game.User.Coin));
+
+        game.Network.Restore(endpoint);
+        game.Wait(5.5f);
+        Assert.NotSame(account, game.Account);
+        Assert.Equal([false], answers);
+    }
+
+    [Fact]
+    public void A_second_login_is_refused_while_one_is_pending_and_a_social_failure_is_not_retried()
+    {
+        using var game = Play.Start();
+        game.Network.Reply("sign_in_guest", """{"code":403,"msg":"socail login cancelled"}""");
+        List<string> answers = [];
+        AccountEvents.RequestLoginEvent.Create(Account.LoginType.qxGuest, ok => answers.Add($"first {ok}")).Send();
+        AccountEvents.RequestLoginEvent.Create(Account.LoginType.qxGuest, ok => answers.Add($"second {ok}")).Send();
+        game.Wait(11);
+
+        Assert.Equal(["second False", "first False"], answers);
+        Assert.Equal(2, game.Network.Sent("sign_in_guest").Count);
+    }
+
+    [Fact]
+    public void Players_on_one_server_keep_their_own_data()
+    {
+        using var ann = Play.Start(user => user.Coin = 11);
+        using var bob = ann.Join(new PlayOptions { User = user => user.Coin = 22 });
+        ann.Restart(() => File.Delete(ann.PathOf(SaveFile)));
+        bob.Restart(() => File.Delete(bob.PathOf(SaveFile)));
+
+        Assert.Equal((11, 22), (ann.User.Coin, bob.User.Coin));
+    }
+
+    [Fact]
+    public void The_account_is_for_its_owners_eyes_only()
+    {
+        using var game = Play.Start();
+        Assert.DoesNotContain(game.Logged, line => line.Contains(game.Account.AuthorCode));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(game.PathOf(GameRuntime.ACCOUNT_FILE_NAME)));
+    }
+
+    [Fact]
+    public void An_upload_decrypts_with_openssl()
+    {
+        using var game = Play.Start(user => user.Coin = 1234);
+        UserData.ForceSave();
+        game.Step();
+        var secret = JsonTree.ParseObject(game.Network.Requests.Last(seen => seen.Endpoint == Upload).RawBody)!["secret"].TextValue;
+
+        var key = Convert.ToHexString([.. Play.ServerKey.Select(letter => (byte)letter)]);
+        using var openssl = Process.Start(new ProcessStartInfo("openssl", $"enc -d -aes-128-cbc -a -A -K {key} -iv {key}")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
+        openssl.StandardInput.Write(secret);
+        openssl.StandardInput.Close();
+        var body = JsonTree.ParseObject(openssl.StandardOutput.ReadToEnd())!;
+
+        Assert.Equal(["userId", "clientId", "authorCode", "base_geme_data"], body.Select(member => member.Key));
+        Assert.Equal(1234, body["base_geme_data"]!["coin"].IntValue);
+    }
+}
