@@ -12,6 +12,9 @@ public sealed record GameServices
     /// <summary>Without one, calls to the host go nowhere and nobody can sign in.</summary>
     public INativeHost? Host { get; init; }
 
+    /// <summary>Without one, every kind of ad is switched off.</summary>
+    public IAdSdk? Ads { get; init; }
+
     /// <summary>Like the other two analytics SDKs it may be missing; what was meant for it is then dropped.</summary>
     public IAppAnalytics? AppAnalytics { get; init; }
 

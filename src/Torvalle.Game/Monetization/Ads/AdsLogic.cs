@@ -1,3 +1,69 @@
 namespace Torvalle.Game;
 
-public sealed class AdsLogic : LogicBase;
+/// <summary>Owns the removal of ads: for good, or until a time on the server's clock.</summary>
+public sealed class AdsLogic : LogicBase
+{
+    /// <summary>So many ads earn a day without any.</summary>
+    public const int AdsPerRemoval = 5;
+
+    private const float SecondsPerRemoval = 86400;
+
+    private static UserData User => UserData.Current;
+
+    private static DateTime Now => GameRuntime.Instance.GetServerTimeUTC();
+
+    protected override void registerEvents()
+    {
+        Listen<AdsEvents.RefreshAdsState>(RefreshAdsState);
+        Listen<AdsEvents.HasAds>(OnHasAds);
+        Listen<AdsEvents.RemoveAdsForever>(() => Change(() => User.RemoveAdsForever = true));
+        Listen<AdsEvents.AddRemoveAdsDuration>(e => Change(() => AddRemoveAdsDuration(e.seconds)));
+        Listen<AdsEvents.AddAdsCountForRemoveAds>(() => Change(CountAd));
+        RefreshAdsState();
+    }
+
+    /// <summary>Ends a timed removal that has run out, and says whether it did.</summary>
+    private static bool CheckRemoveAdsExpiration(UserData userData)
+    {
+        if (!userData.RemoveAdsWithTime || Now < userData.RemoveAdsEndTime)
+            return false;
+
+        userData.RemoveAdsWithTime = false;
+        return true;
+    }
+
+    private static void RefreshAdsState()
+    {
+        if (CheckRemoveAdsExpiration(User))
+            UIEvents.RefreshRemoveAdsUI.Create().Send();
+    }
+
+    private static void OnHasAds(AdsEvents.HasAds query)
+    {
+        if (!User.RemoveAdsForever)
+            RefreshAdsState();
+        query.onResult?.Invoke(!User.RemoveAdsForever && !User.RemoveAdsWithTime);
+    }
+
+    private static void AddRemoveAdsDuration(float seconds)
+    {
+        CheckRemoveAdsExpiration(User);
+        User.RemoveAdsEndTime = (User.RemoveAdsWithTime ? User.RemoveAdsEndTime : Now).AddSeconds(seconds);
+        User.RemoveAdsWithTime = true;
+    }
+
+    private static void CountAd()
+    {
+        if (++User.AdsCountForRemoveAds < AdsPerRemoval)
+            return;
+
+        User.AdsCountForRemoveAds = 0;
+        AddRemoveAdsDuration(SecondsPerRemoval);
+    }
+
+    private static void Change(Action change)
+    {
+        change();
+        UIEvents.RefreshRemoveAdsUI.Create().Send();
+    }
+}

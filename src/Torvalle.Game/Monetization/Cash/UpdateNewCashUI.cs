@@ -1,0 +1,3 @@
+namespace Torvalle.Game;
+
+public sealed class UpdateNewCashUI : UIEvents.CounterUpdate<UpdateNewCashUI>;
