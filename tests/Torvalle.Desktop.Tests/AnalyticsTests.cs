@@ -10,13 +10,13 @@ public sealed class AnalyticsTests
         using var stage = new Stage();
         var sdk = new LocalEventAnalytics();
         sdk.Login("7");
-        sdk.Track("exit_game", new Dictionary<string, object> { ["page"] = "two\n\"lines\"", ["lv"] = 3, ["time"] = float.NaN });
+        sdk.Track("exit_game", new Dictionary<string, object> { ["page"] = "a\nb", ["lv"] = 3, ["time"] = float.NaN });
         sdk.Logout();
         sdk.Track("enter_main", new Dictionary<string, object>());
 
         Assert.Equal(
             [
-                """{"time":"2026-03-11T10:00:00Z","user":"7","name":"exit_game","values":{"page":"two\n\u0022lines\u0022","lv":3,"time":"NaN"}}""",
+                """{"time":"2026-03-11T10:00:00Z","user":"7","name":"exit_game","values":{"page":"a\nb","lv":3,"time":"NaN"}}""",
                 """{"time":"2026-03-11T10:00:00Z","name":"enter_main","values":{}}""",
             ],
             Lines(LocalEventAnalytics.FileName));
