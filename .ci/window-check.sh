@@ -6,7 +6,8 @@ build_game Release
 
 work=$(mktemp -d)
 data=$work/data
-log=$data/torvalle.log
+screen_width=1600 screen_height=1200
+backdrop=2e1908
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 
 # check DESCRIPTION COMMAND...: ends the run unless the command succeeds.
@@ -29,7 +30,8 @@ eventually() {
 }
 
 start_display() {
-  Xvfb -displayfd 3 -screen 0 1600x1200x24 -nolisten tcp -noreset 3>"$work/display" 2>/dev/null &
+  Xvfb -displayfd 3 -screen 0 ${screen_width}x${screen_height}x24 -fbdir "$work" -nolisten tcp -noreset \
+    3>"$work/display" 2>/dev/null &
   eventually test -s "$work/display" || return
   export DISPLAY=:$(<"$work/display")
   unset WAYLAND_DISPLAY
@@ -45,19 +47,34 @@ start_game() {
   eventually find_window
 }
 
-logged() { grep -qsF "$1" "$log"; }
-logged_no_exception() { ! logged ' Exception: '; }
+# The colour on the display at X Y, as rrggbb. The pixels are the last part of the file that Xvfb draws into.
+pixel() {
+  local file=$work/Xvfb_screen0
+  local offset=$(($(stat -c %s "$file") - 4 * (screen_width * (screen_height - $2) - $1)))
+  od -An -tx4 -j $offset -N4 "$file" | cut -c4-
+}
+
+shows_backdrop() { [[ $(pixel "$1" "$2") == "$backdrop" ]]; }
+shows_game() { [[ $(pixel "$1" "$2") != @($backdrop|000000) ]]; }
+shows_centered_canvas() { shows_backdrop 300 300 && shows_game 340 300 && shows_game 660 300 && shows_backdrop 700 300; }
+shows_tall_canvas() { shows_game 10 60 && shows_game 390 990; }
+
+# resize WIDTH HEIGHT CONDITION: with the window in the display's corner, so that the condition knows where to look.
+resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2" && eventually "$3"; }
+
+has_saved() { [[ -s $data/userdata.dat ]]; }
+has_signed_in() { [[ -s $data/account.dat ]]; }
+logged_no_exception() { ! grep -F ' Exception: ' "$work/output"; }
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
 exits_cleanly() { eventually has_ended && wait "$pid"; }
 
-resizes_to() {
-  xdotool windowsize --sync "$window" "$1" "$2" && eventually logged "Window $1x$2, canvas $3"
-}
+# saves COMMAND...: the save, taken away beforehand, is back after the command.
+saves() { rm -f "$data/userdata.dat" && "$@" && eventually has_saved; }
 
-minimizes() { xdotool windowminimize --sync "$window" && eventually logged "Window minimised"; }
-restores() { xdotool windowactivate --sync "$window" && eventually logged "Window restored"; }
-closes() { xdotool windowactivate --sync "$window" key alt+F4 && exits_cleanly; }
-ends_on() { kill -s "$1" "$pid" && exits_cleanly; }
+minimize() { xdotool windowminimize --sync "$window"; }
+restore() { xdotool windowactivate --sync "$window" 2>/dev/null && eventually shows_tall_canvas; }
+close() { xdotool key alt+F4 && exits_cleanly; }
+terminate() { kill -TERM "$pid" && exits_cleanly; }
 
 # refuses TEXT COMMAND...: the command fails, and prints one line, which holds the text.
 refuses() {
@@ -69,20 +86,19 @@ refuses() {
 check "the display starts" start_display
 
 check "the game opens a window" start_game
-check "a wide window centres the portrait canvas" resizes_to 1000 640 360x640
-check "a tall window gives a taller canvas" resizes_to 400 1000 400x1000
-check "minimising pauses" minimizes
-check "restoring resumes" restores
+check "a guest signs in with the local server" eventually has_signed_in
+check "a wide window centres the portrait canvas" resize 1000 640 shows_centered_canvas
+check "a tall window gives a taller canvas" resize 400 1000 shows_tall_canvas
+check "minimising saves" saves minimize
+check "restoring shows the game again" restore
 check "a second start is refused" refuses "already running" "${game[@]}" --data-dir "$data"
-check "closing the window ends the game" closes
-check "closing the window saves" test -s "$data/userdata.dat"
+check "closing the window saves and ends the game" saves close
 check "no exception was logged" logged_no_exception
 
 rm -r "$data"
 check "the game opens a window again" start_game
-check "the guest signs in" eventually test -s "$data/account.dat"
-check "SIGTERM ends the game" ends_on TERM
-check "SIGTERM saves" test -s "$data/userdata.dat"
+check "a guest signs in again" eventually has_signed_in
+check "SIGTERM saves and ends the game" saves terminate
 check "no exception was logged" logged_no_exception
 
 check "a bad argument is refused" refuses "--nonsense" "${game[@]}" --nonsense

@@ -90,7 +90,6 @@ internal sealed unsafe class GameWindow : IDisposable
         View = Viewport.Within(target->w, target->h);
         surface = SKSurface.Create(format.WithSize(View.Size), target->pixels + View.Left * format.BytesPerPixel, target->pitch);
         Screen.Resize(View.Width, View.Height);
-        Log.Info($"Window {target->w}x{target->h}, canvas {View.Width}x{View.Height}");
         Expose();
     }
 

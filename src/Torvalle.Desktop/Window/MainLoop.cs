@@ -43,7 +43,6 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, SdlSoundDevice
         if (paused == app.IsPaused)
             return;
 
-        Log.Info(paused ? "Window minimised" : "Window restored");
         app.SetPaused(paused);
         sound?.SetPaused(paused);
         window.Expose();
