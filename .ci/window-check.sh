@@ -63,6 +63,7 @@ shows_tall_canvas() { shows_game 10 60 && shows_game 390 990; }
 resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2" && eventually "$3"; }
 
 has_saved() { [[ -s $data/userdata.dat ]]; }
+has_loaded() { grep -qs loading_end "$data"/analytics-*.jsonl; }
 has_signed_in() { [[ -s $data/account.dat ]]; }
 logged_no_exception() { ! grep -F ' Exception: ' "$work/output"; }
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
@@ -86,6 +87,7 @@ refuses() {
 check "the display starts" start_display
 
 check "the game opens a window" start_game
+check "loading finishes" eventually has_loaded
 check "a guest signs in with the local server" eventually has_signed_in
 check "a wide window centres the portrait canvas" resize 1000 640 shows_centered_canvas
 check "a tall window gives a taller canvas" resize 400 1000 shows_tall_canvas
@@ -97,7 +99,7 @@ check "no exception was logged" logged_no_exception
 
 rm -r "$data"
 check "the game opens a window again" start_game
-check "a guest signs in again" eventually has_signed_in
+check "loading finishes again" eventually has_loaded
 check "SIGTERM saves and ends the game" saves terminate
 check "no exception was logged" logged_no_exception
 

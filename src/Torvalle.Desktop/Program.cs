@@ -22,8 +22,9 @@ internal static class Program
 
         // These end the game as closing the window does, with everything saved.
         var stop = new CancellationTokenSource();
-        using PosixSignalRegistration
-            terminate = StopOn(PosixSignal.SIGTERM, stop), interrupt = StopOn(PosixSignal.SIGINT, stop), hangUp = StopOn(PosixSignal.SIGHUP, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
         try
         {
             Play(SettingsLoader.Load(SettingsLoader.ShippedFile, args), stop.Token);

@@ -10,7 +10,12 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, SdlSoundDevice
 {
     private const int MinimizedWaitMilliseconds = 250;
 
+    /// <summary>Loading takes one small step a frame, so at the usual rate it would mostly be asleep.</summary>
+    private const int LoadingFrameRate = 250;
+
     private bool isClosed;
+
+    private int FrameRate => GameRuntime.Instance.IsLoadingComplete ? app.TargetFrameRate : LoadingFrameRate;
 
     /// <summary>Returns when the window is closed or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
@@ -32,7 +37,7 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, SdlSoundDevice
             window.Draw();
             lastFrame = now;
 
-            var rest = TimeSpan.FromSeconds(1.0 / app.TargetFrameRate) - Stopwatch.GetElapsedTime(now);
+            var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Stopwatch.GetElapsedTime(now);
             if (rest > TimeSpan.Zero)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }
