@@ -3,7 +3,7 @@ namespace Torvalle.Desktop;
 /// <summary>Puts the game together, with no window in it.</summary>
 public static class Composition
 {
-    /// <summary>What a run of the game takes from the desktop: its settings, its host and the stand-ins for outside services.</summary>
+    /// <summary>What a run takes from the desktop: its settings, its host and the stand-ins for outside services.</summary>
     /// <param name="embeddedServer">Serves the addresses that the settings leave empty; it may still be starting.</param>
     public static GameServices Services(ProjectSettings settings, NativeHost host, Task<ServerAccess>? embeddedServer) => new()
     {

@@ -17,8 +17,9 @@ public sealed class LoginTests : IDisposable
 
         Assert.Equal([HostMessageKind.LoginSuccess, HostMessageKind.LoginSuccess], [first.Kind, second.Kind]);
         Assert.Equal(UserIdOf(first), UserIdOf(second));
+        var keyFile = Storage.PathOf(NativeHost.CredentialFile);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Storage.PathOf(NativeHost.CredentialFile)));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keyFile));
 
         Storage.Delete(NativeHost.CredentialFile);
         Assert.NotEqual(UserIdOf(first), UserIdOf(Login(Platform.qxGuest)));

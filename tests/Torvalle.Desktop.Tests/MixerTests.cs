@@ -29,7 +29,8 @@ public sealed class MixerTests : IDisposable
         await mixer.Opened;
 
         var length = clickSamples.Length * 2;
-        AssertSounds([.. musicSamples[..length].Select((sample, i) => sample / 4 + clickSamples.ElementAtOrDefault(i) / 2)], Mix(length));
+        var sum = musicSamples[..length].Select((sample, i) => sample / 4 + clickSamples.ElementAtOrDefault(i) / 2);
+        AssertSounds([.. sum], Mix(length));
 
         voice.Stop();
         AssertSounds(new float[length], Mix(length));

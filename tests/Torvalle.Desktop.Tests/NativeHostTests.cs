@@ -84,7 +84,8 @@ public sealed class NativeHostTests : IDisposable
     [Fact]
     public void A_notification_is_delivered_once_when_it_is_due_unless_it_was_cancelled()
     {
-        NotifyObject After(int hours) => new() { type = hours, title = $"{hours} h", content = "Come back", time = hours * 3_600_000L };
+        NotifyObject After(int hours) =>
+            new() { type = hours, title = $"{hours} h", content = "Come back", time = hours * 3_600_000L };
         host.ScheduleNotifications(new NotifyObjectList { list = [After(1), After(3)] }.ToJSON());
         host.DeliverDueNotifications();
         Assert.Empty(system.Notifications);

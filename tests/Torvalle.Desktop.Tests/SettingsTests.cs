@@ -27,7 +27,8 @@ public sealed class SettingsTests : IDisposable
         Environment.SetEnvironmentVariable(prefix + "ClientCode", "20");
         Environment.SetEnvironmentVariable(prefix + "ForcedTestGroup", "2");
 
-        var settings = Load("GameId = 10\nClientCode = 10\nForcedTestGroup = 1", "--ForcedTestGroup=3 --data-dir saves --use-banner-ad true");
+        var settings = Load(
+            "GameId = 10\nClientCode = 10\nForcedTestGroup = 1", "--ForcedTestGroup=3 --data-dir saves --use-banner-ad true");
 
         Assert.Equal(new ProjectSettings { GameId = 10, ClientCode = 20, ForcedTestGroup = 3, UseBannerAd = true }, settings.Game);
         Assert.Equal("saves", settings.DataDir);

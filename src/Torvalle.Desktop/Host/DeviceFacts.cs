@@ -4,7 +4,7 @@ namespace Torvalle.Desktop;
 
 internal static class DeviceFacts
 {
-    /// <summary>The host's code for a locale's language. Chinese has two: "zhs" for simplified and "zh" for traditional script.</summary>
+    /// <summary>The host's code for a locale's language. Chinese has two: "zhs" is simplified, "zh" traditional.</summary>
     public static string LanguageOf(string locale) => Split(locale) switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => "zh",
@@ -16,7 +16,7 @@ internal static class DeviceFacts
     public static string CountryOf(string locale) =>
         Split(locale).Skip(1).FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant() ?? "";
 
-    /// <summary>The text of a file that only the player can read, and that starts as the proposed text. Null when the disk fails.</summary>
+    /// <summary>The text of an owner-only file, which starts as the proposed text. Null when the disk fails.</summary>
     public static string? Keep(string fileName, string proposed)
     {
         try

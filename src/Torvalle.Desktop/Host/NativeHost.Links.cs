@@ -18,7 +18,8 @@ public sealed partial class NativeHost
     {
         var mail = JsonNode.Parse(emailObject)!;
         var to = $"{mail["to"]}";
-        var (subject, body) = (Uri.EscapeDataString($"{mail["title"]}"), Uri.EscapeDataString($"{mail["body"]}".ReplaceLineEndings("\r\n")));
+        var subject = Uri.EscapeDataString($"{mail["title"]}");
+        var body = Uri.EscapeDataString($"{mail["body"]}".ReplaceLineEndings("\r\n"));
         var recipient = Uri.EscapeDataString(to).Replace("%40", "@");
         if (to.Length > 0 && Uri.TryCreate($"mailto:{recipient}?subject={subject}&body={body}", UriKind.Absolute, out var address))
             Open(address, to);
@@ -38,7 +39,8 @@ public sealed partial class NativeHost
     /// <summary>A desktop has no store to look the id up in, so this opens the store page that the settings name.</summary>
     public void RateApp(string appId) => OpenUrl(ProjectConfig.SHARE_URL_ANDROID);
 
-    private static void ShowNotice(string key) => Game.UIEvents.ShowPromptText.Create(LocalizationManager.Instance.Translate(key)).Send();
+    private static void ShowNotice(string key) =>
+        Game.UIEvents.ShowPromptText.Create(LocalizationManager.Instance.Translate(key)).Send();
 
     private void Open(Uri address, string textToCopyInstead)
     {

@@ -25,7 +25,8 @@ public sealed partial class NativeHost
         }
 
         var body = new JsonObject { ["deviceId"] = credential, ["nonce"] = Guid.NewGuid().ToString() };
-        NetwrokManager.Instance.SendHttpRequest(ProjectConfig.BASE_SERVER_URL + call, JsonTree.Print(body), encrypt: true, (ok, text, _) =>
+        var url = ProjectConfig.BASE_SERVER_URL + call;
+        NetwrokManager.Instance.SendHttpRequest(url, JsonTree.Print(body), encrypt: true, (ok, text, _) =>
         {
             var reply = ok ? JsonTree.ParseObject(text) : null;
             if (reply?["data"] is JsonObject account && $"{reply["code"]}" == "0")

@@ -43,7 +43,8 @@ public sealed partial class NativeHost(IOperatingSystem system, string language 
     public string GetOSVersion() => RuntimeInformation.OSDescription;
 
     public void Pay(
-        string price, string prodCount, string prodId, string productName, string userId, string gameId, string payType, string cpOrderId) =>
+        string price, string prodCount, string prodId, string productName,
+        string userId, string gameId, string payType, string cpOrderId) =>
         Answer(HostMessageKind.PayCallback, PayCancelled);
 
     public void GAReport(string eventName, string parameters)

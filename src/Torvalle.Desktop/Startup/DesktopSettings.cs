@@ -6,7 +6,8 @@ public sealed record DesktopSettings
     public ProjectSettings Game { get; init; } = new();
 
     public string DataDir { get; init; } = Path.Join(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Product.Id);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Product.Id);
 
     /// <summary>A locale such as "ja" or "zh-TW", in place of the system's.</summary>
     public string Language { get; init; } = "";

@@ -7,7 +7,7 @@ namespace Torvalle.Desktop;
 
 internal static partial class SettingRules
 {
-    /// <exception cref="StartupException">Says what the setting must be, and never repeats the text, which may be a secret.</exception>
+    /// <exception cref="StartupException">Gives the rule but never the text, which may be a secret.</exception>
     public static object Parse(string name, Type type, string text)
     {
         int? number = int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var parsed) ? parsed : null;
@@ -20,7 +20,8 @@ internal static partial class SettingRules
                 Require(text.Length == 22 && text.All(char.IsAsciiLetterOrDigit), text, "22 letters and digits"),
             nameof(ProjectSettings.ContactAddress) =>
                 Require(MailAddress.TryCreate(text, out var mail) && mail.Address == text, text, "an e-mail address"),
-            nameof(DesktopSettings.Language) => Require(Locale().IsMatch(text), text, "a language code such as en, ja, zh-CN or zh-TW"),
+            nameof(DesktopSettings.Language) =>
+                Require(Locale().IsMatch(text), text, "a language code such as en, ja, zh-CN or zh-TW"),
             _ when name.Contains("Url") => Require(WebAddress.Parse(text) is not null, text, "an http or https address"),
             _ when type == typeof(int) => Require(number is not null, number, "a whole number"),
             _ when type == typeof(bool) => Require(bool.TryParse(text, out var flag), flag, "true or false"),

@@ -28,8 +28,8 @@ public static class SettingsLoader
     }
 
     /// <summary>The build mode is left out because it follows the build.</summary>
-    private static IEnumerable<PropertyInfo> SettingsOf(Type type) =>
-        type.GetProperties().Where(property => property.Name is not (nameof(DesktopSettings.Game) or nameof(ProjectSettings.BuildMode)));
+    private static IEnumerable<PropertyInfo> SettingsOf(Type type) => type.GetProperties()
+        .Where(property => property.Name is not (nameof(DesktopSettings.Game) or nameof(ProjectSettings.BuildMode)));
 
     private static bool IsSetting(string name) => Names.Contains(name, StringComparer.OrdinalIgnoreCase);
 
@@ -80,7 +80,7 @@ public static class SettingsLoader
         return settings;
     }
 
-    /// <summary>A named server also serves the calls that have no address of their own: the embedded one does not know its players.</summary>
+    /// <summary>A named server also takes the calls with no address of their own, as only it knows its players.</summary>
     private static ProjectSettings WithOwnServer(ProjectSettings game) => game switch
     {
         { ServerUrl: "" } => game,

@@ -66,7 +66,8 @@ internal sealed unsafe class GameWindow : IDisposable
         icon.Draw(drawing.Canvas, SKRect.Create(IconSide, IconSide));
         drawing.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
 
-        var picture = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var picture = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, picture);
         SDL_DestroySurface(picture);
     }
@@ -121,7 +122,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var areas = stackalloc SDL_Rect[regions.Count];
         for (var i = 0; i < regions.Count; i++)
-            areas[i] = new SDL_Rect { x = View.Left + regions[i].Left, y = regions[i].Top, w = regions[i].Width, h = regions[i].Height };
+        {
+            var region = regions[i];
+            areas[i] = new SDL_Rect { x = View.Left + region.Left, y = region.Top, w = region.Width, h = region.Height };
+        }
+
         SDL_UpdateWindowSurfaceRects(Handle, areas, regions.Count);
     }
 
