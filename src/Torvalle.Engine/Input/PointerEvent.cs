@@ -5,7 +5,12 @@ public enum TouchPhase { Began, Moved, Stationary, Ended }
 /// <summary>One touch, from press to release. Positions are in world space.</summary>
 public sealed class PointerEvent(Vector2 pressPosition, int pointerId = 0)
 {
+    private readonly long pressFrame = Time.FrameCount;
+
     public int PointerId => pointerId;
+
+    /// <summary>Whether the press came in this frame. A quick tap may have ended in it too, and so never show <see cref="TouchPhase.Began"/>.</summary>
+    public bool IsNew => pressFrame == Time.FrameCount;
 
     public Vector2 PressPosition { get; } = pressPosition;
 

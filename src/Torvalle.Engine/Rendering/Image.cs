@@ -31,6 +31,9 @@ public sealed class Image : CachedGraphic
     /// <summary>The standard deviation, in units, of a blur over the picture.</summary>
     public float Blur { get; set => Change(ref field, value); }
 
+    /// <summary>Until it is set, one that drives <see cref="Blur"/>.</summary>
+    public Material Material { get => field ??= Material.Blurring(this); set; }
+
     protected internal override Rect Bounds => Sprite is null ? default : base.Bounds;
 
     protected internal override object Look => (Sprite, Fit, SliceBorder, FillAmount, CornerRadius, Blur);

@@ -29,9 +29,8 @@ public class Label : CachedGraphic
             if (layout is null || laidOutIn != SceneObject.Rect)
             {
                 laidOutIn = SceneObject.Rect;
-                var room = Room;
-                layout = new TextLayout(Text, Style, RichText, new Rect(default, room));
-                var corner = laidOutIn.Min + (laidOutIn.Size - room) * Style.Alignment;
+                layout = LayOut(Text);
+                var corner = laidOutIn.Min + (laidOutIn.Size - Room) * Style.Alignment;
                 foreach (ref var vertex in layout.Vertices.AsSpan())
                     vertex += corner;
                 OnBuildMesh(layout);
@@ -73,6 +72,9 @@ public class Label : CachedGraphic
 
     /// <summary>Lets a subclass move the characters' quads after every layout.</summary>
     protected virtual void OnBuildMesh(TextLayout toFill) { }
+
+    /// <summary>Any text as this label would set it, before it is moved into the rectangle.</summary>
+    protected TextLayout LayOut(string text) => new(text, Style, RichText, new Rect(default, Room));
 
     /// <summary>Lays the text out again when <paramref name="changed"/> is true.</summary>
     protected void Relayout(bool changed)

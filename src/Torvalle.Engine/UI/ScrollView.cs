@@ -17,13 +17,16 @@ public class ScrollView : Scroller
     {
         get
         {
-            var fraction = Distance / (Range.Max > 0 ? Range.Max : Math.Max(ViewLength, 1));
+            var fraction = Distance / NormalizingLength;
             return IsHorizontal ? new Vector2(fraction, 1) : new Vector2(0, 1 - fraction);
         }
         set => JumpTo((IsHorizontal ? value.X : 1 - value.Y) * Range.Max);
     }
 
     protected override (float Min, float Max) Range => (0, Math.Max(0, LengthOf(Content) - ViewLength));
+
+    /// <summary>The distance that <see cref="NormalizedPosition"/> counts as 1: the range, or the view when the content fits in it.</summary>
+    protected float NormalizingLength => Range.Max > 0 ? Range.Max : Math.Max(ViewLength, 1);
 
     public void ScrollToStart() => JumpTo(0);
 

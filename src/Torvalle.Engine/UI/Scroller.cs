@@ -94,7 +94,7 @@ public abstract class Scroller : Component, IDragHandler, IEndDragHandler, IWhee
 
     private void Coast()
     {
-        var isCaught = Input.Touch is { Phase: TouchPhase.Began } touch && SceneObject.WorldRect.Contains(touch.Position);
+        var isCaught = Input.Touch is { IsNew: true } touch && touch != drag && SceneObject.WorldRect.Contains(touch.Position);
         velocity = isCaught || Math.Abs(velocity) < RestSpeed ? 0 : velocity * MathF.Exp(-Friction * Time.Delta);
         isAwake = velocity != 0;
         if (isAwake)
