@@ -44,7 +44,7 @@ public abstract class Tween
     {
         if (complete)
             Seek(TotalDuration);
-        if (HasEnded)
+        if (!IsActive)
             return;
 
         HasEnded = true;

@@ -72,6 +72,10 @@ public sealed partial class SceneObject
         }
     }
 
+    internal bool IsStretchedX => anchorMin.X != anchorMax.X;
+
+    internal bool IsStretchedY => anchorMin.Y != anchorMax.Y;
+
     private Vector2 AnchorSpan => (Parent?.size ?? default) * (anchorMax - anchorMin);
 
     private Vector2 AnchorPoint =>

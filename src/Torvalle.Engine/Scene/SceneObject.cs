@@ -47,7 +47,15 @@ public sealed partial class SceneObject : ISceneElement
     public bool TakesTouches { get; set; }
 
     /// <summary>Keeps the parent's <see cref="LayoutGroup"/> from counting and placing this object.</summary>
-    public bool IgnoresLayout { get; set; }
+    public bool IgnoresLayout
+    {
+        get;
+        set
+        {
+            field = value;
+            Parent?.NotifyChildrenChanged();
+        }
+    }
 
     SceneObject ISceneElement.SceneObject => this;
 
@@ -79,6 +87,11 @@ public sealed partial class SceneObject : ISceneElement
     /// <summary>Makes this the parent's last child. It keeps its local placement, or else where it appears in the world.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {
+        if (IsDestroyed)
+            return;
+        if (parent is { IsDestroyed: true })
+            Destroy();
+
         var (oldParent, oldWorld, oldSize) = (Parent, WorldMatrix, Size);
         Siblings.RemoveAt(Siblings.LastIndexOf(this));
         Parent = parent;
@@ -93,7 +106,9 @@ public sealed partial class SceneObject : ISceneElement
 
     public void SetSiblingIndex(int index)
     {
-        Siblings.Remove(this);
+        if (!Siblings.Remove(this))
+            return;
+
         Siblings.Insert(Math.Min(index, Siblings.Count), this);
         MarkChanged();
         Parent?.NotifyChildrenChanged();

@@ -4,14 +4,14 @@ namespace Torvalle.Engine;
 
 /// <summary>
 /// Shows text. Along an axis on which it is given no size (or a size of 0) its rectangle follows the text, so it can
-/// stand in a row or make a column grow; along the others the text wraps or shrinks as its style says.
+/// stand in a row or make a column grow; along the others, and those that span the parent, the text wraps or shrinks as
+/// its style says.
 /// </summary>
 public class Label : CachedGraphic
 {
     private TextLayout? layout;
     private Rect laidOutIn, bounds;
     private Vector2 followedSize;
-    private bool followsWidth = true, followsHeight = true;
 
     public virtual string Text { get; set => Relayout(Change(ref field, value ?? "")); } = "";
 
@@ -53,7 +53,12 @@ public class Label : CachedGraphic
     /// <summary>A subclass may bend the text in ways that this class knows nothing of, so it shares no pixels.</summary>
     protected internal override object Look => GetType() == typeof(Label) ? (Text, Style, RichText, Room, Fonts.CjkFamily) : base.Look;
 
-    private Vector2 Room => new(followsWidth ? 0 : SceneObject.Width, followsHeight ? 0 : SceneObject.Height);
+    private bool FollowsWidth { get => field && !SceneObject.IsStretchedX; set; } = true;
+
+    private bool FollowsHeight { get => field && !SceneObject.IsStretchedY; set; } = true;
+
+    private Vector2 Room =>
+        Vector2.Max(Vector2.Zero, new(FollowsWidth ? 0 : SceneObject.Width, FollowsHeight ? 0 : SceneObject.Height));
 
     protected internal override void OnCreate() => OnResize();
 
@@ -63,8 +68,8 @@ public class Label : CachedGraphic
         if (size == followedSize && size != default)
             return;
 
-        followsWidth = size.X <= 0 || (followsWidth && size.X == followedSize.X);
-        followsHeight = size.Y <= 0 || (followsHeight && size.Y == followedSize.Y);
+        FollowsWidth = size.X <= 0 || (FollowsWidth && size.X == followedSize.X);
+        FollowsHeight = size.Y <= 0 || (FollowsHeight && size.Y == followedSize.Y);
         Relayout(true);
     }
 
@@ -84,7 +89,7 @@ public class Label : CachedGraphic
 
         layout = null;
         Invalidate();
-        followedSize = new Vector2(followsWidth ? Layout.Size.X : SceneObject.Width, followsHeight ? Layout.Size.Y : SceneObject.Height);
+        followedSize = new Vector2(FollowsWidth ? Layout.Size.X : SceneObject.Width, FollowsHeight ? Layout.Size.Y : SceneObject.Height);
         SceneObject.Size = followedSize;
     }
 }
