@@ -1,0 +1,64 @@
+namespace Torvalle.Engine.Tests;
+
+public sealed class RendererTests : StageTest
+{
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(487, 1001)]
+    public void Redrawing_what_changed_gives_the_same_pixels_as_redrawing_everything(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var scene = new SampleScene();
+        Stage.Render();
+        scene.Animate();
+        var partialFrames = 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            Stage.Step();
+            if (Stage.Render() is [var region, ..] && region.Height < height)
+                partialFrames++;
+
+            var patched = Stage.Pixels.Bytes;
+            Stage.Render(everything: true);
+            var same = patched.AsSpan().CommonPrefixLength(Stage.Pixels.GetPixelSpan());
+            Assert.True(same == patched.Length, $"Frame {frame} differs at ({same / 4 % width}, {same / 4 / width}).");
+            if (frame == 50)
+                Stage.Screenshot($"engine-sample-{width}");
+        }
+
+        Assert.InRange(partialFrames, 60, 100);
+    }
+
+    [Fact]
+    public void A_still_frame_draws_nothing_and_allocates_nothing()
+    {
+        new SampleScene().Animate();
+        RegionsDrawnIn(frames: 150);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var regions = RegionsDrawnIn(frames: 60);
+        Assert.Equal((0, 0), (regions, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
+    [Fact]
+    public void A_thing_that_stops_growing_is_drawn_as_sharply_as_one_that_never_moved()
+    {
+        var (grown, still) = (Show(Ui.Label("Tea", Plain).At(-180, 0)), Show(Ui.Label("Tea", Plain).At(180, 0).Scaled(1.2f)));
+        grown.ScaleTo(still.SceneObject.Scale, 0.2f);
+        RegionsDrawnIn(frames: 20);
+        var halves = Stage.Pixels.Pixels.Chunk(360).ToList();
+        Assert.All(halves.Chunk(2), row => Assert.True(row[0].SequenceEqual(row[1])));
+    }
+
+    private int RegionsDrawnIn(int frames)
+    {
+        var regions = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Stage.Step();
+            regions += Stage.Render().Count;
+        }
+
+        return regions;
+    }
+}

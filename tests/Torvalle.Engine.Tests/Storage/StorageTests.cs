@@ -1,0 +1,43 @@
+namespace Torvalle.Engine.Tests;
+
+public sealed class StorageTests : StageTest
+{
+    [Theory]
+    [InlineData("Create")]
+    [InlineData("Write")]
+    [InlineData("Flush")]
+    [InlineData("Move")]
+    public void A_write_that_fails_at_any_step_leaves_the_old_file_whole(string step)
+    {
+        Storage.Write("save", "old save"u8);
+        Stage.Disk.Fails = (operation, _) => operation == step;
+        Assert.Throws<IOException>(() => Storage.Write("save", "a newer save"u8));
+        Assert.Equal("old save"u8.ToArray(), Storage.Read("/save"));
+    }
+
+    [Fact]
+    public void Preferences_outlast_a_crash_and_a_failed_save_is_tried_again()
+    {
+        Stage.Disk.Fails = (_, _) => true;
+        Prefs.SetString("name", "小\"狗\"");
+        Prefs.SetInt("volume", -3);
+        Stage.Wait(0.5f);
+        Assert.Single(Stage.Logged);
+        Stage.Disk.Fails = null;
+        Stage.Wait(1);
+
+        using var nextRun = new App(Stage.App.Options);
+        Assert.Equal(("小\"狗\"", -3, 7), (Prefs.GetString("name"), Prefs.GetInt("volume"), Prefs.GetInt("name", 7)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"volume\": ")]
+    [InlineData("[1]")]
+    public void Damaged_preferences_give_way_to_the_defaults(string json)
+    {
+        File.WriteAllText(Storage.PathOf(Prefs.FileName), json);
+        Assert.Equal(5, Prefs.GetInt("volume", 5));
+        Assert.Contains("could not be read", Assert.Single(Stage.Logged));
+    }
+}
