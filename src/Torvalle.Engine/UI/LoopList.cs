@@ -109,14 +109,18 @@ public sealed partial class LoopList : Scroller
     {
         DropItemsOutOfView();
         while (StartOf(shown.Count) < Distance + ViewLength && first + shown.Count < end && Fetch(first + shown.Count) is { } next)
+        {
             shown.Add(next);
+            DropItemsOutOfView();
+        }
+
         while (firstStart - Spacing > Distance && first > 0 && source(this, first - 1)?.SceneObject is { } previous)
         {
             shown.Insert(0, previous);
             (first, firstStart) = (first - 1, firstStart - LengthOf(previous) - Spacing);
+            DropItemsOutOfView();
         }
 
-        DropItemsOutOfView();
         for (var i = 0; i < shown.Count; i++)
             Place(shown[i], StartOf(i) - Distance);
         isStale = false;

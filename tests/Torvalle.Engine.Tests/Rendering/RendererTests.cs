@@ -7,23 +7,30 @@ public sealed class RendererTests : StageTest
     [InlineData(487, 1001)]
     public void Redrawing_what_changed_gives_the_same_pixels_as_redrawing_everything(int width, int height)
     {
-        Screen.Resize(width, height);
-        var scene = new SampleScene();
-        Stage.Render();
-        scene.Animate();
+        using var twin = new Stage();
+        foreach (var stage in new[] { Stage, twin })
+        {
+            stage.App.MakeCurrent();
+            Screen.Resize(width, height);
+            new SampleScene().Animate();
+        }
+
         var partialFrames = 0;
         for (var frame = 0; frame < 100; frame++)
         {
+            twin.Step();
+            twin.Render(everything: true);
             Stage.Step();
             if (Stage.Render() is [var region, ..] && region.Height < height)
                 partialFrames++;
 
-            var patched = Stage.Pixels.Bytes;
-            Stage.Render(everything: true);
-            var same = patched.AsSpan().CommonPrefixLength(Stage.Pixels.GetPixelSpan());
-            Assert.True(same == patched.Length, $"Frame {frame} differs at ({same / 4 % width}, {same / 4 / width}).");
-            if (frame == 50)
-                Stage.Screenshot($"engine-sample-{width}");
+            var same = Stage.Pixels.GetPixelSpan().CommonPrefixLength(twin.Pixels.GetPixelSpan()) / 4;
+            Assert.True(same == width * height, $"Frame {frame} differs at ({same % width}, {same / width}).");
+            if (frame != 50)
+                continue;
+
+            twin.Screenshot($"engine-sample-{width}-whole");
+            Stage.Screenshot($"engine-sample-{width}");
         }
 
         Assert.InRange(partialFrames, 60, 100);

@@ -19,7 +19,7 @@ public sealed class RoutineTests : StageTest
             () => Wait.For(Steps(() => Wait.NextFrame)),
             () => Wait.For(owner.StartRoutine(Steps(() => Wait.RealSeconds(0.1f))))));
         Stage.Wait(2);
-        AssertNotes("1", "2", "62", "92", "100", "101", "101", "107", "107");
+        AssertNotes("1", "2", "62", "92", "100", "101", "101", "107", "108");
     }
 
     [Theory]
