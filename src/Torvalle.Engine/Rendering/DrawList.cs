@@ -6,7 +6,10 @@ namespace Torvalle.Engine;
 internal readonly record struct DrawItem(Graphic Graphic, Matrix3x2 ToPixels, float Alpha, SKRectI Clip, long Depth, int Index)
     : IComparable<DrawItem>
 {
-    public Color Tint => Graphic.Tint.WithAlpha(Alpha);
+    /// <summary>The alpha as it is both compared and drawn, so that a change too small to notice also changes no pixel.</summary>
+    public byte Opacity => (byte)MathF.Round(Alpha * byte.MaxValue);
+
+    public Color Tint => Graphic.Tint.WithAlpha((float)Opacity / byte.MaxValue);
 
     public int CompareTo(DrawItem other) => (Depth, Index).CompareTo((other.Depth, other.Index));
 

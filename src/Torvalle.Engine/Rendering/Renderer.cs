@@ -83,7 +83,7 @@ public sealed class Renderer : IDisposable
             Pass = pass,
             Order = order,
             Version = item.Graphic.Version,
-            Alpha = (byte)MathF.Round(item.Alpha * byte.MaxValue),
+            Alpha = item.Opacity,
             Bounds = item.Graphic.Bounds,
             Scale = Quantize(new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length())),
             Matrix = matrix,
