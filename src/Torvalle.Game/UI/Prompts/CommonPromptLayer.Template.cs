@@ -1,0 +1,60 @@
+namespace Torvalle.Game;
+
+public sealed partial class CommonPromptLayer
+{
+    private const string BannerClip = "Ani-Common-open-close";
+    private const string TipOpenClip = "anim_TipCoinNum_open", TipCloseClip = "anim_TipCoinNum_close";
+    private const string ComboOpenClip = "anim_ComboPoints_open", ComboCloseClip = "anim_ComboPoints_close";
+
+    /// <summary>From a counter's icon to the tip under its figure.</summary>
+    private static readonly Vector2 TipOffset = new(84, -58);
+
+    public SceneObject promptTextRoot = null!, taskPromptGroup = null!, addPotionPerform = null!;
+    public Label promptLabel = null!, taskContentText = null!, taskRewardNumText = null!;
+    public Label coinNumText = null!, cashNumText = null!, addPotionCount = null!;
+
+    private SceneObject comboSlot = null!, effect = null!;
+    private Canvas comboPointsRoot = null!;
+    private ClipPlayer tipCoinNumGo = null!, tipCashNumGo = null!;
+    private Image taskIcon = null!;
+
+    protected override void Build(SceneObject root) => root.Add(
+        ComboBadge(),
+        Ui.Group().As(out effect),
+        Tip(out coinNumText).As(out tipCoinNumGo),
+        Tip(out cashNumText).As(out tipCashNumGo),
+        Ui.Row(2, Kit.Icon("potion", 72), Kit.Text("+", TextStyles.Outlined(44)), Kit.Text("", TextStyles.Outlined(44)).As(out addPotionCount))
+            .At(Anchor.Bottom, -250, 570).Hidden().Playing(it => Clips.Appear(it)).As(out addPotionPerform),
+        TaskBanner(),
+        Toast());
+
+    private static ClipPlayer Tip(out Label text)
+    {
+        var tip = Kit.Text("", TextStyles.Outlined(36) with { Color = Palette.Gold }).Scaled(0).As(out text);
+        return tip.WithClips(Clips.Appear(tip, TipOpenClip), Clips.Disappear(tip, TipCloseClip)).GetComponent<ClipPlayer>()!;
+    }
+
+    /// <summary>It sits in the bottom left corner of the game screen's board.</summary>
+    private SceneObject ComboBadge() => Ui.Group(Ui.Group().Scaled(0).As(out comboSlot))
+        .At(Anchor.Bottom, -244, 681)
+        .With(new Canvas().As(out comboPointsRoot))
+        .WithClips(Clips.Appear(comboSlot, ComboOpenClip), Clips.Disappear(comboSlot, ComboCloseClip));
+
+    private SceneObject TaskBanner()
+    {
+        taskPromptGroup = Ui.Box(BoxStyles.Bubble).Sized(660, 112).Dock(Anchor.Top, 0, -14).Hidden().Add(
+            Ui.Image().Sized(80).At(Anchor.Left, 62).As(out taskIcon),
+            Kit.Text("", TextStyles.Body.AlignedLeft()).Sized(380, 88).Dock(Anchor.Left, 118).As(out taskContentText),
+            Kit.Amount("coin", TextStyles.Label, out taskRewardNumText).Dock(Anchor.Right, -26)).SceneObject;
+        return taskPromptGroup.WithClips(new Clip(BannerClip)
+            .SlideY(taskPromptGroup, (0, 140), (0.35f, 0, Ease.BackOut), (2.2f, 0), (2.5f, 140, Ease.QuadIn))
+            .Fade(taskPromptGroup, (0, 0), (0.15f, 1), (2.3f, 1), (2.5f, 0)));
+    }
+
+    private SceneObject Toast()
+    {
+        var bubble = Ui.Box(BoxStyles.Bubble).Add(Kit.Text("", TextStyles.Body, 600).As(out promptLabel))
+            .With(new LayoutGroup(1, Vector2.Zero) { Width = 660, PaddingTop = 28, PaddingBottom = 28 });
+        return Ui.Column(0, Kit.Gap(16), bubble, Kit.Gap(8)).Hidden().As(out promptTextRoot);
+    }
+}

@@ -1,0 +1,106 @@
+using Torvalle.Game.UIEvents;
+
+namespace Torvalle.Game;
+
+/// <summary>
+/// Passing feedback above the dialog stack: toasts, task banners, the combo badge, tips and flying icons. It is driven
+/// by events alone, and changes no data: senders do that in the callbacks that they pass.
+/// </summary>
+[Resource(ResourceName)]
+public sealed partial class CommonPromptLayer : FloatLayerBase
+{
+    private const string ResourceName = "Dialogs/Common_Prompt_Layer";
+    private const float ToastSlideSeconds = 0.5f, ToastSeconds = 3, TipSeconds = 0.5f, BannerPollSeconds = 0.1f;
+
+    private readonly Queue<ShowTaskCompletePrompt.TaskPromptData> taskPromptDatas = [];
+    private Tween? promptTween;
+    private bool isTaskPromptShowing;
+
+    public static void Load() => UIManager.Instance.LoadFloatLayer(ResourceName, UIManager.FLOAT_ORDER_PROMPT_TOP);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Listen<ShowPromptText>(e => ShowPromptText(e.text));
+        Listen<ShowTaskCompletePrompt>(e => taskPromptDatas.Enqueue(e.data));
+        Listen<PlayShowTipCash>(e => ShowTipCashGo(e.content));
+        Listen<PlayAddPotionPerform>(e => DoAddPotion(e.addcount));
+        ListenForFlights();
+        ListenForCombo();
+        SwitchTheme(GameRuntime.Instance.GetUserData().ThemeId);
+        StartRoutine(DoTaskPromptCheckRoutine());
+    }
+
+    private static string PlusText(int number) => LocalizationManager.Instance.TranslateFormat("TID_CODE_PLUS_NUM", number);
+
+    private static void PlaySound(string name) => AudioManager.Instance.PlaySound(name, 1);
+
+    /// <summary>At 1 the toast is just above the top edge, at 0 it is fully shown.</summary>
+    private static void SetPromptOffset(SceneObject trans, float ratio) => trans.SetTopInset(-trans.Height * ratio, trans.Height);
+
+    private void ShowPromptText(string text)
+    {
+        promptTween?.Kill();
+        promptLabel.Text = text;
+        promptTextRoot.IsActive = true;
+        Slide(1);
+        promptTween = this.Sequence()
+            .Append(this.Animate(1, 0, ToastSlideSeconds, Slide, Ease.BackOut))
+            .Wait(ToastSeconds)
+            .Append(this.Animate(0, 1, ToastSlideSeconds, Slide, Ease.SineOut))
+            .Call(() => promptTextRoot.IsActive = false);
+
+        void Slide(float ratio) => SetPromptOffset(promptTextRoot, ratio);
+    }
+
+    private IEnumerator<Wait> DoTaskPromptCheckRoutine()
+    {
+        while (true)
+        {
+            CheckAndShowNextTaskPrompt();
+            yield return Wait.Seconds(BannerPollSeconds);
+        }
+    }
+
+    private void CheckAndShowNextTaskPrompt()
+    {
+        if (!isTaskPromptShowing && taskPromptDatas.TryDequeue(out var next))
+            ShowTaskPrompt(next);
+    }
+
+    private void ShowTaskPrompt(ShowTaskCompletePrompt.TaskPromptData data)
+    {
+        taskPromptGroup.IsActive = isTaskPromptShowing = true;
+        (taskIcon.Sprite, taskContentText.Text, taskRewardNumText.Text) = (data.icon, data.text, PlusText(data.coin));
+        this.Delay(GameUtils.PlayAnim(taskPromptGroup, BannerClip, reverse: false, immediately: false), () => isTaskPromptShowing = false);
+        PlaySound("e_game_achievement_upgrade");
+    }
+
+    private void ShowTipCoinGo() => OpenTip(tipCoinNumGo, GetCoinToPosition());
+
+    private void HideTipCoinGo() => CloseTipSoon(tipCoinNumGo);
+
+    private void ShowTipCashGo(string content)
+    {
+        cashNumText.Text = content;
+        OpenTip(tipCashNumGo, GetCashToPosition());
+        this.Delay(TipSeconds, HideTipCashGo);
+    }
+
+    private void HideTipCashGo() => CloseTipSoon(tipCashNumGo);
+
+    private static void OpenTip(ClipPlayer tip, Vector2 counterIcon)
+    {
+        tip.SceneObject.LocalPosition = counterIcon + TipOffset;
+        tip.Play(TipOpenClip);
+    }
+
+    private void CloseTipSoon(ClipPlayer tip) => this.Delay(TipSeconds, () => tip.Play(TipCloseClip));
+
+    private void DoAddPotion(string Count)
+    {
+        addPotionCount.Text = Count;
+        addPotionPerform.IsActive = true;
+        this.Delay(TipSeconds, () => addPotionPerform.IsActive = false);
+    }
+}

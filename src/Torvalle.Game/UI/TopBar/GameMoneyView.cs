@@ -1,0 +1,41 @@
+using System.Globalization;
+using Torvalle.Game.UIEvents;
+
+namespace Torvalle.Game;
+
+/// <summary>The coin counter. It shows what it is told rather than the balance, so that it can count up as coins land.</summary>
+public sealed class GameMoneyView() : CounterView<GameMoneyView>("coin", width: 200)
+{
+    public Button coinButton => Button;
+
+    public Label moneyText => Figure;
+
+    public void SetMoney(int value) => moneyText.Text = value.ToString(CultureInfo.InvariantCulture);
+
+    protected override void Begin()
+    {
+        Listen<UpdateCoinUI>(OnUpdateCoin);
+        Listen<UpdateUIImmediately>(ShowBalance);
+        ShowBalance();
+    }
+
+    protected override void OpenOffer()
+    {
+        if (GameRuntime.Instance.HasIap())
+            SceneEvents.OpenShopDialog.Create("").Send();
+        else
+            SceneEvents.OpenRewardedAdToCoinDialog.Create().Send();
+    }
+
+    private void ShowBalance() => SetMoney(GameRuntime.Instance.GetUserData().Coin);
+
+    private void OnUpdateCoin(UpdateCoinUI update)
+    {
+        SetMoney(update.value);
+        if (update.type != UpdateCoinUI.UpdateType.ZoomInOut)
+            return;
+
+        ZoomInOut(moneyText);
+        AudioManager.Instance.PlaySound("e_ui_fly_coin", 1);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+using Torvalle.Game.UIEvents;
+
+namespace Torvalle.Game;
+
+/// <summary>The spirit counter, with the time to the next refill beneath it. It hides itself outside energy mode.</summary>
+public sealed class GameSpiritView() : CounterView<GameSpiritView>("spirit", width: 170)
+{
+    public Label timerText = null!;
+
+    private ExpirationTimer timer = null!;
+
+    public Button spiritButton => Button;
+
+    public Label spiritText => Figure;
+
+    protected override bool IsInUse => GameRuntime.Instance.IsEnergyMode();
+
+    public void SetSpirit(int value) => spiritText.Text = value.ToString(CultureInfo.InvariantCulture);
+
+    protected override void Begin()
+    {
+        Button.Face.Add(Kit.Text("", TextStyles.Outlined(22), 110).At(Anchor.Bottom, 26, -4).As(out timerText));
+        timer = SceneObject.Attach(new ExpirationTimer { timeText = timerText });
+        Listen<UpdateSpiritUI>(OnUpdateSpirit);
+        Listen<UpdateUIImmediately>(UpdateSpiritUI);
+        UpdateSpiritUI();
+    }
+
+    protected override void OpenOffer() => SceneEvents.OpenRewardedAdToSpiritDialog.Create().Send();
+
+    private void OnUpdateSpirit(UpdateSpiritUI update)
+    {
+        if (update.type == UIEvents.UpdateSpiritUI.UpdateType.ZoomInOut)
+            ZoomInOut(spiritText);
+        UpdateSpiritUI();
+    }
+
+    private void UpdateSpiritUI()
+    {
+        var (user, config) = (GameRuntime.Instance.GetUserData(), TableManager.Instance.GetGameConfigByID(1)!);
+        if (user.Spirit < config.LightningRecoverlimitCount)
+        {
+            var refill = user.GetLastSpiritTime().AddSeconds(config.LightningRecoverTime);
+            timer.Init(refill, GameRuntime.Instance.RefreshSpirit, showHour: false, useServerTime: true, tid: null);
+        }
+        else
+        {
+            timer.StopTiming();
+            timerText.Text = LocalizationManager.Instance.Translate("TID_UI_FULL");
+        }
+
+        SetSpirit(user.Spirit);
+    }
+}
