@@ -107,6 +107,7 @@ public sealed partial class GameRuntime
         AddTask("theme", done => ThemeManager.Instance.Init(done));
         AddTask("textures", done => TextureManager.Instance.Init(done));
         AddTask("the pool", done => ReusableObjectManager.Instance.Init(done));
+        AddTask("prompt", CommonPromptLayer.Load);
         if (IsDebugBuild)
             AddTask("debug", () => CommonDebugLayer.Load());
         AddLogicTasks();

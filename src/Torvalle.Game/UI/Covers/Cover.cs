@@ -30,7 +30,7 @@ public abstract class Cover(int order, string sound, string closeClip, string op
     {
         isShut = shut;
         this.SetActive(true);
-        AudioManager.Instance.PlaySound(sound, 1);
+        Sfx.Play(sound);
         return this.GetComponent<ClipPlayer>()!.Play(shut ? closeClip : openClip);
     }
 }

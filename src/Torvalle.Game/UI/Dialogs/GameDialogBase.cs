@@ -42,7 +42,7 @@ public abstract class GameDialogBase : SortedLayer
     }
 
     /// <summary>Effects always play at full volume, whatever is asked for.</summary>
-    public static void PlaySound(string name, float volume = 1) => AudioManager.Instance?.PlaySound(name, 1);
+    public static void PlaySound(string name, float volume = 1) => Sfx.Play(name);
 
     public bool IsTouchEnabled() => raycaster.Enabled;
 

@@ -105,7 +105,7 @@ public sealed partial class CommonPromptLayer
 
         void Land(ComboElementView view, int index)
         {
-            PlaySound("e_clover_in");
+            Sfx.Play("e_clover_in");
             view.PlayExplodeAnim();
             this.Delay(BurstSeconds, () => ReusableObjectManager.Instance.Recycle(ReusableObjectType.ComboElement, view.SceneObject, 0));
             onFlyEnd?.Invoke(index);

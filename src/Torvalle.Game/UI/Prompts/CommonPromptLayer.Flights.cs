@@ -95,7 +95,7 @@ public sealed partial class CommonPromptLayer
         {
             var coin = Fetch(ReusableObjectType.CoinFly);
             if (index % 2 == 0)
-                PlaySound("coin_fly");
+                Sfx.Play("coin_fly");
             FlyObjectBySPath(coin, from, to, flyTime, () => Land(coin, index));
             yield return Wait.Seconds(CoinInterval);
         }

@@ -33,8 +33,6 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
 
     private static string PlusText(int number) => LocalizationManager.Instance.TranslateFormat("TID_CODE_PLUS_NUM", number);
 
-    private static void PlaySound(string name) => AudioManager.Instance.PlaySound(name, 1);
-
     /// <summary>At 1 the toast is just above the top edge, at 0 it is fully shown.</summary>
     private static void SetPromptOffset(SceneObject trans, float ratio) => trans.SetTopInset(-trans.Height * ratio, trans.Height);
 
@@ -73,7 +71,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
         taskPromptGroup.IsActive = isTaskPromptShowing = true;
         (taskIcon.Sprite, taskContentText.Text, taskRewardNumText.Text) = (data.icon, data.text, PlusText(data.coin));
         this.Delay(GameUtils.PlayAnim(taskPromptGroup, BannerClip, reverse: false, immediately: false), () => isTaskPromptShowing = false);
-        PlaySound("e_game_achievement_upgrade");
+        Sfx.Play("e_game_achievement_upgrade");
     }
 
     private void ShowTipCoinGo() => OpenTip(tipCoinNumGo, GetCoinToPosition());

@@ -36,7 +36,7 @@ public sealed class CommonMessageDialog : GameViewDialogBase<CommonMessageView>
 
     private void CloseWithAnim(Action? onComplete)
     {
-        PlaySound("click");
+        Sfx.Click();
         UIManager.Instance.PopDialog(this, onComplete);
     }
 }

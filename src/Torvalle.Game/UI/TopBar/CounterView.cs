@@ -54,7 +54,7 @@ public abstract class CounterView<T>(string icon, float width) : ComponentBase w
         if (!canClick)
             return;
 
-        AudioManager.Instance.PlaySound("click", 1);
+        Sfx.Click();
         OpenOffer();
     }
 }

@@ -36,6 +36,6 @@ public sealed class GameMoneyView() : CounterView<GameMoneyView>("coin", width: 
             return;
 
         ZoomInOut(moneyText);
-        AudioManager.Instance.PlaySound("e_ui_fly_coin", 1);
+        Sfx.Play("e_ui_fly_coin");
     }
 }

@@ -38,7 +38,7 @@ public sealed class GameSpiritView() : CounterView<GameSpiritView>("spirit", wid
 
     private void UpdateSpiritUI()
     {
-        var (user, config) = (GameRuntime.Instance.GetUserData(), TableManager.Instance.GetGameConfigByID(1)!);
+        var (user, config) = (GameRuntime.Instance.GetUserData(), TableUtil.GameConfig);
         if (user.Spirit < config.LightningRecoverlimitCount)
         {
             var refill = user.GetLastSpiritTime().AddSeconds(config.LightningRecoverTime);
