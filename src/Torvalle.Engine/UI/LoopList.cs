@@ -42,10 +42,11 @@ public sealed partial class LoopList : Scroller
     }
 
     /// <param name="itemSource">Fills a <see cref="NewItem"/> for an index. Where it returns null the list ends early.</param>
-    public void Init(int itemCount, Func<LoopList, int, ISceneElement?> itemSource)
+    /// <param name="startIndex">The item that the list opens at; the source is asked for none out of view.</param>
+    public void Init(int itemCount, Func<LoopList, int, ISceneElement?> itemSource, int startIndex = 0)
     {
-        source = itemSource;
-        SetItemCount(itemCount);
+        (source, ItemCount) = (itemSource, itemCount);
+        MoveToItem(startIndex, Padding);
     }
 
     public void SetItemCount(int count, bool resetPosition = true)

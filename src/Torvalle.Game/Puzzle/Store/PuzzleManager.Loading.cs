@@ -21,12 +21,12 @@ public sealed partial class PuzzleManager
     public void Init(int groupId, Action? onCompleted, Action<float>? onProgress)
     {
         this.groupId = groupId;
-        StartRoutine(Load(onCompleted, onProgress));
+        StartRoutine(InitTask.Guard(Load(onProgress), onCompleted));
     }
 
     private static IOException Unusable(string reason) => new($"Cannot load the level archive {BundleName}: {reason}.");
 
-    private IEnumerator<Wait> Load(Action? onCompleted, Action<float>? onProgress)
+    private IEnumerator<Wait> Load(Action<float>? onProgress)
     {
         var opening = Asset.Loader.Instance.LoadBundledAssetsAsync(BundleName, (_, asset) => bundle = asset);
         while (opening.MoveNext())
@@ -58,7 +58,6 @@ public sealed partial class PuzzleManager
 
         Asset.Loader.Instance.Unload(archive, unloadAllLoadedObjects: true);
         bundle = null;
-        onCompleted?.Invoke();
     }
 
     /// <summary>False when there is no such file. Levels are not looked into here, and so stay compact text until played.</summary>

@@ -39,10 +39,10 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
     public void MergeServerLevelPuzzles(JsonObject? levels)
     {
         if (levelPuzzles is not null)
-            MergeChecked(levels, levelPuzzles);
+            MergeLevels(levels, levelPuzzles);
     }
 
-    public void MergeDailyLevelPuzzles(JsonObject? levels) => MergeChecked(levels, dailyPuzzles ??= []);
+    public void MergeDailyLevelPuzzles(JsonObject? levels) => MergeLevels(levels, dailyPuzzles ??= []);
 
     /// <summary>The level as it was left, or null when the snapshot is missing, unreadable or of another level.</summary>
     public PuzzleData? TryResumeSnapshot(PuzzleType puzzleType, int level) =>
@@ -55,6 +55,18 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
     /// <summary><see cref="PuzzleData.NoId"/> when there is no level to resume.</summary>
     public int TryGetSnapshotLevelId(PuzzleType puzzleType) => ReadSnapshot(puzzleType).Id;
 
+    /// <summary>Copies levels by their keys, skipping any that is malformed.</summary>
+    internal static void MergeLevels(JsonObject? levels, JsonObject into)
+    {
+        foreach (var (key, level) in levels ?? [])
+        {
+            if (PuzzleData.IsLevel(level))
+                into[key] = level!.DeepClone();
+            else
+                Log.Warning($"Level {key} is malformed and was skipped");
+        }
+    }
+
     private static PuzzleData ReadSnapshot(PuzzleType puzzleType) => new(FileUtilEx.ReadJSON(SnapshotPath(puzzleType)));
 
     private static string SnapshotPath(PuzzleType puzzleType) => puzzleType switch
@@ -65,15 +77,4 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
     };
 
     private static JsonObject? Find(JsonObject? levels, int key) => levels?[key.ToString(CultureInfo.InvariantCulture)] as JsonObject;
-
-    private static void MergeChecked(JsonObject? levels, JsonObject into)
-    {
-        foreach (var (key, level) in levels ?? [])
-        {
-            if (PuzzleData.IsLevel(level))
-                into[key] = level!.DeepClone();
-            else
-                Log.Warning($"Level {key} is malformed and was skipped");
-        }
-    }
 }

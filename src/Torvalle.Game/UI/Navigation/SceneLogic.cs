@@ -18,6 +18,10 @@ public sealed class SceneLogic : LogicBase
         Listen<SwitchToMainDialog>(SwitchToMainDialog);
 
         // The puzzle and its popups
+        Listen<OpenGameMenuDialog>(e => Push<GameMenuDialog>("Game_Menu_Dialog")?.Init(e.from));
+        Listen<OpenExtraWordDialog>(e => Push<ExtraWordDialog>("Extra_Word_Dialog")?.Init(e.extraFounds));
+        Listen<OpenDictionaryDialog>(e => Push<DictonaryDialog>("Dictionary_Dialog")?.Init(e.words, e.type));
+        Listen<OpenMainThemesDialog>(() => Push<MainThemesDialog>("Main_Themes_Dialog")?.Init());
 
         // Daily challenge
 

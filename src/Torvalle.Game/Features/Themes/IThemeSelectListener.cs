@@ -1,0 +1,6 @@
+namespace Torvalle.Game;
+
+public interface IThemeSelectListener
+{
+    void OnSelect(ThemeItemView itemView);
+}

@@ -1,0 +1,37 @@
+namespace Torvalle.Game;
+
+[Resource("Dialogs/Extra_Word_Dialog")]
+public sealed class ExtraWordView : DialogViewBase
+{
+    private const float TrayWidth = 548;
+
+    /// <summary>It ends within a row, which shows that there are more.</summary>
+    private const float TallestTray = 480;
+
+    public readonly Template wordItem = Template.Of<ExtraWordItemView>();
+    public SceneObject wordItemRoot = null!;
+    public Button closeButton = null!;
+
+    private Box tray = null!;
+    private Label emptyNote = null!, tapNote = null!;
+
+    public void FitToWords()
+    {
+        var hasWords = wordItemRoot.Children.Count > 0;
+        emptyNote.SetActive(!hasWords);
+        tapNote.SetActive(hasWords);
+        if (hasWords)
+            tray.Sized(TrayWidth, Math.Min(wordItemRoot.Height, TallestTray));
+    }
+
+    protected override void Build(SceneObject root)
+    {
+        wordItemRoot = Ui.Group().With(new LayoutGroup(3, new Vector2(12, 20)) { Width = TrayWidth, PaddingTop = 18, PaddingBottom = 24 });
+        root.Add(Kit.Popup("TID_UI_BONUS_WORDS", out closeButton,
+            Ui.Row(16, Kit.Icon("jar", 132), Kit.Text("TID_UI_BONUS_WORDS_TEXT", TextStyles.Body.AlignedLeft(), 380)),
+            Kit.Card(TrayWidth, 150,
+                Ui.Scroll(wordItemRoot).Fill(),
+                Kit.Text("TID_UI_BONUS_WORDS_NONE", TextStyles.Caption with { Wrap = true }, 480).As(out emptyNote)).As(out tray),
+            Kit.Note("TID_UI_BONUS_WORDS_TAP").As(out tapNote)));
+    }
+}
