@@ -9,6 +9,7 @@ public static class Composition
     {
         Settings = settings,
         Host = host,
+        Ads = new LocalAds(),
         EmbeddedServer = embeddedServer,
         Attribution = new LocalAttribution(),
         EventAnalytics = new LocalEventAnalytics(),

@@ -8,6 +8,9 @@ public sealed class MRecAd(IAdViews views) : Component
     private string unitId = "";
     private bool updateAdView;
 
+    /// <summary>Where the SDK has put it.</summary>
+    public AdLayout Layout => views.GetLayout(unitId);
+
     public void InitAndCreate()
     {
         unitId = MaxAds.Instance.AndroidMrceAdId;
@@ -32,7 +35,7 @@ public sealed class MRecAd(IAdViews views) : Component
 
     protected override void OnFrame()
     {
-        if (!updateAdView || views.GetLayout(unitId) is not { X: not 0, Y: not 0 } layout)
+        if (!updateAdView || Layout is not { X: not 0, Y: not 0 } layout)
             return;
 
         FixedPosition(layout);

@@ -47,6 +47,7 @@ public sealed class MaxAds : Component
             onShowFailed?.Invoke();
     }
 
+    /// <summary>Opens the SDK's own debugging screen.</summary>
     public void ShowDebugger() => sdk?.ShowDebugger();
 
     protected override void OnCreate() => instance.Value ??= this;

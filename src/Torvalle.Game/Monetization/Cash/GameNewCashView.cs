@@ -1,10 +1,61 @@
 namespace Torvalle.Game;
 
-/// <summary>The cash counter.</summary>
-public sealed class GameNewCashView : ComponentBase
+/// <summary>The cash counter, which counts up to a higher balance. It hides itself outside the new cash mode.</summary>
+public sealed class GameNewCashView() : CounterView<GameNewCashView>("cash", width: 180)
 {
-    /// <summary>The point that flying cash aims at.</summary>
-    public SceneObject logo = null!;
+    private const int CountSteps = 10;
+    private const float StepSeconds = 0.05f;
 
-    public static GameNewCashView? Current => App.Current.Scene.Find<GameNewCashView>().LastOrDefault();
+    public SceneObject loading = null!;
+
+    private int lastBalance = -1;
+
+    public Label Num => Figure;
+
+    /// <summary>Where flying cash lands.</summary>
+    public SceneObject logo => iconTrans;
+
+    protected override bool IsInUse => GameRuntime.Instance.IsNewHbMode();
+
+    protected override void Begin()
+    {
+        logo.Add(Kit.Spinner(40).AsObject(out loading));
+        Num.Text = LocalizationManager.Instance.Translate("TID_UI_LOADING");
+        Refresh();
+        Listen<UIEvents.UpdateBalanceUI>(Refresh);
+    }
+
+    protected override void OpenOffer() => SceneEvents.OpenCashBalanceDialog.Create().Send();
+
+    /// <summary>Hiding cuts a count short, which must not leave a figure from half way.</summary>
+    protected override void OnActiveChanged(bool active)
+    {
+        if (lastBalance >= 0)
+            Num.Text = Wallet.Dollars(lastBalance);
+    }
+
+    private void Refresh() => GameRuntime.Instance.GetBalance((balance, _) =>
+    {
+        if (!this.IsAlive())
+            return;
+
+        StopAllRoutines();
+        if (lastBalance >= 0 && balance > lastBalance && IsActiveAndEnabled)
+            StartRoutine(CountUp(lastBalance, balance));
+        else
+            Num.Text = Wallet.Dollars(balance);
+        loading.IsActive = false;
+        lastBalance = balance;
+    });
+
+    private IEnumerator<Wait> CountUp(int from, int to)
+    {
+        UIEvents.PlayShowTipCash.Create(FormattableString.Invariant($"+{(to - from) / 100f}")).Send();
+        foreach (var cents in GameUtils.GenLerpIntArray(from, to, CountSteps))
+        {
+            Num.Text = Wallet.Dollars(cents);
+            ZoomInOut(Num);
+            yield return Wait.Seconds(StepSeconds);
+        }
+    }
 }

@@ -20,9 +20,12 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>How brightly the sun shines into the café, from 0 to 1.</summary>
     public float LightIntensity { get; private set; } = 1;
 
+    /// <summary>How many screens from outside the game, such as ads, lie over it and keep the back key for themselves.</summary>
+    public int Overlays { get; set; }
+
     /// <summary>Whether the top dialog is at rest and in the player's hands, with no cover or waiting layer over it.</summary>
     public bool IsTopReady => GetTop(0) is { IsOpening: false, IsClosing: false } top && top.IsTouchEnabled()
-        && !curtain.IsBlocking && !shades.IsBlocking && !MainWaitingDialog.IsShowing;
+        && !curtain.IsBlocking && !shades.IsBlocking && !MainWaitingDialog.IsShowing && Overlays == 0;
 
     public Vector2 GetScreenSize() => Screen.Size;
 
