@@ -117,6 +117,18 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void The_social_login_has_a_name_of_its_own_and_escapes_are_decoded_once()
+    {
+        using var game = Play.Start();
+        var user = game.User;
+        user.Nickname = @"Zo\u00eb \\u0041 \u12";
+        Assert.Equal(@"Zoë \u0041 \u12", user.Nickname);
+
+        game.Account.mLoginType = Account.LoginType.facebook;
+        Assert.Equal(("Player", "Player"), (user.Nickname, user.FbNickName));
+    }
+
+    [Fact]
     public void Players_on_one_server_keep_their_own_data()
     {
         using var ann = Play.Start(user => user.Coin = 11);

@@ -1,0 +1,76 @@
+namespace Torvalle.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData(BuildMode.Release, 33)]
+    [InlineData(BuildMode.Debug, 34)]
+    public void The_queue_runs_its_tasks_in_order_and_its_progress_rises_to_one(BuildMode mode, int totalWeight)
+    {
+        const string Tags = "login sdk,AppsFlyer sdk,game setting,Audio,account,user data,cross game,table manager,dictionary manager,"
+            + "friends manager,hb manager,localization manager,puzzle manager,level map,remote level,ad,pay,facebook sdk,theme,"
+            + "textures,the pool,prompt,debug,logic 1,login";
+        using var game = Play.Start(new PlayOptions { Mode = mode, WaitForHome = false });
+        List<float> progress = [];
+        InitTask.onProgresEvent += progress.Add;
+        game.Top<MainDialog>();
+
+        Assert.Equal(
+            Tags.Split(',').Where(tag => tag != "debug" || mode == BuildMode.Debug),
+            game.Logged.Where(line => line.StartsWith("task ")).Select(line => line["task ".Length..line.IndexOf(" cost time")]));
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal((0, 1f / totalWeight, 1), (progress[0], progress[1], progress[^1]));
+        Assert.Contains(22f / totalWeight, progress);
+        Assert.Single(game.Dialogs);
+        Assert.Contains("e_logo", game.Sound.Played);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1\tnonsense")]
+    public void A_missing_or_malformed_table_ends_start_up_with_its_name(string? content)
+    {
+        using var game = Play.Start(new PlayOptions
+        {
+            WaitForHome = false,
+            Engine = engine => engine with { ContentFolder = ContentWithTable(engine, "bgm.tsv", content) },
+        });
+        game.Expect("bgm.tsv");
+        game.Wait(2);
+        game.Screenshot("start-up-failure");
+
+        Assert.Contains(game.Top<MainLoadingDialog>().GetComponentsInChildren<Label>(), label => label.Text.Contains("bgm.tsv"));
+        game.Minimize(TimeSpan.FromHours(1));
+        Assert.False(Storage.Exists(GameRuntime.USER_DATA_FILE_NAME));
+    }
+
+    [Fact]
+    public void The_map_is_built_from_its_table()
+    {
+        using var game = Play.Start();
+        var map = game.Runtime.GetLevelMapModel();
+        var second = map.chapters[1];
+
+        Assert.Equal(Enumerable.Range(1, 6000), map.chapters.SelectMany(chapter => chapter.sections).SelectMany(section => section.levels));
+        Assert.True(map.GetLevelPosition(map.chapters[0].GetLevelEnd() + 1, out var found, out var section));
+        Assert.Equal((second, 1, true), (found, section.sectionIdInChapter, section.firstOfChapter));
+        Assert.False(map.GetLevelPosition(6001, out _, out _));
+    }
+
+    /// <summary>A content folder of links to the real one, but for one table that is changed or left out.</summary>
+    private static string ContentWithTable(AppOptions engine, string table, string? text)
+    {
+        var folder = Path.Join(engine.DataFolder, "content");
+        foreach (var file in Directory.EnumerateFiles(engine.ContentFolder, "*", SearchOption.AllDirectories))
+        {
+            var link = Path.Join(folder, Path.GetRelativePath(engine.ContentFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            if (Path.GetFileName(file) != table)
+                File.CreateSymbolicLink(link, file);
+            else if (text is not null)
+                File.WriteAllText(link, text);
+        }
+
+        return folder;
+    }
+}
