@@ -10,14 +10,16 @@ public sealed partial class GameRuntime
     public void RewardAndPlayCoinAnim(Vector2 worldPosition, int coinNum, int coinFlyCount, Action? onComplete = null) =>
         RewardAndPlayCoinAnim(worldPosition, CoinCounter, coinNum, coinFlyCount, onComplete);
 
-    public void RewardAndPlayCoinAnim(Vector2 worldPosition, Vector2? toPos, int coinNum, int coinFlyCount, Action? onComplete = null) =>
+    public void RewardAndPlayCoinAnim(
+        Vector2 worldPosition, Vector2? toPos, int coinNum, int coinFlyCount, Action? onComplete = null) =>
         FlyCoinCommon(userData.Coin, userData.AddCoin(coinNum), worldPosition, toPos, coinFlyCount, onComplete);
 
     /// <summary>Flies coins that are credited already to the newest counter, which counts up as they land.</summary>
     public void FlyCoinCommon(int fromCoin, int toCoin, Vector2 worldPosFrom, int coinFlyCount, Action? onComplete = null) =>
         FlyCoinCommon(fromCoin, toCoin, worldPosFrom, CoinCounter, coinFlyCount, onComplete);
 
-    public void FlyCoinCommon(int fromCoin, int toCoin, Vector2 worldPosFrom, Vector2? toPos, int coinFlyCount, Action? onComplete = null)
+    public void FlyCoinCommon(
+        int fromCoin, int toCoin, Vector2 worldPosFrom, Vector2? toPos, int coinFlyCount, Action? onComplete = null)
     {
         if (toCoin <= fromCoin || toPos is not { } target)
         {
@@ -27,7 +29,8 @@ public sealed partial class GameRuntime
 
         var steps = GameUtils.GenLerpIntArray(fromCoin, toCoin, Math.Max(1, coinFlyCount));
         UIEvents.PlayFlyCoinAnim
-            .Create(toCoin - fromCoin, worldPosFrom, target, CoinFlySeconds, OnLanded, onComplete, steps.Length, addCoin: true).Send();
+            .Create(toCoin - fromCoin, worldPosFrom, target, CoinFlySeconds, OnLanded, onComplete, steps.Length, addCoin: true)
+            .Send();
 
         // The balance may have changed during the flight.
         void OnLanded(int coin) => UIEvents.UpdateCoinUI

@@ -64,5 +64,9 @@ public sealed class ClockTests
         Assert.Equal(321, FileUtilEx.ReadJSON(GameRuntime.USER_DATA_FILE_NAME)!["coin"].IntValue);
         Assert.Equal(321, game.Network.Sent("update_base_game_data")[^1]["base_geme_data"]!["coin"].IntValue);
         Assert.Equal((321, "Flush"), (analytics.UserProperties["coin"], analytics.Calls[^1]));
+
+        game.Clock.Advance(TimeSpan.FromSeconds(125));
+        game.App.SetPaused(false);
+        Assert.Contains("pause time :125", game.Logged);
     }
 }

@@ -41,7 +41,8 @@ public sealed class RuntimeServiceTests : IDisposable
     [InlineData(-5, 4.0, -5, null)]
     public void Spirit_recovers_by_whole_steps_up_to_its_cap(int missing, double stepsAgo, int stillMissing, int? stepsCarried)
     {
-        var (cap, step) = (TableUtil.GameConfig.LightningRecoverlimitCount, TimeSpan.FromSeconds(TableUtil.GameConfig.LightningRecoverTime));
+        var cap = TableUtil.GameConfig.LightningRecoverlimitCount;
+        var step = TimeSpan.FromSeconds(TableUtil.GameConfig.LightningRecoverTime);
         var start = game.Runtime.GetServerTimeUTC() - stepsAgo * step;
         (game.User.Spirit, game.User.IsSpiritInCD) = (cap - missing, true);
         game.User.RecordSpiritTime(start);
@@ -81,7 +82,9 @@ public sealed class RuntimeServiceTests : IDisposable
     public void The_pet_is_active_within_the_window_of_its_last_feed(bool byVideo, double windowsAgo, bool active)
     {
         Assert.Equal((false, TimeSpan.Zero), (game.Runtime.IsPetActivie(), game.Runtime.PetActiveTime()));
-        var window = byVideo ? TimeSpan.FromSeconds(TableUtil.GameConfig.PetRvActiveTime) : TimeSpan.FromMinutes(TableUtil.Pet.PetFreshTime);
+        var window = byVideo
+            ? TimeSpan.FromSeconds(TableUtil.GameConfig.PetRvActiveTime)
+            : TimeSpan.FromMinutes(TableUtil.Pet.PetFreshTime);
         game.User.AddPet(new PetData { Id = 1, Level = 1, UseAdsFeed = byVideo, LastFeedTime = Time.UtcNow - windowsAgo * window });
 
         Assert.Equal((active, window - windowsAgo * window), (game.Runtime.IsPetActivie(), game.Runtime.PetActiveTime()));

@@ -37,7 +37,6 @@ public sealed class StartUpTests
         });
         game.Expect("bgm.tsv");
         game.Wait(2);
-        game.Screenshot("start-up-failure");
 
         Assert.Contains(game.Top<MainLoadingDialog>().GetComponentsInChildren<Label>(), label => label.Text.Contains("bgm.tsv"));
         game.Minimize(TimeSpan.FromHours(1));
@@ -51,7 +50,7 @@ public sealed class StartUpTests
         var map = game.Runtime.GetLevelMapModel();
         var second = map.chapters[1];
 
-        Assert.Equal(Enumerable.Range(1, 6000), map.chapters.SelectMany(chapter => chapter.sections).SelectMany(section => section.levels));
+        Assert.Equal(Enumerable.Range(1, 6000), map.sections.SelectMany(section => section.levels));
         Assert.True(map.GetLevelPosition(map.chapters[0].GetLevelEnd() + 1, out var found, out var section));
         Assert.Equal((second, 1, true), (found, section.sectionIdInChapter, section.firstOfChapter));
         Assert.False(map.GetLevelPosition(6001, out _, out _));

@@ -28,7 +28,8 @@ public sealed class UserDataTests : IDisposable
         var json = user.ToJSON();
 
         Assert.Equal(Keys.Split([' ', '\n']).Order(), json.Select(member => member.Key).Order());
-        Assert.Equal([6, 1000, 30, 1, 1, 0], "version coin spirit level maxLevel maxClearLevel".Split(' ').Select(key => json[key].IntValue));
+        Assert.Equal(
+            [6, 1000, 30, 1, 1, 0], "version coin spirit level maxLevel maxClearLevel".Split(' ').Select(key => json[key].IntValue));
     }
 
     [Fact]
@@ -51,7 +52,8 @@ public sealed class UserDataTests : IDisposable
         var expected = user.ToJSON();
         expected["version"] = user.Version + 5;
         Assert.Equal(JsonTree.Print(expected), JsonTree.Print(loaded.ToJSON()));
-        Assert.Equal((3, 4, 2000), (loaded.GetDailyChallengeMonthTotalStarCount(202603), loaded.GetMonthRewardedState(202603), loaded.CashoutCent));
+        Assert.Equal((3, 4), (loaded.GetDailyChallengeMonthTotalStarCount(202603), loaded.GetMonthRewardedState(202603)));
+        Assert.Equal(2000, loaded.CashoutCent);
         Assert.Equal(3, loaded.GetTaskValue(isDailyTask: true, TaskValueType.DailyShareTimes));
         Assert.Equal(40, loaded.GetRankDataRecord().GetValue(RankCycleType.WEEKLY, RankValueType.COMBO));
         Assert.Equal(Time.UtcNow, loaded.Pets[0].LastFeedTime);
@@ -70,10 +72,12 @@ public sealed class UserDataTests : IDisposable
     {
         (int Steps, Action Change)[] cases =
         [
-            (3, () => user.AddCoin(5)), (0, () => user.AddCoin(-5)), (2, () => user.ConsumeCoin(1005)), (0, () => user.ConsumeCoin(1)),
+            (3, () => user.AddCoin(5)), (0, () => user.AddCoin(-5)),
+            (2, () => user.ConsumeCoin(1005)), (0, () => user.ConsumeCoin(1)),
             (2, () => user.AddPotions(1)), (3, () => user.AddPetfood(1)), (2, () => user.ConsumePetfood(1)),
             (1, () => user.AddBoosterEnergyProgress(BoosterType.Hint1, 1)), (0, () => user.ConsumeBooster(BoosterType.Hint1, 1)),
-            (4, () => user.ClearLevel(5)), (2, () => user.ClearLevel(5)), (1, () => user.SetPassedLevel(2)), (0, () => user.SetPassedLevel(0)),
+            (4, () => user.ClearLevel(5)), (2, () => user.ClearLevel(5)),
+            (1, () => user.SetPassedLevel(2)), (0, () => user.SetPassedLevel(0)),
             (2, () => user.UnlockTill(6)), (0, () => user.UnlockTill(6)), (2, () => user.UpdateCollectDailyBonusTime(Time.UtcNow)),
         ];
 

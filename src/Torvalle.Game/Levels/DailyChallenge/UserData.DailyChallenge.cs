@@ -42,8 +42,11 @@ public sealed partial class UserData
     /// <summary>One bit for each opened box.</summary>
     public int GetMonthRewardedState(int monthId) => dailyChallengeRewardedRecords.GetValueOrDefault(monthId)?.state ?? 0;
 
-    public void SetMonthRewardedState(int monthId, int index, bool rewarded) => Store(
-        ref RecordIn(dailyChallengeRewardedRecords, monthId).state, GameUtils.SetFlag(GetMonthRewardedState(monthId), index, rewarded));
+    public void SetMonthRewardedState(int monthId, int index, bool rewarded)
+    {
+        var record = RecordIn(dailyChallengeRewardedRecords, monthId);
+        Store(ref record.state, GameUtils.SetFlag(record.state, index, rewarded));
+    }
 
     private void ResetDailyChallenges()
     {

@@ -28,7 +28,8 @@ public sealed partial class GameRuntime
     private void OnSyncAccountSuccess()
     {
         AppsFlyerManager.Instance.SetCustomerUserId(account.UserId);
-        GAManager.Instance.LogEvent("af_report", new Dictionary<string, object> { ["af_device_id"] = AppsFlyerManager.Instance.GetAFDeviceId() });
+        GAManager.Instance.LogEvent(
+            "af_report", new Dictionary<string, object> { ["af_device_id"] = AppsFlyerManager.Instance.GetAFDeviceId() });
         TAManager.Instance.OnUserLogin(account.UserId.ToString(CultureInfo.InvariantCulture));
         HBManager.Instance.RefreshHbCfg();
         UIEvents.UpdateUIImmediately.Create().Send();

@@ -33,7 +33,8 @@ public sealed class ServerReply
     public T? Read<T>() where T : class, new() => Data is JsonObject json ? Parse<T>(json) : null;
 
     /// <summary>The data's objects as records; null unless the call succeeded and the data is an array.</summary>
-    public List<T>? ReadList<T>() where T : class, new() => Data is JsonArray items ? [.. items.OfType<JsonObject>().Select(Parse<T>)] : null;
+    public List<T>? ReadList<T>() where T : class, new() =>
+        Data is JsonArray items ? [.. items.OfType<JsonObject>().Select(Parse<T>)] : null;
 
     private static T Parse<T>(JsonObject json) where T : class, new()
     {

@@ -38,7 +38,8 @@ public sealed partial class GameRuntime
         var first = tracks[Math.Max(0, GameUtils.RandomWithWeight([.. tracks.Select(track => track.InitWeight)]))];
         tracks.Remove(first);
         GameUtils.Shuffle(tracks);
-        AudioManager.Instance.InitBGMQueue([.. tracks.Prepend(first).SelectMany(track => Enumerable.Repeat(track.Filename, track.CircleTime))]);
+        AudioManager.Instance.InitBGMQueue(
+            [.. tracks.Prepend(first).SelectMany(track => Enumerable.Repeat(track.Filename, track.CircleTime))]);
     }
 
     private static IEnumerator<Wait> DoWaitAndHideSplash()
@@ -98,7 +99,8 @@ public sealed partial class GameRuntime
             LocalizationManager.Instance.CurrentLang = Platform.Instance.GetSystemLanguage();
             done();
         }));
-        InitTask.AddTask(task => PuzzleManager.Instance.Init(userData.GroupId, task.Done, task.SetProgress), "puzzle manager", PuzzleWeight);
+        InitTask.AddTask(
+            task => PuzzleManager.Instance.Init(userData.GroupId, task.Done, task.SetProgress), "puzzle manager", PuzzleWeight);
         AddTask("level map", GenerateLevelMapModel);
         AddTask("remote level", () => RemoteLevelManager.Instance.Init());
         AddTask("ad", CheckAndSetInterstitialAdState);

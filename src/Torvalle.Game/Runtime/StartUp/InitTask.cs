@@ -10,7 +10,8 @@ public sealed class InitTask
     private readonly int weight;
     private State state;
 
-    private InitTask(Action<InitTask> initFunc, string tag, int weight) => (this.initFunc, this.tag, this.weight) = (initFunc, tag, weight);
+    private InitTask(Action<InitTask> initFunc, string tag, int weight) =>
+        (this.initFunc, this.tag, this.weight) = (initFunc, tag, weight);
 
     public enum State { Start, Doing, Done }
 
@@ -69,7 +70,7 @@ public sealed class InitTask
         run.onFinish?.Invoke();
     }
 
-    /// <summary>Wraps a task's routine, so that its failure ends start-up with a message rather than holding the queue for ever.</summary>
+    /// <summary>Wraps a task's routine, so that its failure ends start-up with a message instead of stalling it.</summary>
     public static IEnumerator<Wait> Guard(IEnumerator<Wait> steps, Action? onFinish)
     {
         var hasMore = true;
