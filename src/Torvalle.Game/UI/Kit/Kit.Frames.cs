@@ -45,6 +45,13 @@ public static partial class Kit
     public static Box Sheet(string title, params IEnumerable<ISceneElement> content) =>
         Ui.Box(BoxStyles.Panel).FillX(24, 24).FillY(bottom: 34, top: TopBarHeight + 36).Add(content).Add(Ribbon(title, 400, out _));
 
+    /// <summary>A vertical scroll view with a thumb, for which it needs 20 units on either side of the content.</summary>
+    public static ScrollView Scroll(ISceneElement content)
+    {
+        var view = Ui.Scroll(content);
+        return view.Add(new ScrollThumb(view).Spawn());
+    }
+
     /// <summary>A sunken field, such as a list row.</summary>
     public static Box Card(float width, float height, params IEnumerable<ISceneElement> content) =>
         Ui.Box(BoxStyles.Card).Sized(width, height).Add(content);

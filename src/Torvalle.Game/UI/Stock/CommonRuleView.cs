@@ -10,7 +10,8 @@ public sealed class CommonRuleView : DialogViewBase
     protected override void Build(SceneObject root)
     {
         contentText = Kit.Text("", TextStyles.Prose, Kit.ContentWidth);
-        root.Add(Kit.Popup("", out closeButton, Ui.Scroll(contentText).Sized(Kit.ContentWidth, 520).As(out scrollView)).As(out var popup));
+        scrollView = Kit.Scroll(contentText).Sized(Kit.ContentWidth + 40, 540);
+        root.Add(Kit.Popup("", out closeButton, scrollView).As(out var popup));
         titleText = popup.Title;
     }
 }

@@ -1,0 +1,36 @@
+namespace Torvalle.Game.Tests;
+
+public sealed class CounterTests
+{
+    private const int PlainGroup = 0, EnergyGroup = 2;
+
+    [Fact]
+    public void The_newest_living_counter_is_current_and_spirit_has_none_outside_energy_mode()
+    {
+        using var game = Play.Start(group: PlainGroup);
+        var (lower, upper) = (AddBar(), AddBar());
+        Assert.Same(upper.moneyView, GameMoneyView.Current);
+        Assert.Null(GameSpiritView.Current);
+
+        upper.SceneObject.Destroy();
+        game.Step();
+        Assert.Same(lower.moneyView, GameMoneyView.Current);
+    }
+
+    [Fact]
+    public void The_spirit_counter_counts_down_to_a_refill_and_then_says_that_it_is_full()
+    {
+        using var game = Play.Start(group: EnergyGroup);
+        var (counter, config) = (AddBar().spiritView!, TableUtil.GameConfig);
+        game.User.Spirit = config.LightningRecoverlimitCount - 1;
+        game.Runtime.RefreshSpirit();
+        game.Wait(1);
+        Assert.Matches(@"^\d\d:\d\d$", counter.timerText.Text);
+
+        game.Skip(TimeSpan.FromSeconds(config.LightningRecoverTime));
+        game.Wait(1);
+        Assert.Equal(($"{config.LightningRecoverlimitCount}", "Full"), (counter.spiritText.Text, counter.timerText.Text));
+    }
+
+    private static CommonTopView AddBar() => new CommonTopView(CommonTopView.STATE_MAIN).Spawn();
+}
