@@ -28,6 +28,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        // Through XInput2 a quick click arrives twice under a window manager that intercepts and replays clicks.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to choose, SDL would open a window that nobody can see rather than report that there is no display.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
