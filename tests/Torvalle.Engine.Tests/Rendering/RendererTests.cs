@@ -26,11 +26,6 @@ public sealed class RendererTests : StageTest
 
             var same = Stage.Pixels.GetPixelSpan().CommonPrefixLength(twin.Pixels.GetPixelSpan()) / 4;
             Assert.True(same == width * height, $"Frame {frame} differs at ({same % width}, {same / width}).");
-            if (frame != 50)
-                continue;
-
-            twin.Screenshot($"engine-sample-{width}-whole");
-            Stage.Screenshot($"engine-sample-{width}");
         }
 
         Assert.InRange(partialFrames, 60, 100);
@@ -40,7 +35,9 @@ public sealed class RendererTests : StageTest
     public void A_still_frame_draws_nothing_and_allocates_nothing()
     {
         new SampleScene().Animate();
-        RegionsDrawnIn(frames: 150);
+        RegionsDrawnIn(frames: 50);
+        Stage.Screenshot("engine-sample");
+        RegionsDrawnIn(frames: 100);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         var regions = RegionsDrawnIn(frames: 60);

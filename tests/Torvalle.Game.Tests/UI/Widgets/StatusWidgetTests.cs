@@ -1,0 +1,58 @@
+namespace Torvalle.Game.Tests;
+
+public sealed class StatusWidgetTests : IDisposable
+{
+    private readonly Stage stage = new();
+    private readonly Label label = Ui.Label("", new TextStyle(30, Color.White));
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(93_784, true, "26:03:04")]
+    [InlineData(93_784, false, "1563:04")]
+    [InlineData(0.5, false, "00:00")]
+    [InlineData(-5, true, "00:00:00")]
+    public void A_timer_shows_the_time_left_at_once(double seconds, bool showHour, string text)
+    {
+        var completed = false;
+        Timer().Init(Time.UtcNow.AddSeconds(seconds), () => completed = true, showHour);
+        Assert.Equal((text, seconds <= 0), (label.Text, completed));
+    }
+
+    [Fact]
+    public void Only_a_timer_s_latest_run_completes_and_game_time_does_not_slow_it()
+    {
+        var (timer, ends) = (Timer(), new List<string>());
+        Time.Scale = 0;
+        timer.Init(Time.UtcNow.AddSeconds(1), () => ends.Add("replaced"));
+        timer.Init(Time.UtcNow.AddSeconds(2), () => ends.Add("due"));
+        stage.Wait(3);
+        timer.Init(Time.UtcNow.AddSeconds(2), () => ends.Add("stopped"));
+        timer.StopTiming();
+        stage.Wait(3);
+        Assert.Equal(["due"], ends);
+        Assert.Equal("00:00:02", label.Text);
+    }
+
+    [Fact]
+    public void A_timer_allocates_nothing_while_its_text_stays_the_same()
+    {
+        Timer().Init(Time.UtcNow.AddSeconds(10.99), null);
+        stage.Wait(0.3f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Wait(0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_task_badge_starts_with_the_current_count_and_hides_at_zero()
+    {
+        GameEventComponent.Create(new SceneObject()).DefineProperty(() => PropertyEvents.TaskRedPointEvent.Create(12));
+        var badge = new RedPointView { redPointGo = Ui.Group(label).Hidden(), numText = label, redPointType = RedPointType.Task }.Spawn();
+        Assert.Equal((true, "12"), (badge.redPointGo.IsActive, label.Text));
+        PropertyEvents.TaskRedPointEvent.Create(0).Send();
+        Assert.False(badge.redPointGo.IsActive);
+    }
+
+    private ExpirationTimer Timer() => new ExpirationTimer { timeText = label }.Spawn();
+}
