@@ -23,7 +23,8 @@ public sealed class Camera : Component
     /// <summary>Draws the tree, and nothing else of the scene.</summary>
     public void Render(SceneObject root, RenderTexture target)
     {
-        var (middle, half) = (SceneObject.WorldPosition, new Vector2((float)target.Width / target.Height, 1) * OrthographicSize * UnitLength);
+        var middle = SceneObject.WorldPosition;
+        var half = new Vector2((float)target.Width / target.Height, 1) * OrthographicSize * UnitLength;
         target.Picture = Sprite.Snapshot(root, new Rect(middle - half, middle + half), target.Width, target.Height);
     }
 }

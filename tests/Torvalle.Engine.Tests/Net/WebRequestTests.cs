@@ -14,7 +14,12 @@ public sealed class WebRequestTests
             sent = $"{message.Method} {message.Content.Headers.ContentType} {message.Headers.GetValues("Token").Single()} {body.ReadToEnd()}";
             return reply.Task;
         });
-        var request = new WebRequest("http://cafe.test/", "POST") { Body = [.. "{}"u8], ContentType = "application/json", Headers = { ["Token"] = "7" } }.Send();
+        var request = new WebRequest("http://cafe.test/", "POST")
+        {
+            Body = [.. "{}"u8],
+            ContentType = "application/json",
+            Headers = { ["Token"] = "7" },
+        }.Send();
         Assert.Equal(("POST application/json 7 {}", false), (sent, request.IsDone));
 
         reply.SetResult(new HttpResponseMessage { Content = new StringContent("café") });
@@ -45,6 +50,7 @@ public sealed class WebRequestTests
 
     private sealed class Handler(Func<HttpRequestMessage, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) => answer(request);
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            answer(request);
     }
 }

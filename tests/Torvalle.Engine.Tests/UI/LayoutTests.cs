@@ -5,7 +5,8 @@ public sealed class LayoutTests : StageTest
     [Fact]
     public void Nested_groups_follow_every_change_of_their_children_at_once()
     {
-        var column = Show(Ui.Column(10, Ui.Row(20, Block(100, 40).As(out var left), Block(60, 80).As(out var right)), Block(50, 30).As(out var last)));
+        var column = Show(Ui.Column(10,
+            Ui.Row(20, Block(100, 40).As(out var left), Block(60, 80).As(out var right)), Block(50, 30).As(out var last)));
         Assert.Equal(new Vector2(180, 120), column.Size);
         Assert.Equal([new(-40, 20), new(60, 20), new(0, -45)], new[] { left.WorldPosition, right.WorldPosition, last.WorldPosition });
 

@@ -17,7 +17,8 @@ public sealed class EffectWidgetTests : IDisposable
     public void Curved_characters_stand_upright_on_the_circle(bool up, float spacing, string text, int index, double degrees)
     {
         var radius = 20 / MathF.Sin(float.DegreesToRadians(5));
-        var layout = new CurvedText { Text = text, Style = Plain, curvedUp = up, curvedRadius = radius, curvedFontSpaceScale = spacing }.Spawn().Layout;
+        var layout = new CurvedText { Text = text, Style = Plain, curvedUp = up, curvedRadius = radius, curvedFontSpaceScale = spacing }
+            .Spawn().Layout;
         var turn = Matrix3x2.CreateRotation((float)double.DegreesToRadians(degrees));
         var topLeft = new Vector2(-20, (up ? -radius : radius) + layout.GlyphExtent(index).MaxY);
         Assert.Equal(0, Vector2.Distance(Vector2.Transform(topLeft, turn), layout.Vertices[4 * index]), 0.05);

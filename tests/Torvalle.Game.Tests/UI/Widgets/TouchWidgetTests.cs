@@ -10,7 +10,8 @@ public sealed class TouchWidgetTests : IDisposable
     [Fact]
     public void A_mask_lets_touches_reach_only_what_it_lifts_and_puts_that_back()
     {
-        var board = Ui.Group(new Button().Spawn().Sized(50).At(100, 0).As(out var cell), new Button().Spawn().Sized(50).As(out var other)).Scaled(2);
+        var board = Ui.Group(new Button().Spawn().Sized(50).At(100, 0).As(out var cell),
+            new Button().Spawn().Sized(50).As(out var other)).Scaled(2);
         var node = Ui.Layer();
         var mask = Ui.Layer(node).Blocking().Hidden().Attach(new AreaMask { highLightNode = node });
         Screen.Root.Add(board, mask);
@@ -47,6 +48,8 @@ public sealed class TouchWidgetTests : IDisposable
     [Fact]
     public void A_swipe_turns_one_page_and_arrows_wait_for_the_strip()
     {
+        GameSettings.Instance.Init();
+        AudioManager.Instance.Init();
         var pager = Pager();
         stage.Step();
         Assert.Equal([-40, 0, 40], pager.itemRoot.Children.Select(dot => dot.X));
@@ -107,7 +110,8 @@ public sealed class TouchWidgetTests : IDisposable
             leftBtn = new Button().Spawn().Sized(64).At(-300, -300),
             rightBtn = new Button().Spawn().Sized(64).At(300, -300),
         };
-        Screen.Root.Add(pager.Spawn().Fill().Add(pager.maskTrans.Add(pager.content.Add(pager.pages)), pager.itemRoot, pager.leftBtn, pager.rightBtn));
+        Screen.Root.Add(pager.Spawn().Fill()
+            .Add(pager.maskTrans.Add(pager.content.Add(pager.pages)), pager.itemRoot, pager.leftBtn, pager.rightBtn));
         return pager;
     }
 

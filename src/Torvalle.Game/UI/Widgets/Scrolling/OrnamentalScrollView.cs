@@ -57,10 +57,12 @@ public sealed class OrnamentalScrollView : ScrollView
     }
 
     private void UpdateTopOrnament(Vector2 pos) =>
-        Update(data.topOrnamentTrans!, ref isTopOrnamentShowing, pos.Y > 1, SetTopOffset, 1 - ShareShown(data.topOrnamentTrans!, pos.Y - 1));
+        Update(data.topOrnamentTrans!, ref isTopOrnamentShowing, pos.Y > 1,
+            SetTopOffset, 1 - ShareShown(data.topOrnamentTrans!, pos.Y - 1));
 
     private void UpdateBottomOrnament(Vector2 pos) =>
-        Update(data.bottomOrnamentTrans!, ref isBottomOrnamentShowing, pos.Y < 0, SetBottomOffset, ShareShown(data.bottomOrnamentTrans!, -pos.Y));
+        Update(data.bottomOrnamentTrans!, ref isBottomOrnamentShowing, pos.Y < 0,
+            SetBottomOffset, ShareShown(data.bottomOrnamentTrans!, -pos.Y));
 
     /// <summary>How much of the ornament a pull, given as a fraction of the scrolling range, uncovers.</summary>
     private float ShareShown(SceneObject ornament, float pull) =>

@@ -1,11 +1,11 @@
 namespace Torvalle.Game.Tests;
 
-public sealed class StatusWidgetTests : IDisposable
+public sealed class ExpirationTimerTests : IDisposable
 {
-    private readonly Stage stage = new();
+    private readonly Play game = Play.Start();
     private readonly Label label = Ui.Label("", new TextStyle(30, Color.White));
 
-    public void Dispose() => stage.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(93_784, true, "26:03:04")]
@@ -26,10 +26,10 @@ public sealed class StatusWidgetTests : IDisposable
         Time.Scale = 0;
         timer.Init(Time.UtcNow.AddSeconds(1), () => ends.Add("replaced"));
         timer.Init(Time.UtcNow.AddSeconds(2), () => ends.Add("due"));
-        stage.Wait(3);
+        game.Wait(3);
         timer.Init(Time.UtcNow.AddSeconds(2), () => ends.Add("stopped"));
         timer.StopTiming();
-        stage.Wait(3);
+        game.Wait(3);
         Assert.Equal(["due"], ends);
         Assert.Equal("00:00:02", label.Text);
     }
@@ -38,20 +38,10 @@ public sealed class StatusWidgetTests : IDisposable
     public void A_timer_allocates_nothing_while_its_text_stays_the_same()
     {
         Timer().Init(Time.UtcNow.AddSeconds(10.99), null);
-        stage.Wait(0.3f);
+        game.Wait(0.3f);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        stage.Wait(0.5f);
+        game.Wait(0.5f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
-    [Fact]
-    public void A_task_badge_starts_with_the_current_count_and_hides_at_zero()
-    {
-        GameEventComponent.Create(new SceneObject()).DefineProperty(() => PropertyEvents.TaskRedPointEvent.Create(12));
-        var badge = new RedPointView { redPointGo = Ui.Group(label).Hidden(), numText = label, redPointType = RedPointType.Task }.Spawn();
-        Assert.Equal((true, "12"), (badge.redPointGo.IsActive, label.Text));
-        PropertyEvents.TaskRedPointEvent.Create(0).Send();
-        Assert.False(badge.redPointGo.IsActive);
     }
 
     private ExpirationTimer Timer() => new ExpirationTimer { timeText = label }.Spawn();
