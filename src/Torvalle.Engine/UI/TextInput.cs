@@ -20,6 +20,9 @@ public class TextInput : Component, IPointerDownHandler, ITextTarget
     /// <summary>The player pressed Enter.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>The field lost the focus, by Enter or by a press elsewhere.</summary>
+    public event Action<string>? EditingEnded;
+
     public TextStyle Style { get; init; } = new(30, Color.Black);
 
     /// <summary>Room at either side of the text.</summary>
@@ -95,6 +98,8 @@ public class TextInput : Component, IPointerDownHandler, ITextTarget
     {
         composition = "";
         Refresh();
+        if (!focused && this.IsAlive())
+            EditingEnded?.Invoke(Text);
     }
 
     protected internal override void OnCreate()

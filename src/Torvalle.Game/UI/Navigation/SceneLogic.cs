@@ -30,8 +30,18 @@ public sealed class SceneLogic : LogicBase
         // Ranks, profile and settings
 
         // Shop and offers
+        Listen<OpenRemoveAdsDialog>(() => Push<RemoveAdsDialog>("Remove_Ads_Dialog")?.Init());
+        Listen<OpenRewardedAdToCoinDialog>(() => Push<RewardedAdToCoinDialog>("Rewarded_Ad_To_Coin_Dialog")?.Init());
+        Listen<OpenRewardedAdToSpiritDialog>(e => Push<RewardedAdToSpiritDialog>("Rewarded_Ad_To_Spirit_Dialog")
+            ?.Init(e.from, e.enterGame, e.onGetSpirit));
+        Listen<OpenRewardedAdSuccessDialog>(e => Push<RewardedAdSuccessDialog>("Rewarded_Ad_Success_Dialog")?.Init(e.coinNum, e.onCollect));
 
         // Cash
+        Listen<OpenCashBalanceDialog>(() => Push<CashBalanceDialog>("Cash_Balance_Dialog")?.Init());
+        Listen<OpenCashRewardDialog>(e => Push<CashRewardDialog>("Cash_Reward_Dialog")?.Init(e.onClose));
+        Listen<OpenCashOutDialog>(e => Push<CashOutDialog>("Cash_Out_Dialog")?.Init(e.type));
+        Listen<OpenPaypalCashTipsDialog>(e => Push<PaypalCashTipsDialog>("Paypal_Cash_Tips_Dialog")?.Init(e.amazonClick, e.paypalClick));
+        Listen<OpenCashPopupDialog>(e => Push<CashPopupDialog>("Cash_Popup_Dialog")?.Init(e.onClose));
 
         // Debugging
     }

@@ -1,0 +1,13 @@
+namespace Torvalle.Game;
+
+/// <summary>Asks which kind of cash-out the player wants.</summary>
+public sealed class PaypalCashTipsDialog : GameViewDialogBase<PaypalCashTipsView>
+{
+    public void Init(Action? amazonClick, Action? paypalClick)
+    {
+        View.cashWithAmazonBtn.Clicked += amazonClick + CloseDialog;
+        View.cashWithPaypalBtn.Clicked += paypalClick + CloseDialog;
+        View.closeButton.Clicked += () => PlaySound("click");
+        View.closeButton.Clicked += CloseDialog;
+    }
+}

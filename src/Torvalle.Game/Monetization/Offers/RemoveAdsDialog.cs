@@ -1,0 +1,21 @@
+namespace Torvalle.Game;
+
+/// <summary>Shows how many ads have been counted towards a day without any.</summary>
+public sealed class RemoveAdsDialog : GameViewDialogBase<RemoveAdsView>
+{
+    public void Init()
+    {
+        Refresh();
+        Listen<UIEvents.RefreshRemoveAdsUI>(Refresh);
+        foreach (var button in new[] { View.closeButton, View.buyButton, View.watchAdsButton })
+            button.Clicked += () => PlaySound("click");
+        View.closeButton.Clicked += CloseDialog;
+    }
+
+    private void Refresh()
+    {
+        var count = UserData.Current.AdsCountForRemoveAds;
+        View.videoAdsNumText.Text = $"{count}/{AdsLogic.AdsPerRemoval}";
+        View.progress.Value = (float)count / AdsLogic.AdsPerRemoval;
+    }
+}
