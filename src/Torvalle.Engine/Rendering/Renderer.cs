@@ -159,6 +159,7 @@ public sealed class Renderer : IDisposable
     private void DrawRaster(SKCanvas canvas, in Placement shown)
     {
         paint.Color = SKColors.Black.WithAlpha(shown.Alpha);
+        paint.IsAntialias = !shown.IsAligned;
         canvas.Concat(shown.Matrix.ToSkia());
         canvas.DrawImage(shown.Raster!.Image, 0, 0, shown.IsAligned ? SKSamplingOptions.Default : SkiaConversions.Smooth, paint);
     }
