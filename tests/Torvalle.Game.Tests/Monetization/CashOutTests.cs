@@ -1,0 +1,106 @@
+namespace Torvalle.Game.Tests;
+
+public sealed class CashOutTests
+{
+    /// <summary>The level at which the shipped ladder has paid $45.</summary>
+    private const int RichLevel = 300;
+
+    [Theory]
+    [InlineData(" ann@example.com ", true)]
+    [InlineData("ann.lee+game@my-host.example.photography", true)]
+    [InlineData("ann@example", false)]
+    [InlineData("ann@example.c", false)]
+    [InlineData("ann lee@example.com", false)]
+    [InlineData("", false)]
+    public void Ordinary_addresses_pass(string address, bool passes) => Assert.Equal(passes, CashOutDialog.IsEmailAddress(address));
+
+    [Fact]
+    public void A_cash_out_lowers_the_balance_once_also_when_the_request_is_repeated()
+    {
+        using var game = Play.WithCash(RichLevel);
+        var wallet = OpenWallet(game);
+        game.Tap(wallet.cashOutWithPaypalButton);
+        game.Tap(game.Top<PaypalCashTipsDialog>().View.cashWithPaypalBtn);
+        var form = game.Top<CashOutDialog>().View;
+        game.Tap(form.emailInputField);
+        game.Type(" ann@example.com ");
+
+        game.Network.LoseReply("cash_out");
+        game.Tap(form.cashoutWithPaypalButton);
+        game.Top<CashOutDialog>();
+        Assert.Equal("45.00", form.balanceText.Text);
+
+        game.Network.Restore("cash_out");
+        game.Tap(form.cashoutWithPaypalButton);
+        var notice = game.Top<CashPopupDialog>();
+        Assert.Equal(["ann@example.com", "ann@example.com"], game.Network.Sent("cash_out").Select(body => body["ppAccount"].TextValue));
+        Assert.Equal("25.00", wallet.balanceText.Text);
+        Assert.DoesNotContain(game.Dialogs, dialog => dialog is CashOutDialog);
+
+        var profileRequests = game.Hear<SceneEvents.SwitchToMainInfoDialog, bool>(_ => true);
+        game.Tap(notice.View.gotButton);
+        Assert.Single(profileRequests);
+        game.Restart();
+        game.WaitUntil(() => HBManager.Instance.IsAvaliable);
+        Assert.Equal(2500, game.CashBalance());
+    }
+
+    [Fact]
+    public void The_form_wants_an_address_and_an_amount_that_the_balance_covers()
+    {
+        using var game = Play.WithCash(RichLevel);
+        game.Tap(OpenWallet(game).cashOutWithAmazonButton);
+        var form = game.Top<CashOutDialog>().View;
+        game.Tap(form.paypalModeButton);
+        game.Tap(form.cashoutWithAmazonButton);
+        game.Tap(form.emailInputField);
+        game.Type("ann@example.com");
+        game.Tap(form.amount3Button);
+        game.Tap(form.cashoutWithAmazonButton);
+        Assert.Equal(["Please enter a valid e-mail address.", "You don't have $60 of play money yet."], game.Toasts);
+
+        game.Tap(form.closeButton);
+        game.Tap(game.Top<CashBalanceDialog>().View.cashOutWithAmazonButton);
+        form = game.Top<CashOutDialog>().View;
+        game.Tap(form.amount2Button);
+        game.Tap(form.cashoutWithAmazonButton);
+        game.Top<CashPopupDialog>();
+        var record = Assert.Single(game.User.GetAllTransactionRecords().Values);
+        Assert.Equal((TransactionRecord.TYPE_AMAZON, 4000, "", "ann@example.com"),
+            (record.cashoutType, record.cashCent, record.email, record.email4gift));
+    }
+
+    [Theory]
+    [InlineData(99, "1 more level to", false)]
+    [InlineData(97, "3 more levels to", false)]
+    [InlineData(100, "10 more levels to", true)]
+    public void The_wallet_opens_the_form_from_the_limit_on(int cleared, string toGo, bool opens)
+    {
+        using var game = Play.WithCash(cleared);
+        var wallet = OpenWallet(game);
+        game.Tap(wallet.cashOutWithAmazonButton);
+
+        Assert.StartsWith(toGo, wallet.moreLevelText.Text);
+        Assert.Equal(opens, game.Dialogs[^1] is CashOutDialog);
+        Assert.Equal(!opens, game.Toasts.Exists(toast => toast.Contains("$20")));
+    }
+
+    [Fact]
+    public void A_wallet_opened_too_early_refuses_and_fills_in_when_the_server_answers()
+    {
+        using var game = Play.Start(new PlayOptions { User = user => user.MaxClearLevel = RichLevel, Prepare = game => game.Network.Drop("config") });
+        var wallet = OpenWallet(game);
+        game.Tap(wallet.cashOutWithPaypalButton);
+        Assert.StartsWith("Still counting", Assert.Single(game.Toasts));
+
+        game.Network.Restore("config");
+        game.WaitUntil(() => !wallet.waitingGo.IsActive);
+        Assert.Equal("45.00", wallet.balanceText.Text);
+    }
+
+    private static CashBalanceView OpenWallet(Play game)
+    {
+        SceneEvents.OpenCashBalanceDialog.Create().Send();
+        return game.Top<CashBalanceDialog>().View;
+    }
+}
