@@ -1,7 +1,109 @@
 namespace Torvalle.Game;
 
-/// <summary>The home screen.</summary>
-public sealed class MainDialog : GameViewDialogBase<MainView>
+/// <summary>The home screen: the way into the current level, and to everything else.</summary>
+public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
 {
-    public void Init() => AudioManager.Instance.PlayBGM("m_main", loop: true, volume: 1, force: false);
+    private const string Place = "main";
+    private const float LogoDelay = 0.5f, DailyBonusDelay = 1.5f;
+
+    private int level;
+
+    protected override int LevelToEnter => level;
+
+    protected override SceneObject EnergyIcon => View.energyIconGo;
+
+    public void Init()
+    {
+        AudioManager.Instance.PlayBGM("m_main", loop: true, volume: 1, force: false);
+        View.sunGlow.Alpha = UIManager.Instance.LightIntensity;
+        InitGate();
+        UpdateLevel();
+        InitButtons();
+        Listen<UIEvents.UpdateUIImmediately>(UpdateLevel);
+        this.Delay(LogoDelay, () =>
+        {
+            View.logoIdleAnim.Play();
+            View.logoBookIdleAnim.Play();
+        });
+        this.Delay(DailyBonusDelay, GameRuntime.Instance.CheckDailyBonus);
+        BIEvents.LogEnterMain.Create().Send();
+        InitPetButton();
+        InitCrossGameButton();
+    }
+
+    private static void Bind(Button button, Action handler) => button.Clicked += () =>
+    {
+        Sfx.Click();
+        handler();
+    };
+
+    private void InitButtons()
+    {
+        Bind(View.playButton, TryEnterGame);
+        Bind(View.dailyChallengeButton, OnDailyChallengeButtonClick);
+        Bind(View.mapButton, OnMapButtonClick);
+        Bind(View.petButton, OnPetButtonClick);
+        Bind(View.lianbookButton, GameRuntime.Instance.NotEnoughMoney);
+        Bind(View.settingButton, () => SceneEvents.OpenSettingDialog.Create().Send());
+        Bind(View.removeAdsButton, () => SceneEvents.OpenMainTaskDialog.Create().Send());
+        Bind(View.rankButton, () => SceneEvents.OpenMainRankDialog.Create().Send());
+        Bind(View.infoButton, () => SceneEvents.SwitchToMainInfoDialog.Create().Send());
+        Bind(View.cashButton, () => SceneEvents.OpenCashBalanceDialog.Create().Send());
+        View.cashButton.SetActive(!GameRuntime.Instance.IsNewHbMode());
+    }
+
+    private void UpdateLevel()
+    {
+        level = Math.Min(PuzzleManager.Instance.GetMaxLevel(), UserData.Current.Level);
+        View.levelText.Text = $"LEVEL {level}";
+        UpdatePlayButtonState();
+    }
+
+    private void UpdatePlayButtonState()
+    {
+        View.energyGo.IsActive = isEnergyMode;
+        View.energyIconGo.IsActive = level == UserData.Current.LastPlayLevel;
+        if (!isEnergyMode)
+            View.levelText.SceneObject.X = 0;
+    }
+
+    private void InitPetButton()
+    {
+        if (TableUtil.Feature.FeaturePetAndroid != 1)
+        {
+            View.petButton.SetActive(false);
+            View.buttonsTrans.LocalPosition = new Vector2(0, -62);
+        }
+        UpdatePetUI();
+        Listen<PetEvents.UpdatePetUI>(UpdatePetUI);
+    }
+
+    private void UpdatePetUI() => View.petButtonLock.IsActive = UserData.Current.Pets.Count == 0;
+
+    private void OnMapButtonClick()
+    {
+        SetTouchEnabled(false);
+        BehindCover(() => SceneEvents.SwitchToLevelMapDialog.Create(Place, -1).Send());
+    }
+
+    private void OnDailyChallengeButtonClick()
+    {
+        var openingLevel = TableUtil.GameConfig.DailyChanllengeOpenLv;
+        if (UserData.Current.MaxLevel < openingLevel)
+            Toast.Show("TID_CODE_DAILY_CHANLLENGE_OPEN_LV", openingLevel);
+        else if (!GameRuntime.Instance.IsRealServerTime())
+            Toast.Show("TID_CODE_DC_NETWORK_ERROR");
+        else
+            BehindCover(() => SceneEvents.SwitchToDailyChallengeDialog.Create(Place, -1, am: false).Send());
+    }
+
+    private static void OnPetButtonClick()
+    {
+        if (UserData.Current.Pets.Count > 0)
+            SceneEvents.OpenPetDetailDialog.Create().Send();
+        else if (UserData.Current.MaxLevel > TableUtil.Pet.PetUnlockLevel)
+            SceneEvents.OpenNewPetDialog.Create().Send();
+        else
+            Toast.Show("TID_PET_LOCKED_BUTTON_DES", TableUtil.Pet.PetUnlockLevel);
+    }
 }
