@@ -1,0 +1,3 @@
+namespace Torvalle.Game;
+
+public sealed class BundleInfo;

@@ -1,0 +1,88 @@
+namespace Torvalle.Game;
+
+// An order is owed until the save holds it, and stays in the save until the server has confirmed its mark. So whenever the
+// game stops, either the server still owes the order or the disk has its goods.
+public sealed partial class PayManager
+{
+    /// <summary>Orders that have left the save during this run, and that an older reply may still show as owed.</summary>
+    private readonly HashSet<string> confirmed = [];
+
+    private bool checking;
+
+    public bool IsDelivered(string orderId) => UserData.Current.HasShippedOrder(orderId) || confirmed.Contains(orderId);
+
+    /// <summary>Succeeds only when the reply holds the very order that was asked for.</summary>
+    public void GetOrderData(string orderId, Action<bool, Order?> callback) =>
+        Ask(ServerCall.Identified(ProjectConfig.GET_ORDER_DATA).With("orderId", orderId), reply =>
+        {
+            if (reply is { Arrived: true, Code: null })
+                Log.Error("The order cannot be read.");
+            var order = reply.Read<Order>() is { } found && found.orderId == orderId ? found : null;
+            callback(order is not null, order);
+        });
+
+    public void GetOrdersData() { }
+
+    /// <summary>Looks for orders that were paid for and never handed over. Does nothing while a check is under way.</summary>
+    public void CheckReplenishment()
+    {
+        if (checking)
+            return;
+
+        checking = true;
+        Ask(ServerCall.Identified(ProjectConfig.GET_ORDERS_DATA), reply =>
+        {
+            checking = false;
+            if (reply.ReadList<Order>() is { } orders)
+                Reconcile(orders);
+            else if (reply is { Arrived: true, Code: null or 0 })
+                Log.Error("The orders cannot be read.");
+        });
+    }
+
+    /// <summary>For an order that has just been paid for, which a check that is already under way may have missed.</summary>
+    public void CheckReplenishmentAfresh() => this.WaitUntil(() => !checking, CheckReplenishment);
+
+    public void DoShipments(List<Order> orders) => SceneEvents.OpenShippingDialog.Create(orders).Send();
+
+    /// <summary>
+    /// Tells the server of a delivery, but only once the goods are on disk. A mark that is held back or lost is made up for
+    /// by the next check.
+    /// </summary>
+    public void MarkOrder(string orderId)
+    {
+        if (UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath()))
+            Ask(ServerCall.Identified(ProjectConfig.MARK_ORDER).With("orderId", orderId), null);
+    }
+
+    private static void Ask(ServerCall call, Action<ServerReply>? onReply) => call.Send(reply =>
+    {
+        Log.Info(reply.Text);
+        onReply?.Invoke(reply);
+    });
+
+    private void Reconcile(List<Order> orders)
+    {
+        List<Order> owed = [];
+        foreach (var order in orders)
+        {
+            Log.Info($"check order:{JsonTree.Print(order.ToJSON())}");
+            if (order.state == Order.Paid)
+            {
+                Log.Info("un shipp");
+                if (IsDelivered(order.orderId))
+                    MarkOrder(order.orderId);
+                else
+                    owed.Add(order);
+            }
+            else if (order.state == Order.Delivered && UserData.Current.HasShippedOrder(order.orderId))
+            {
+                UserData.Current.RmoveShippedOrder(order.orderId);
+                confirmed.Add(order.orderId);
+            }
+        }
+
+        if (owed.Count > 0)
+            DoShipments(owed);
+    }
+}
