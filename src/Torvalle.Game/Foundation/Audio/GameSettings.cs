@@ -69,7 +69,8 @@ public sealed class GameSettings : Singleton<GameSettings>
         GetEventComp().NotifyProperty<T>();
     }
 
-    private void CheckNotificationPermission(Platform platform) => platform.GetNotificationStatus(status =>
+    /// <summary>Asks for the permission unless it is held, and turns the switch off when it is refused.</summary>
+    public void CheckNotificationPermission(Platform platform) => platform.GetNotificationStatus(status =>
     {
         if (status == NotifyStatus.Authorized)
             return;

@@ -21,7 +21,7 @@ public sealed partial class TextureManager
         if (string.IsNullOrEmpty(url))
             return;
 
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (WebAddress.Parse(url) is null)
             Log.Error($"Not a web address: {url}");
         else if (NetSprites.TryGetValue(HashOf(url), out var sprite))
             callback?.Invoke(sprite);

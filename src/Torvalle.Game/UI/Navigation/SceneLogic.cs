@@ -28,6 +28,8 @@ public sealed class SceneLogic : LogicBase
         // Tasks and pet
 
         // Ranks, profile and settings
+        Listen<OpenRateUsDialog>(() => Push<RateUsDialog>("Rate_Us_Dialog")?.Init());
+        Listen<OpenCrossGameDialog>(() => Push<CrossGameDialog>("Cross_Game_Dialog")?.Init());
 
         // Shop and offers
         Listen<OpenRemoveAdsDialog>(() => Push<RemoveAdsDialog>("Remove_Ads_Dialog")?.Init());

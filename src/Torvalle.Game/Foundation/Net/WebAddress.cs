@@ -1,6 +1,6 @@
-namespace Torvalle.Desktop;
+namespace Torvalle.Game;
 
-internal static class WebAddress
+public static class WebAddress
 {
     /// <summary>Null for anything but an http or https address.</summary>
     public static Uri? Parse(string text) =>
