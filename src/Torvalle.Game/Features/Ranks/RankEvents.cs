@@ -39,3 +39,6 @@ public sealed class GetFriendRankingList : GameEventBase<GetFriendRankingList>
         Fill((userId, rankCycleType, rankValueType, onResult),
             (e, v) => (e.userId, e.rankCycleType, e.rankValueType, e.onResult) = v);
 }
+
+/// <summary>Fresh friends have been cached, so whoever shows their list should ask for it again.</summary>
+public sealed class FriendsRefreshed : GameEventBase<FriendsRefreshed>;

@@ -21,12 +21,13 @@ public sealed partial class GameRuntime
             callback(avatar);
     }
 
-    private bool IsSocial => account.mLoginType == Account.LoginType.facebook;
+    public bool IsSocial => account.mLoginType == Account.LoginType.facebook;
 
-    private bool UsesSocialPicture => IsSocial && userData.UseFbAvatar;
+    public bool UsesSocialPicture => IsSocial && userData.UseFbAvatar;
 
     private void OnSyncAccountSuccess()
     {
+        SocialConnection.FinishLateConnection();
         AppsFlyerManager.Instance.SetCustomerUserId(account.UserId);
         GAManager.Instance.LogEvent(
             "af_report", new Dictionary<string, object> { ["af_device_id"] = AppsFlyerManager.Instance.GetAFDeviceId() });

@@ -1,0 +1,100 @@
+namespace Torvalle.Game;
+
+// A world list is served from memory or its file at once, and refreshed behind that when it is stale.
+public sealed partial class RankLogic
+{
+    public readonly Dictionary<string, string> cacheAvatarUrls = [];
+
+    private readonly Dictionary<int, WorldRankData> cacheWorldRanks = [];
+    private readonly Dictionary<int, Routine> cacheRoutines = [];
+    private readonly Dictionary<int, bool> flags = [];
+
+    /// <summary>For each refresh in flight, everyone who waits for it, and the score that the last of them gave.</summary>
+    private readonly Dictionary<int, (Action<WorldRankData>? OnRefresh, int Score)> callers = [];
+
+    private static string FileOf(int key) => FormattableString.Invariant($"/ranks_{key}.dat");
+
+    private static WorldRankData? TryLoadFromFile(int key) => RankCache.Load<WorldRankData>(FileOf(key));
+
+    /// <summary>Brings the player's row up to date and sorts the list. Returns their place among the rows shown, if any.</summary>
+    private static int InsertSelf(WorldRankData? data, int score)
+    {
+        if (data is not { rankList: { Count: > 0 } rows })
+            return WorldRankData.Unranked;
+
+        var (account, user) = (Account.Current, UserData.Current);
+        var self = rows.FindLast(row => row.userId == account.UserId);
+        if (self is null && account.IsLogin)
+            rows.Add(self = new WorldRankItemData { userId = account.UserId });
+        if (self is not null)
+        {
+            (self.nickName, self.value) = (user.Nickname, score);
+            (self.avatarType, self.avatarUrl) = GameRuntime.Instance.UsesSocialPicture
+                ? (WorldRankItemData.SocialPicture, user.FBAvatarUrl ?? "")
+                : (user.AvatarId, "");
+        }
+
+        rows.Sort((a, b) => RankDefine.Compare((a.value, a.nickName), (b.value, b.nickName)));
+        return rows.FindIndex(row => row.userId == account.UserId) is >= 0 and < ProjectConfig.RANK_SIZE and var index
+            ? index + 1
+            : WorldRankData.Unranked;
+    }
+
+    private void GetWorldRankingList(RankEvents.GetWorldRankingList e) =>
+        GetWorldRankData(e.cycleType, e.valueType, e.score, e.onResult, e.onRefresh);
+
+    private void GetWorldRankData(
+        RankCycleType cycleType, RankValueType valueType, int score, Action<WorldRankData?>? onResult, Action<WorldRankData>? onRefresh)
+    {
+        var key = RankDefine.GetIdByType(cycleType, valueType);
+        var data = cacheWorldRanks.GetValueOrDefault(key) ?? TryLoadFromFile(key);
+        if (data is not null)
+            cacheWorldRanks[key] = data;
+        if (data is null || data.IsExpired || data.IsOutCycle)
+            TryRefreshWorldRankDataFromServer(cycleType, valueType, score, onRefresh);
+        if (InsertSelf(data, score) is not WorldRankData.Unranked and var rank)
+            data!.selfRank = rank;
+        onResult?.Invoke(data);
+    }
+
+    private void TryRefreshWorldRankDataFromServer(
+        RankCycleType cycleType, RankValueType valueType, int score, Action<WorldRankData>? onRefresh)
+    {
+        var key = RankDefine.GetIdByType(cycleType, valueType);
+        callers[key] = (callers.GetValueOrDefault(key).OnRefresh + onRefresh, score);
+        if (flags.GetValueOrDefault(key))
+            return;
+
+        flags[key] = true;
+        GameRuntime.Instance.GetWorldRankList(cycleType, valueType, score, (success, playersData, selfRank) =>
+        {
+            flags[key] = false;
+            if (callers.Remove(key, out var waiting) && success)
+                CacheWorldRankData(cycleType, valueType, waiting.Score, playersData!, selfRank, waiting.OnRefresh);
+        });
+    }
+
+    private void CacheWorldRankData(
+        RankCycleType cycleType, RankValueType valueType, int score, List<WorldRankItemData> playersData, int selfRank,
+        Action<WorldRankData>? onRefresh)
+    {
+        var key = RankDefine.GetIdByType(cycleType, valueType);
+        if (!cacheWorldRanks.TryGetValue(key, out var data))
+            cacheWorldRanks[key] = data = new WorldRankData();
+
+        (data.cycleType, data.valueType) = (cycleType, valueType);
+        data.rankList.Clear();
+        data.rankList.AddRange(playersData);
+        data.selfRank = InsertSelf(data, score) is not WorldRankData.Unranked and var rank ? rank : selfRank;
+        data.refreshTime = GameRuntime.Instance.GetServerTimeUTC();
+        data.SaveToFile(FileOf(key));
+
+        cacheRoutines.GetValueOrDefault(key)?.Stop();
+        cacheRoutines[key] = StartRoutine(RankCache.Prefetch(playersData, row =>
+        {
+            if (row.avatarType == WorldRankItemData.SocialPicture)
+                TextureManager.Instance.GetNetImage(row.avatarUrl, null);
+        }));
+        onRefresh?.Invoke(data);
+    }
+}
