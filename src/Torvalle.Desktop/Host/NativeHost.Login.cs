@@ -7,24 +7,45 @@ public sealed partial class NativeHost
     /// <summary>The player's only credential. It is not the device id, which the game shows and reports.</summary>
     public const string CredentialFile = "device.key";
 
+    private bool hasGuestLeft;
+
     /// <summary>There is nothing to set up: the game server signs players in, as it is the one that checks their codes.</summary>
     public void InitVerdaneSDK(string server, string isDebug) { }
 
-    /// <summary>A social login resumes under the display name that the server has for this player, and fails if it has none.</summary>
-    public void Login(string type) => SignIn(type == Platform.qxGuest ? "sign_in_guest" : "sign_in_social");
+    /// <summary>A guest who has just logged out is asked for a display name. Any other social login resumes under the last one.</summary>
+    public void Login(string type)
+    {
+        if (type == Platform.qxGuest)
+            SignIn("sign_in_guest");
+        else if (hasGuestLeft)
+            SignInSheet.Ask(SignInAs);
+        else
+            SignIn("sign_in_social");
+        hasGuestLeft = false;
+    }
 
-    /// <summary>The guest login that follows is what ends a social one.</summary>
-    public void LogOutSocail(string type) { }
+    /// <summary>The server is not told: the guest login that follows is what ends a social one.</summary>
+    public void LogOutSocail(string type) => hasGuestLeft = type == Platform.qxGuest;
 
-    private void SignIn(string call)
+    private void SignInAs(string? name)
+    {
+        if (name is null)
+            Answer(HostMessageKind.LoginFailed, $"{AccountLogic.SocialFailure} login cancelled");
+        else
+            SignIn("sign_in_social", name);
+    }
+
+    private void SignIn(string call, string? name = null)
     {
         if (DeviceFacts.Keep(CredentialFile, Guid.NewGuid().ToString()) is not { } credential)
         {
-            Answer(HostMessageKind.LoginFailed, "the device's key cannot be kept");
+            Fail("the device's key cannot be kept");
             return;
         }
 
         var body = new JsonObject { ["deviceId"] = credential, ["nonce"] = Guid.NewGuid().ToString() };
+        if (name is not null)
+            body["userName"] = name;
         var url = ProjectConfig.BASE_SERVER_URL + call;
         NetwrokManager.Instance.SendHttpRequest(url, JsonTree.Print(body), encrypt: true, (ok, text, _) =>
         {
@@ -32,7 +53,11 @@ public sealed partial class NativeHost
             if (reply?["data"] is JsonObject account && $"{reply["code"]}" == "0")
                 Answer(HostMessageKind.LoginSuccess, JsonTree.Print(account));
             else
-                Answer(HostMessageKind.LoginFailed, ok ? $"{reply?["msg"] ?? "unreadable reply"}" : text);
+                Fail(ok ? $"{reply?["msg"] ?? "unreadable reply"}" : text);
         });
+
+        // The player has been told that their sign-in failed, so the game must not try it again behind their back.
+        void Fail(string reason) =>
+            Answer(HostMessageKind.LoginFailed, name is null ? reason : $"{AccountLogic.SocialFailure} login failed: {reason}");
     }
 }

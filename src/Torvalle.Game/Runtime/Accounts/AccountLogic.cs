@@ -6,10 +6,10 @@ namespace Torvalle.Game;
 /// <summary>Logs in through the native host, decides between the local data and the cloud copy, and uploads saves.</summary>
 public sealed class AccountLogic : LogicBase
 {
-    private const float ReLoginSeconds = 5;
-
     /// <summary>How the host's message begins when a social login failed or was cancelled, which is never retried.</summary>
-    private const string SocialFailure = "socail";
+    public const string SocialFailure = "socail";
+
+    private const float ReLoginSeconds = 5;
 
     private Account.LoginType lastLoginType;
     private bool isFetching;
