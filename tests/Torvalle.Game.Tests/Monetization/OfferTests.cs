@@ -88,6 +88,18 @@ public sealed class OfferTests
         Assert.Equal((Config.LightningWatchAdsCount, 1), (game.User.Spirit, closings));
     }
 
+    [Theory]
+    [InlineData(0, typeof(SceneEvents.OpenShopDialog))]
+    [InlineData(3, typeof(SceneEvents.OpenRewardedAdToCoinDialog))]
+    public void A_player_short_of_coins_is_sent_to_the_shop_if_there_is_one(int group, Type expected)
+    {
+        using var game = Play.Start(group: group);
+        var shops = game.Hear<SceneEvents.OpenShopDialog, Type>(e => e.GetType());
+        var offers = game.Hear<SceneEvents.OpenRewardedAdToCoinDialog, Type>(e => e.GetType());
+        game.Runtime.NotEnoughMoney();
+        Assert.Equal([expected], shops.Concat(offers));
+    }
+
     [Fact]
     public void Spirit_cannot_be_bought_with_too_few_coins()
     {

@@ -9,6 +9,9 @@ public sealed class MaxAds : Component
     public const float RewardedVideoStartLoadReLoadCD = 60, RewardedVideoLoadFailedReloadCD = 5;
     public const float InterstitialStartLoadReloadCD = 60, InterstitialLoadFailedReloadCD = 5, InterstitialStartShowReloadCD = 15;
 
+    /// <summary>Every platform uses the Android units.</summary>
+    public const string iOSRewardedVideoId = "", iOSInterstitialAdId = "", iOSBannerAdId = "", iOSMRecAdId = "";
+
     private static readonly RunLocal<MaxAds?> instance = new();
 
     private readonly ProjectSettings settings = ProjectConfig.Settings;

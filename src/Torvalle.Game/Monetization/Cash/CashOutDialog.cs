@@ -33,6 +33,8 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
 
         SelectAmount(0);
         SelectMode((CashMode)type);
+        foreach (var button in amountButtons.Concat([View.paypalModeButton, View.amazonModeButton, View.ruleButton]))
+            button.Clicked += () => PlaySound("click");
         View.closeButton.Clicked += CloseDialog;
         View.emailInputField.EditingEnded += CheckEmail;
         if (mode == CashMode.Paypal)
@@ -42,7 +44,6 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
         View.amazonModeButton.Clicked += () => SelectMode(CashMode.Amazon);
         View.cashoutWithPaypalButton.Clicked += () => CashOut(CashMode.Paypal);
         View.cashoutWithAmazonButton.Clicked += () => CashOut(CashMode.Amazon);
-        View.ruleButton.Clicked += () => PlaySound("click");
         View.ruleButton.Clicked += Wallet.OpenRules;
         if (IsEmailAddress(UserData.Current.LastCashOutEmail))
             CheckEmail(View.emailInputField.Text = UserData.Current.LastCashOutEmail);

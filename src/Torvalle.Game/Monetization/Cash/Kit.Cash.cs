@@ -10,6 +10,10 @@ public static partial class Kit
         return pill.Add(Spinner(56).Tinted(Palette.Toffee).AsObject(out spinner));
     }
 
+    /// <summary>For the top left corner of a cash popup.</summary>
+    public static Button RulesButton() => RoundButton("help", 64).At(Anchor.TopLeft, 70, -110).Floating();
+
     /// <summary>Belongs on every screen that shows cash.</summary>
-    public static Label PlayMoneyNotice() => Text("TID_CASH_PLAY_MONEY", TextStyles.Note with { Size = 24, Color = Palette.Red }, ContentWidth);
+    public static Label PlayMoneyNotice() =>
+        Text("TID_CASH_PLAY_MONEY", TextStyles.Note with { Size = 24, Color = Palette.Red }, ContentWidth);
 }

@@ -16,11 +16,14 @@ public abstract class WalletView : DialogViewBase
     protected PopupFrame Frame(string title, params IEnumerable<ISceneElement> figures) => Kit.Popup(title, out closeButton,
     [
         .. figures,
-        Ui.Column(12, Kit.Bar(440).As(out progress), Kit.Text("", TextStyles.Note with { Size = 25 }, 480).As(out desText)),
-        Ui.Row(16,
-            Kit.TextButton("TID_CASH_ACCOUNT", Tone.Green, 262, 84, "bank").As(out cashOutWithPaypalButton),
-            Kit.TextButton("TID_CASH_GIFT_CARD", Tone.Green, 262, 84, "gift-card").As(out cashOutWithAmazonButton)),
+        Ui.Box(BoxStyles.Card)
+            .Add(Kit.Text("", TextStyles.Body with { Size = 25 }, 470).As(out desText), Kit.Bar(460).As(out progress))
+            .With(new LayoutGroup(1, new Vector2(12)) { Width = Kit.ContentWidth, PaddingTop = 20, PaddingBottom = 24 }),
+        Ui.Row(12,
+            Kit.TextButton("TID_CASH_ACCOUNT", Tone.Green, 254, 76, "bank").As(out cashOutWithPaypalButton),
+            Kit.TextButton("TID_CASH_GIFT_CARD", Tone.Green, 254, 76, "gift-card").As(out cashOutWithAmazonButton)),
         Kit.PlayMoneyNotice(),
         Kit.Link("TID_CASH_PAGE", Kit.ContentWidth).As(out cashLinkBtn),
-    ]).Add(Kit.RoundButton("help", 64).At(Anchor.TopLeft, 62, -92).Floating().As(out ruleButton));
+        Kit.RulesButton().As(out ruleButton),
+    ]);
 }

@@ -22,7 +22,7 @@ public sealed class ShowRewardAdsBtnView : Component
     {
         Kit.PrimaryButton("TID_OFFER_WATCH", out button, "video");
         textObj = button.Label.SceneObject;
-        button.Face.Add(Kit.Spinner(60).Hidden().AsObject(out loadingObj));
+        button.Face.Add(Kit.Spinner(64).At(textObj.Position.X, 0).Hidden().AsObject(out loadingObj));
         this.Sized(button.SceneObject.Width, button.SceneObject.Height).Add(button);
     }
 
