@@ -8,4 +8,12 @@ public sealed partial class Play
     /// <summary>Arranges a player who has cleared every level below that one.</summary>
     public static Action<UserData> AtLevel(int level) =>
         user => (user.Level, user.MaxLevel, user.MaxClearLevel) = (level, level, level - 1);
+
+    /// <summary>Waits until the level clear screen has shown everything, and takes the player's answer.</summary>
+    public LevelClearView WaitForLevelClear()
+    {
+        var view = Top<LevelClearDialog>().View;
+        WaitUntil(() => view.continueButton.SceneObject.TakesTouches);
+        return view;
+    }
 }

@@ -39,16 +39,16 @@ public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
 
     private void InitButtons()
     {
-        Bind(View.playButton, TryEnterGame);
+        Bind(View.playButton, OnPlayButtonClick);
         Bind(View.dailyChallengeButton, OnDailyChallengeButtonClick);
         Bind(View.mapButton, OnMapButtonClick);
         Bind(View.petButton, OnPetButtonClick);
-        Bind(View.lianbookButton, GameRuntime.Instance.NotEnoughMoney);
-        Bind(View.settingButton, () => SceneEvents.OpenSettingDialog.Create().Send());
-        Bind(View.removeAdsButton, () => SceneEvents.OpenMainTaskDialog.Create().Send());
-        Bind(View.rankButton, () => SceneEvents.OpenMainRankDialog.Create().Send());
-        Bind(View.infoButton, () => SceneEvents.SwitchToMainInfoDialog.Create().Send());
-        Bind(View.cashButton, () => SceneEvents.OpenCashBalanceDialog.Create().Send());
+        Bind(View.lianbookButton, OnLianbookButtonClick);
+        Bind(View.settingButton, OnSettingButtonClick);
+        Bind(View.removeAdsButton, OnRemoveAdsButtonClick);
+        Bind(View.rankButton, OnRankButtonClick);
+        Bind(View.infoButton, OnInfoButtonClick);
+        Bind(View.cashButton, OnCashButtonClick);
         View.cashButton.SetActive(!GameRuntime.Instance.IsNewHbMode());
     }
 
@@ -79,6 +79,20 @@ public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
     }
 
     private void UpdatePetUI() => View.petButtonLock.IsActive = UserData.Current.Pets.Count == 0;
+
+    private static void OnLianbookButtonClick() => GameRuntime.Instance.NotEnoughMoney();
+
+    private static void OnSettingButtonClick() => SceneEvents.OpenSettingDialog.Create().Send();
+
+    private static void OnRemoveAdsButtonClick() => SceneEvents.OpenMainTaskDialog.Create().Send();
+
+    private static void OnRankButtonClick() => SceneEvents.OpenMainRankDialog.Create().Send();
+
+    private static void OnInfoButtonClick() => SceneEvents.SwitchToMainInfoDialog.Create().Send();
+
+    private static void OnCashButtonClick() => SceneEvents.OpenCashBalanceDialog.Create().Send();
+
+    private void OnPlayButtonClick() => TryEnterGame();
 
     private void OnMapButtonClick()
     {

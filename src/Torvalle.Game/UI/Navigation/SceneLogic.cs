@@ -16,6 +16,9 @@ public sealed class SceneLogic : LogicBase
 
         // Home, map and level clear
         Listen<SwitchToMainDialog>(SwitchToMainDialog);
+        Listen<SwitchToLevelMapDialog>(SwitchToLevelMapDialog);
+        Listen<OpenLevelClearDialog>(e => Push<LevelClearDialog>("Level_Clear_Dialog")?.Init(e.level, e.combo, e.words));
+        Listen<OpenDailyBonusDialog>(() => Push<DailyBonusDialog>("Daily_Bonus_Dialog")?.Init());
 
         // The puzzle and its popups
         Listen<OpenGameMenuDialog>(e => Push<GameMenuDialog>("Game_Menu_Dialog")?.Init(e.from));
@@ -61,5 +64,11 @@ public sealed class SceneLogic : LogicBase
     {
         UIManager.Instance.SetLightIntensity(HomeLight);
         Switch<MainDialog>("Main_Dialog")?.Init();
+    }
+
+    private static void SwitchToLevelMapDialog(SwitchToLevelMapDialog request)
+    {
+        Switch<LevelMapDialog>("Level_Map_Dialog")?.Init(request.fromPlace, request.level);
+        TAManager.Instance.LogEnterMap();
     }
 }

@@ -1,0 +1,84 @@
+namespace Torvalle.Game;
+
+// The screen comes in piece by piece: banner, combo points, cash, chapter, reward, and last the way on.
+public sealed partial class LevelClearDialog
+{
+    private const float ProgressSeconds = 0.4f;
+
+    /// <summary>Shows a piece and returns the length of its appear clip.</summary>
+    private static float Reveal(SceneObject piece)
+    {
+        piece.IsActive = true;
+        return GameUtils.PlayAnimWithSuffix(piece, "_appear");
+    }
+
+    private IEnumerator<Wait> DoEnterAnim()
+    {
+        CountTasks();
+        Sfx.Play("e_chapter_clear");
+        yield return Wait.Seconds(Reveal(View.levelClearRootGo) + 0.2f);
+        yield return Wait.Seconds(ShowCombo());
+
+        var runtime = GameRuntime.Instance;
+        if (isNewPassedLevel && !runtime.IsNewHbMode())
+            yield return Wait.For(ShowCashReward());
+        if (runtime.HasMRecAd(level))
+            MaxAds.Instance.MRecAd?.Show();
+        if (ShowsChapter)
+            yield return Wait.For(ShowChapter());
+
+        View.dictionaryButton.SceneObject.TakesTouches = true;
+        yield return Wait.Seconds(0.3f);
+        Sfx.Play("e_game_title_appear");
+        yield return Wait.Seconds(Reveal(View.ContinueGroup));
+
+        View.continueButton.SceneObject.TakesTouches = true;
+        if (runtime.HasIntertAfterAd(level))
+            MaxAds.Instance.InterstitialAd?.CheckShow(onClose: runtime.AddInterCountToServer);
+    }
+
+    private void CountTasks()
+    {
+        TaskEvents.AddTaskValue.Create(isDailyTask: true, TaskValueType.DailyPlayTimes, 1).Send();
+        TaskEvents.AddTaskValue.Create(isDailyTask: false, TaskValueType.TotalPlayTimes, 1).Send();
+        if (level == UserData.Current.MaxClearLevel)
+            TaskEvents.SetTaskValue.Create(isDailyTask: false, TaskValueType.MaxClearLevel, level).Send();
+    }
+
+    private float ShowCombo()
+    {
+        // The flights are aimed first, while the block has its full size.
+        var counting = ComboCountUp.Play(View.comboIconGo, View.comboNumText, oldCombo, ComboCountUp.Total);
+        return Reveal(View.comboRootGo) + counting;
+    }
+
+    private IEnumerator<Wait> ShowCashReward()
+    {
+        var isClosed = false;
+        GameRuntime.Instance.CheckPopCashReward(level, _ => View.cashButton.Interactable = isClosed = true);
+        while (!isClosed)
+            yield return Wait.Seconds(0.01f);
+    }
+
+    private IEnumerator<Wait> ShowChapter()
+    {
+        yield return Wait.Seconds(Reveal(View.rewardRootGo) + 0.1f);
+        PlayProgressAnim();
+        yield return Wait.Seconds(ProgressSeconds);
+        if (!hasReward)
+            yield break;
+
+        ShowCollectButtonRoot();
+        SetTouchEnabled(false);
+        yield return Wait.Seconds(0.8f);
+        yield return Wait.Seconds(Reward(rewardType, rewardNum));
+        SetTouchEnabled(true);
+    }
+
+    private void PlayProgressAnim()
+    {
+        Sfx.Play("e_ui_progressbar_growth");
+        this.Animate(oldProgress, newProgress, ProgressSeconds, fill => View.rewardProgressFg.Value = fill)
+            .OnComplete(isFull ? () => Sfx.Play("e_progressbar_full") : null);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Torvalle.Game;
+
+[Resource("Dialogs/Level_Clear_Dialog")]
+public sealed partial class LevelClearView : DialogViewBase
+{
+    private const float PanelTop = 260, PanelHeight = 520, ShortPanelHeight = 240, BarWidth = 440, ButtonsY = -390;
+    private static readonly Vector2 chestOnBar = new(214, -50);
+
+    public SceneObject levelClearRootGo = null!, comboRootGo = null!, comboIconGo = null!, rewardRootGo = null!;
+    public SceneObject rewardCoinLayoutRoot = null!, collectButtonRoot = null!, flyCoinToPos = null!, box = null!, boxRewardPos = null!;
+    public SceneObject energyGo = null!, energyIconGo = null!;
+    public SceneObject[] rewardCoinGos = [];
+    public ProgressBar rewardProgressFg = null!;
+    public Label comboNumText = null!, chapterText = null!, rewardConditionText = null!, continueText = null!;
+    public Label rewardCoinNum = null!, watchRewardMult = null!;
+    public Button continueButton = null!, dictionaryButton = null!, cashButton = null!;
+    public Button watchCollectButton = null!, normalCollectButton = null!, noAdsCollectButton = null!;
+
+    private SceneObject card = null!, panel = null!, continueSlot = null!;
+
+    public SceneObject ContinueGroup => continueButton.SceneObject.Parent!;
+
+    /// <summary>Puts a coin on the bar where each section ends, given as a share of the chapter.</summary>
+    public void PlaceSectionCoins(IEnumerable<float> ends)
+    {
+        rewardCoinGos = [.. ends.Select(end => Kit.Icon("coin", 54).At((end - 0.5f) * BarWidth, 0).SceneObject)];
+        rewardCoinLayoutRoot.Add(rewardCoinGos);
+    }
+
+    /// <summary>Shortens the panel, for a clear that shows no chapter.</summary>
+    public void DropChapterRoom()
+    {
+        panel.Height = ShortPanelHeight;
+        card.Y -= (PanelHeight - ShortPanelHeight) * 0.75f;
+    }
+
+    protected override void Build(SceneObject root)
+    {
+        openSound = closeSound = "";
+        root.Add(
+            Ui.Group(
+                Banner().As(out levelClearRootGo),
+                ComboCountUp.Block(out comboIconGo, out comboNumText).At(0, 125).As(out comboRootGo),
+                Chapter().As(out rewardRootGo),
+                Chest().As(out box)).As(out card),
+            Ui.Group(Continue()).At(0, ButtonsY).As(out continueSlot),
+            Collect().Hidden().As(out collectButtonRoot),
+            Kit.RoundButton("book", 92).At(Anchor.BottomLeft, 80, 90).As(out dictionaryButton),
+            Kit.RoundButton("wallet", 92).At(Anchor.BottomRight, -80, 90).As(out cashButton),
+            new CommonTopView(CommonTopView.STATE_RESULT).Spawn());
+    }
+
+    /// <summary>The panel springs up, and its three stars drop in under a shower of confetti.</summary>
+    private SceneObject Banner()
+    {
+        var banner = Ui.Group(
+            Ui.Image("effects/rays").Tinted(Palette.Gold.WithAlpha(0.4f)).Sized(640).At(0, 320).As(out var rays),
+            Ui.Particles(Effects.Confetti).At(0, 320).As(out var confetti),
+            Ui.Box(BoxStyles.Panel).Sized(580, PanelHeight).Pivoted(Anchor.Top).At(0, PanelTop)
+                .Add(Kit.Ribbon("TID_UI_LEVEL_CLEAR", 440, out _)).AsObject(out panel));
+        var appear = new Clip("anim_levelClear_appear")
+            .Scale(panel, (0, 0.6f), (0.3f, 1, Ease.BackOut))
+            .Fade(panel, (0, 0), (0.1f, 1))
+            .Fade(rays, (0.3f, 0), (0.7f, 1))
+            .Rotate(rays, (0.3f, 20), (0.75f, 0, Ease.CubicOut))
+            .Cue(0.3f, confetti.Play);
+        AddStar(-120, 350, size: 110, time: 0.15f);
+        AddStar(120, 350, size: 110, time: 0.3f);
+        AddStar(0, 390, size: 150, time: 0.45f);
+        return banner.WithClips(appear);
+
+        void AddStar(float x, float y, float size, float time)
+        {
+            banner.Add(Kit.Icon("star", size).At(x, y).As(out var star), Ui.Particles(Effects.Sparkles).At(x, y).As(out var sparkles));
+            appear
+                .Scale(star, (time, 0), (time + 0.18f, 1.3f, Ease.QuadOut), (time + 0.3f, 1))
+                .Rotate(star, (time, 50), (time + 0.3f, 0, Ease.BackOut))
+                .Cue(time + 0.12f, sparkles.Play);
+        }
+    }
+
+    private SceneObject Chapter()
+    {
+        var block = Ui.Group(
+            Kit.Text("", TextStyles.Plain(32, Palette.Toffee), Kit.ContentWidth).At(0, 14).As(out chapterText),
+            Kit.Bar(BarWidth).At(-20, -60).As(out rewardProgressFg),
+            Ui.Group().At(-20, -60).As(out rewardCoinLayoutRoot),
+            Kit.Icon("chest", 100).At(chestOnBar.X, chestOnBar.Y),
+            Kit.Text("", TextStyles.Plain(28, Palette.Cocoa), Kit.ContentWidth).At(0, -165).As(out rewardConditionText));
+        return block.WithClips(
+            new Clip("anim_reward_appear").Fade(block, (0, 0), (0.2f, 1)).SlideY(block, (0, -30), (0.25f, 0, Ease.BackOut)),
+            new Clip("anim_reward_disappear").Fade(block, (0, 1), (0.2f, 0)));
+    }
+
+    private SceneObject Continue()
+    {
+        var group = Ui.Group(Kit.PlayButton("TID_UI_CLEAR_CONTINUE", out continueText, out energyGo, out energyIconGo).As(out continueButton));
+        return group.WithClips(Clips.Appear(group, "anim_continue_appear"));
+    }
+}

@@ -1,0 +1,89 @@
+namespace Torvalle.Game;
+
+/// <summary>Three boxes, of which the player opens one for coins. The day counts as collected only once they are paid.</summary>
+public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
+{
+    private const int FlyingCoins = 16;
+    private const float CollectDelay = 2;
+
+    private TableDailyGift.Entry? reward;
+    private bool isCollected;
+
+    private bool isWaitCollect => reward is not null && !isCollected;
+
+    public void Init()
+    {
+        ShuffleBoxes();
+        View.closeButton.Clicked += OnCloseButtonClick;
+        View.collectButton.Clicked += OnCollectButtonClick;
+        View.ruleButton.Clicked += OnRuleButtonClick;
+        View.reward1Button.Clicked += () => OpenRewardBox(0, View.reward1Sprites);
+        View.reward2Button.Clicked += () => OpenRewardBox(1, View.reward2Sprites);
+        View.reward3Button.Clicked += () => OpenRewardBox(2, View.reward3Sprites);
+    }
+
+    /// <summary>A stray key press must not dismiss the boxes unopened.</summary>
+    public override void OnBackKey()
+    {
+        if (isWaitCollect || isCollected)
+            OnCloseButtonClick();
+    }
+
+    private void ShuffleBoxes()
+    {
+        var places = View.boxesTrans.Select(box => box.LocalPosition).ToList();
+        GameUtils.Shuffle(places);
+        foreach (var (box, place) in View.boxesTrans.Zip(places))
+            box.LocalPosition = place;
+    }
+
+    /// <summary>The prize is drawn now, so every box has the same odds. With no prize to draw, the popup closes.</summary>
+    private void OpenRewardBox(int index, Sprite?[] sprites)
+    {
+        var prizes = TableManager.Instance.GetDailyGift().entries;
+        reward = prizes.ElementAtOrDefault(GameUtils.RandomWithWeight([.. prizes.Select(prize => prize.Weight)]));
+        if (reward is null)
+        {
+            CloseDialog();
+            return;
+        }
+
+        (View.state1Go.IsActive, View.state2Go.IsActive) = (false, true);
+        foreach (var (image, sprite) in View.rewardImages.Zip(sprites))
+            image.Sprite = sprite;
+        View.coinText.Text = string.Format(LocalizationManager.Instance.CurrentCulture, "+{0:N0}", reward.Num);
+        GameUtils.PlayAnim(View.state2Go, DailyBonusView.OpenClip);
+        View.boxAnim.WorldPosition = View.boxesTrans[index].WorldPosition;
+        View.boxAnim.JumpTo(new Vector2(0, -10), height: 100, jumps: 1, duration: 0.5f);
+        Sfx.Play("e_ui_box_open");
+        this.Delay(CollectDelay, () => View.collectButton.SetActive(true));
+    }
+
+    private void OnCollectButtonClick() => OnCloseButtonClick();
+
+    private void OnCloseButtonClick()
+    {
+        Sfx.Click();
+        if (isWaitCollect)
+            CollectReward(reward!);
+        CloseDialog();
+    }
+
+    private void CollectReward(TableDailyGift.Entry reward)
+    {
+        isCollected = true;
+        var runtime = GameRuntime.Instance;
+        UserData.Current.UpdateCollectDailyBonusTime(runtime.GetServerTimeUTC());
+        runtime.RewardAndPlayCoinAnim(View.flyCoinFrom.WorldPosition, reward.Num, FlyingCoins);
+        BIEvents.LogDailyReward.Create(reward.Id).Send();
+        BIEvents.LogCoinGet.Create(reward.Num, BIEvents.LogCoinGet.Reason.DAILY_REWARD).Send();
+    }
+
+    private static void OnRuleButtonClick()
+    {
+        Sfx.Click();
+        var texts = LocalizationManager.Instance;
+        SceneEvents.OpenCommonRuleDialog.Create(
+            texts.Translate("TID_CODE_RULES"), texts.Translate("TID_CODE_GP_DAILYREWARD_RULE_TEXT")).Send();
+    }
+}
