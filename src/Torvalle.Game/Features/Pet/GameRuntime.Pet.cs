@@ -7,12 +7,8 @@ public sealed partial class GameRuntime
 
     /// <summary>Food can be stocked up, which moves the feed time ahead; a video's window must have begun.</summary>
     public bool IsPetActivie() =>
-        Pet is { } pet && PetActiveTime() > TimeSpan.Zero && (!pet.UseAdsFeed || GetUtcNow() > pet.LastFeedTime);
+        Pet is { } pet && PetActiveTime() > TimeSpan.Zero && (!pet.UseAdsFeed || GetUtcNow() >= pet.LastFeedTime);
 
     /// <summary>The time left in the window: negative once it has passed, and zero without a pet.</summary>
-    public TimeSpan PetActiveTime() => Pet is { } pet ? pet.LastFeedTime + ActiveWindow(pet) - GetUtcNow() : TimeSpan.Zero;
-
-    private static TimeSpan ActiveWindow(PetData pet) => pet.UseAdsFeed
-        ? TimeSpan.FromSeconds(TableUtil.GameConfig.PetRvActiveTime)
-        : TimeSpan.FromMinutes(TableUtil.Pet.PetFreshTime);
+    public TimeSpan PetActiveTime() => Pet is { } pet ? pet.ActiveUntil - GetUtcNow() : TimeSpan.Zero;
 }

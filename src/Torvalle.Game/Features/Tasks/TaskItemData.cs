@@ -15,8 +15,6 @@ public sealed class TaskItemData
 
     public TaskValueType ValueType => (TaskValueType)Current.ValueType;
 
-    private static UserData User => GameRuntime.Instance.GetUserData();
-
     private TableTask.Entry Current => Entries[CurrentLevel];
 
     /// <param name="entries">At least one task, in the order in which they are shown.</param>
@@ -44,7 +42,7 @@ public sealed class TaskItemData
     /// <summary>Whether the shown task's reward waits to be collected.</summary>
     public bool IsCollectable() => IsReach() && !IsRewarded();
 
-    public int GetCurrentValue(TableTask.Entry entry) => User.GetTaskValue(entry.IsDaily, (TaskValueType)entry.ValueType);
+    public int GetCurrentValue(TableTask.Entry entry) => UserData.Current.GetTaskValue(entry.IsDaily, (TaskValueType)entry.ValueType);
 
     public int GetReachValue(TableTask.Entry entry) => entry.ReachValue;
 
@@ -66,7 +64,7 @@ public sealed class TaskItemData
             }
             else if (IsReach(entry) && RecordOf(entry) is not { IsCompleted: true })
             {
-                User.SetTaskRecordState(entry.IsDaily, entry.Id, TaskRecord.State.Completed);
+                UserData.Current.SetTaskRecordState(entry.IsDaily, entry.Id, TaskRecord.State.Completed);
                 (completed ??= []).Add(entry);
             }
         }
@@ -75,5 +73,5 @@ public sealed class TaskItemData
         return completed;
     }
 
-    private static TaskRecord? RecordOf(TableTask.Entry entry) => User.GetTaskRecord(entry.IsDaily, entry.Id);
+    private static TaskRecord? RecordOf(TableTask.Entry entry) => UserData.Current.GetTaskRecord(entry.IsDaily, entry.Id);
 }

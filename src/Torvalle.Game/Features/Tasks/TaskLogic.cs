@@ -21,8 +21,6 @@ public sealed class TaskLogic : LogicBase
         }
     }
 
-    private static GameRuntime Runtime => GameRuntime.Instance;
-
     private IEnumerable<TaskItemData> Chains => taskData.dailyTask.Concat(taskData.mainTasks);
 
     protected override void registerEvents()
@@ -57,8 +55,8 @@ public sealed class TaskLogic : LogicBase
     private void AddTaskValue(AddTaskValue evt)
     {
         if (evt.isDailyTask)
-            Runtime.CheckNewDay();
-        Runtime.GetUserData().AddTaskValue(evt.isDailyTask, evt.valueType, evt.value);
+            GameRuntime.Instance.CheckNewDay();
+        UserData.Current.AddTaskValue(evt.isDailyTask, evt.valueType, evt.value);
         if (!DoCheckCompleteTask(TaskDefine.ValueType2Uint(evt.valueType)))
             DoCheckNewProgress(evt.isDailyTask, evt.valueType);
         UIEvents.RefreshTaskUI.Create().Send();
@@ -67,15 +65,15 @@ public sealed class TaskLogic : LogicBase
     private void SetTaskValue(SetTaskValue evt)
     {
         if (evt.isDailyTask)
-            Runtime.CheckNewDay();
-        Runtime.GetUserData().SetTaskValue(evt.isDailyTask, evt.valueType, evt.value);
+            GameRuntime.Instance.CheckNewDay();
+        UserData.Current.SetTaskValue(evt.isDailyTask, evt.valueType, evt.value);
         DoCheckCompleteTask(TaskDefine.ValueType2Uint(evt.valueType));
         UIEvents.RefreshTaskUI.Create().Send();
     }
 
     private void CheckCompleteTask(CheckCompleteTask evt)
     {
-        Runtime.CheckNewDay();
+        GameRuntime.Instance.CheckNewDay();
         DoCheckCompleteTask(evt.state);
     }
 
@@ -88,7 +86,7 @@ public sealed class TaskLogic : LogicBase
 
     private void GetTaskData(GetTaskData evt)
     {
-        Runtime.CheckNewDay();
+        GameRuntime.Instance.CheckNewDay();
         evt.onResult?.Invoke(taskData);
     }
 

@@ -7,6 +7,9 @@ public sealed class ProgressBar : Component
 
     private Box fill = null!;
 
+    /// <summary>The green part, for effects that follow it.</summary>
+    public SceneObject FillArea => fill.SceneObject;
+
     /// <summary>From 0 to 1.</summary>
     public float Value
     {

@@ -29,6 +29,9 @@ public sealed class SceneLogic : LogicBase
         // Daily challenge
 
         // Tasks and pet
+        Listen<OpenMainTaskDialog>(() => Push<MainTaskDialog>("Main_Task_Dialog")?.Init());
+        Listen<OpenNewPetDialog>(() => Push<NewPetDialog>("NewPet_Dialog")?.Init());
+        Listen<OpenPetDetailDialog>(() => Push<PetDetailDialog>("Pet_Details_Dialog")?.Init());
 
         // Ranks, profile and settings
         Listen<OpenRateUsDialog>(() => Push<RateUsDialog>("Rate_Us_Dialog")?.Init());
