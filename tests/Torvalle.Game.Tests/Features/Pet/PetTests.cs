@@ -1,0 +1,125 @@
+namespace Torvalle.Game.Tests;
+
+public sealed class PetTests
+{
+    private static readonly TimeSpan meal = TimeSpan.FromHours(12), snack = TimeSpan.FromHours(1);
+
+    [Fact]
+    public void An_adopted_puppy_is_full_until_its_meal_wears_off_and_is_then_fed_again()
+    {
+        using var game = Play.Start();
+        SceneEvents.OpenNewPetDialog.Create().Send();
+        game.Tap(game.Top<NewPetDialog>().View.meetbutton);
+        var view = game.Top<PetDetailDialog>().View;
+        game.Tap(view.feedButton);
+        Assert.Equal(["Your puppy is still full!"], game.Toasts);
+        Assert.Equal((true, 5, 20), (view.petUse.IsActive, game.User.Petfood, game.User.Potions));
+
+        game.Skip(meal);
+        game.Wait(0.2f);
+        Assert.Equal((true, false), (view.petUnUse.IsActive, view.timerTransform.IsActive));
+
+        game.Tap(view.feedButton);
+        Assert.Equal((true, "4", "11:59:59"), (view.petUse.IsActive, view.foodCountText.Text, Countdown(game, view)));
+
+        game.Restart();
+        Assert.Equal((true, 4), (game.Runtime.IsPetActivie(), game.User.Petfood));
+    }
+
+    [Fact]
+    public void A_video_feeds_the_puppy_and_a_meal_adds_to_what_is_left_of_it()
+    {
+        using var game = Play.Start();
+        game.GivePet(fed: false);
+        var view = game.OpenPet();
+        game.WaitUntil(() => view.adsButton.Interactable);
+        game.Tap(view.adsButton);
+        game.SkipAd();
+        game.WaitUntil(() => view.adsButton.Interactable);
+        Assert.Equal((false, 0), (game.Runtime.IsPetActivie(), game.User.Potions));
+
+        game.Tap(view.adsButton);
+        game.WatchAd();
+        game.WaitUntil(() => game.User.Potions == 5);
+        Assert.Equal((true, false, "00:59:59"), (view.petUse.IsActive, view.adsButton.Interactable, Countdown(game, view)));
+        Assert.Equal(1, game.User.GetTaskValue(isDailyTask: true, TaskValueType.DailyWatchAdsTimes));
+        Assert.Equal(1, game.User.GetTaskValue(isDailyTask: false, TaskValueType.TotalWatchAdsTimes));
+
+        var videoTime = game.User.Pets[0].LastFeedTime;
+        game.Skip(snack / 2);
+        game.User.AddPetfood(1);
+        game.Tap(view.feedButton);
+        Assert.Equal((videoTime + snack + meal, false), (game.User.Pets[0].ActiveUntil, view.adsButton.SceneObject.IsActive));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 3, "Lv.1", "3/20", 0, 20)]
+    [InlineData(1, 3, 17, "Lv.2", "0/30", 0, 21)]
+    [InlineData(2, 0, 500, "Lv.3", "0/40", 470, 22)]
+    [InlineData(24, 0, 5000, "Lv.25", null, 4750, 44)]
+    [InlineData(25, 0, 500, "Lv.25", null, 500, 44)]
+    public void A_tap_spends_potions_on_one_level_at_most(
+        int level, int progress, int potions, string badge, string? bar, int potionsLeft, int discount)
+    {
+        using var game = Play.Start(user => user.Potions = potions);
+        game.GivePet(fed: true, level, progress);
+        var view = game.OpenPet();
+        game.Tap(view.potionsButton);
+        Assert.Equal(potionsLeft, game.User.Potions);
+
+        game.Wait(2.5f);
+        Assert.Equal((badge, bar), (view.petLvText.Text, view.LvProgressBg.IsActive ? view.petLvProgressText.Text : null));
+        Assert.Equal($"Letter hints cost {discount} coins less", view.skill2Text.Text);
+    }
+
+    [Fact]
+    public void Leaving_while_a_potion_flies_keeps_the_level()
+    {
+        using var game = Play.Start(user => user.Potions = 20);
+        game.GivePet();
+        game.Tap(game.OpenPet().potionsButton);
+        game.PressBack();
+        game.Wait(2);
+        game.Restart();
+        Assert.Equal((2, 0), (game.User.Pets[0].Level, game.User.Potions));
+    }
+
+    [Theory]
+    [InlineData(0, "food", "potions")]
+    [InlineData(3)]
+    public void Empty_stocks_lead_to_the_shop_where_there_is_one(int group, params string[] expected)
+    {
+        using var game = Play.Start(group: group);
+        game.GivePet(fed: false);
+        var (view, reasons) = (game.OpenPet(), game.Hear((SceneEvents.OpenShopDialog e) => e.reason));
+        foreach (var button in (Button[])[view.feedButton, view.potionsButton])
+        {
+            game.Tap(button);
+            UIManager.Instance.ClearDialogsTillLevel(2);
+            game.Wait(1);
+        }
+
+        Assert.Equal(expected, reasons);
+        Assert.Equal(!game.Runtime.HasIap(), view.adsButton.SceneObject.WorldPosition == view.feedButton.SceneObject.WorldPosition);
+    }
+
+    [Fact]
+    public void The_rules_button_glows_until_it_has_been_pressed()
+    {
+        using var game = Play.Start();
+        game.GivePet();
+        var view = game.OpenPet();
+        Assert.True(view.rullButtonFX.IsActive);
+        game.Tap(view.ruleButton);
+        Assert.Contains("2 potions for each letter or target hint, 5 for each video", game.Top<CommonRuleDialog>().View.contentText.Text);
+
+        game.Restart();
+        Assert.False(game.OpenPet().rullButtonFX.IsActive);
+    }
+
+    private static string Countdown(Play game, PetDetailView view)
+    {
+        game.Wait(0.3f);
+        return view.feedButtonTimer.timeText.Text;
+    }
+}

@@ -1,0 +1,23 @@
+using Torvalle.Game;
+
+namespace Torvalle.Rig;
+
+public sealed partial class Play
+{
+    /// <summary>The rows that the tasks screen shows, from the top.</summary>
+    public List<BaseTaskItem> TaskRows => [.. Top<MainTaskDialog>().GetComponentsInChildren<BaseTaskItem>()];
+
+    /// <summary>Reports something that tasks count, as the feature in which it happens would.</summary>
+    public void CountTask(TaskValueType type, int value = 1)
+    {
+        App.MakeCurrent();
+        Game.TaskEvents.AddTaskValue.Create(isDailyTask: $"{type}".StartsWith("Daily", StringComparison.Ordinal), type, value).Send();
+    }
+
+    public MainTaskView OpenTasks()
+    {
+        App.MakeCurrent();
+        Game.SceneEvents.OpenMainTaskDialog.Create().Send();
+        return Top<MainTaskDialog>().View;
+    }
+}
