@@ -88,7 +88,11 @@ public sealed class CashOutTests
     [Fact]
     public void A_wallet_opened_too_early_refuses_and_fills_in_when_the_server_answers()
     {
-        using var game = Play.Start(new PlayOptions { User = user => user.MaxClearLevel = RichLevel, Prepare = game => game.Network.Drop("config") });
+        using var game = Play.Start(new PlayOptions
+        {
+            User = user => user.MaxClearLevel = RichLevel,
+            Prepare = game => game.Network.Drop("config"),
+        });
         var wallet = OpenWallet(game);
         game.Tap(wallet.cashOutWithPaypalButton);
         Assert.StartsWith("Still counting", Assert.Single(game.Toasts));

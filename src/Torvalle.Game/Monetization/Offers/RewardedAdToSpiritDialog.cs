@@ -52,8 +52,8 @@ public sealed class RewardedAdToSpiritDialog : RewardedOfferDialog<RewardedAdToS
         var (source, target) = (PositionOf(View.spiritFlyFrom), PositionOf(GameSpiritView.Current?.iconTrans));
         foreach (var index in Enumerable.Range(0, spirit))
         {
-            UIEvents.PlayFlySpiritAnim
-                .Create(source, target, fromScale: 1, toScale: 0.25f, index * IconInterval, FlySeconds, () => OnLanded(index, reason)).Send();
+            UIEvents.PlayFlySpiritAnim.Create(
+                source, target, fromScale: 1, toScale: 0.25f, index * IconInterval, FlySeconds, () => OnLanded(index, reason)).Send();
         }
 
         UIManager.Instance.PopDialog(this, onGetSpirit);
