@@ -1,0 +1,32 @@
+namespace Torvalle.Game;
+
+/// <summary>Shows combo points as they are earned, and sends their clover to the badge.</summary>
+public sealed class ComboRewardDisplay : Component
+{
+    private readonly Template rewardTemp = Template.Of<ComboReward>();
+
+    /// <param name="total">What the badge shows once the clover has landed.</param>
+    public void PlayRewardPointsAnim(int points, int total)
+    {
+        var reward = rewardTemp.Instantiate<ComboReward>(SceneObject);
+        reward.Delay(reward.Show(points), () =>
+        {
+            reward.HideFlower();
+            UIEvents.PlayFlyComboElementAnim
+                .Create(reward.iconTrans.WorldPosition, fromScale: 1, toScale: 0.36f, flyTime: 0.7f, _ => Land(), Close, repeat: 1).Send();
+        });
+
+        // The clover outlives the screen, and by then the badge may be another level's.
+        void Land()
+        {
+            if (reward.IsAlive())
+                UIEvents.UpdateComboPoints.Create(total).Send();
+        }
+
+        void Close()
+        {
+            if (reward.IsAlive())
+                reward.Delay(reward.Hide(), reward.SceneObject.Destroy);
+        }
+    }
+}
