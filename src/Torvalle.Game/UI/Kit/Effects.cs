@@ -21,6 +21,9 @@ public static class Effects
     /// <summary>Left behind by something that flies.</summary>
     public static readonly ParticleSettings Trail = Sparkles with { Burst = 0, Rate = 45, Speed = (0, 50), Size = (16, 30), Trails = true };
 
+    /// <summary>For an answer cell and what lands on one, which are shown at about a third of their size.</summary>
+    public static readonly ParticleSettings CellSparkles = Sparkles with { Burst = 5, Speed = (500, 950), Size = (60, 100) };
+
     public static readonly ParticleSettings Confetti = new("effects/confetti")
     {
         Colors = [Palette.Red, Palette.Gold, Tone.Teal.Top, Tone.Green.Top],

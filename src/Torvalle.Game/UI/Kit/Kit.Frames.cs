@@ -33,10 +33,10 @@ public static partial class Kit
         Text(title, Tone.Red.Lettering(44), width - 40).As(out label)).Sized(width, 84).At(Anchor.Top, 0, -5).Floating().Blocking();
 
     /// <summary>The café behind a full screen: wall, awning, and a counter that high.</summary>
-    public static SceneObject Backdrop(float counterHeight = 280) => Ui.Layer(
+    public static SceneObject Backdrop(float counterHeight = 280, float awningLift = 0) => Ui.Layer(
         Ui.Stretched("scenery/wall").Fill(),
         Ui.Stretched("scenery/counter").Sized(Screen.DesignSize.X, Math.Max(counterHeight, 440)).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, counterHeight),
-        Ui.Image("scenery/awning").Dock(Anchor.Top)).Blocking();
+        Ui.Image("scenery/awning").Dock(Anchor.Top, 0, awningLift)).Blocking();
 
     /// <summary>
     /// A titled panel that fills a screen below its top bar and grows with the window. Its content is placed by anchors;
