@@ -110,6 +110,7 @@ public sealed partial class Play : Stage
         StopEngine(cleanly);
         meanwhile?.Invoke();
         Launch(onSaveLoaded: null);
+        MergeOwnLevels();
     }
 
     private void Launch(Action? onSaveLoaded)

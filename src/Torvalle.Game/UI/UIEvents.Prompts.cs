@@ -44,6 +44,14 @@ public sealed class ShowComboPoints : UIEventBase<ShowComboPoints>
     public static ShowComboPoints Create(int order, int points) => Fill((order, points), (e, v) => (e.order, e.points) = v);
 }
 
+/// <summary>Moves the combo badge to a world position, when the board that it sits on has moved.</summary>
+public sealed class PlaceComboPoints : UIEventBase<PlaceComboPoints>
+{
+    public Vector2 position;
+
+    public static PlaceComboPoints Create(Vector2 position) => Fill(position, (e, v) => e.position = v);
+}
+
 public sealed class HideComboPoints : GameEventBase<HideComboPoints>;
 
 public sealed class UpdateComboPoints : UIEventBase<UpdateComboPoints>

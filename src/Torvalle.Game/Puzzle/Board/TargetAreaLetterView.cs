@@ -11,6 +11,7 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
     public Button rvHintBtn = null!;
 
     private Image letterValue = null!;
+    private SceneObject choiceFrame = null!;
     private LetterModel letterModel = null!;
     private Tween? rootTween, blockTween, hintTween;
 
@@ -20,6 +21,7 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
         view.SceneObject.LocalPosition = localPosition;
         view.letterBlock.Hidden();
         view.hintLetterValue.Hidden();
+        view.SetChoosable(false);
         GameUtils.PlayAnim(view, ResetClip, immediately: true);
         return view;
     }
@@ -78,7 +80,7 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
     public void ShowOffer(Action onClick)
     {
         rvHintBtn.SetClickHandler(onClick);
-        rvHintBtn.Blocking().SetActive(true);
+        rvHintBtn.SetActive(true);
         GameUtils.PlayAnim(root, OfferOpenClip);
         root.GetComponent<ClipPlayer>()!.PlayQueued(OfferIdleClip);
     }
@@ -88,6 +90,9 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
         rvHintBtn.Hidden().SetClickHandler(null);
         root.GetComponent<ClipPlayer>()!.Stop();
     }
+
+    /// <summary>Frames the cell as one that may be chosen, and lets a tap reach it through any offer.</summary>
+    public void SetChoosable(bool choosable) => (choiceFrame.IsActive, rvHintBtn.SceneObject.TakesTouches) = (choosable, !choosable);
 
     public void ResetAnimState()
     {
@@ -108,6 +113,7 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
         const float side = AnswerGrid.CellSide;
         cell.Sized(side).Blocking().Add(Ui.Group(
             skin.Picture("tray").Sized(side),
+            Ui.Box(new BoxStyle(Palette.Butter.WithAlpha(0.2f), 40) { Border = (Palette.Gold, 12) }).Sized(side - 14).AsObject(out choiceFrame),
             Kit.Icon("coin", 112).As(out coin),
             Kit.Icon("cash", 160).As(out cash),
             Ui.Image().Tinted(Palette.Butter).Sized(side).As(out hintLetterValue),

@@ -21,6 +21,7 @@ public sealed class SceneLogic : LogicBase
         Listen<OpenDailyBonusDialog>(() => Push<DailyBonusDialog>("Daily_Bonus_Dialog")?.Init());
 
         // The puzzle and its popups
+        Listen<SwitchToLevelGameDialog>(e => SwitchToLevelGameDialog(e.level));
         Listen<OpenGameMenuDialog>(e => Push<GameMenuDialog>("Game_Menu_Dialog")?.Init(e.from));
         Listen<OpenExtraWordDialog>(e => Push<ExtraWordDialog>("Extra_Word_Dialog")?.Init(e.extraFounds));
         Listen<OpenDictionaryDialog>(e => Push<DictonaryDialog>("Dictionary_Dialog")?.Init(e.words, e.type));
@@ -61,6 +62,16 @@ public sealed class SceneLogic : LogicBase
     {
         UIManager.Instance.ClearAllDialogs();
         return Push<T>(resourceName);
+    }
+
+    private static void SwitchToLevelGameDialog(int level)
+    {
+        UIManager.Instance.SetLightIntensity(GameLight);
+        UserData.Current.Level = level;
+        BIEvents.LogEnterLevel.Create(level).Send();
+        TAManager.Instance.LogEnterLevel(level);
+        Switch<LevelGameDialog>(TableUtil.Feature.FeaturePetAndroid == 1 ? "Level_Game-2_Dialog" : "Level_Game_Dialog")
+            ?.Init(PuzzleType.LevelPuzzle, level);
     }
 
     private static void SwitchToMainDialog()

@@ -32,6 +32,7 @@ public sealed partial class CommonPromptLayer
     private void ListenForCombo()
     {
         Listen<ShowComboPoints>(e => ShowComboPoints(e.order, e.points));
+        Listen<PlaceComboPoints>(e => comboPointsRoot.SceneObject.WorldPosition = e.position);
         Listen<HideComboPoints>(HideComboPoints);
         Listen<SetComboPointsOrder>(e => SetComboPointsOrder(e.order));
         Listen<UpdateComboPoints>(e => SetComboPoints(e.points));

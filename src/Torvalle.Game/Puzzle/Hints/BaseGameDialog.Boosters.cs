@@ -1,0 +1,82 @@
+using Torvalle.Game.UIEvents;
+
+namespace Torvalle.Game;
+
+// Paying for hints, and showing on their buttons what they cost.
+public abstract partial class BaseGameDialog
+{
+    /// <summary>An active pet makes the first hint cheaper, by more with each of its levels.</summary>
+    public int GetHint1Cost() => Config.Hint1Cost
+        - (PetUse ? TableUtil.PetSkill.SkillFreshValue + TableUtil.PetSkill.SkillLevelUpValue * (User.Pets[0].Level - 1) : 0);
+
+    private static void UpdateBoosterViewByType(BoosterType type)
+    {
+        const int ownedCount = -1;
+        GameEvent update = type switch
+        {
+            BoosterType.Hint1 or BoosterType.RvHint1 => UpdateHint1UI.Create(ownedCount),
+            BoosterType.Hint2 or BoosterType.RvHint2 => UpdateHint2UI.Create(ownedCount),
+            _ => UpdateHint3UI.Create(ownedCount),
+        };
+        update.Send();
+    }
+
+    /// <summary>Pays nothing. A player who could not pay is shown where to get coins.</summary>
+    private static bool CanConsumeBoostersOrCoin(HintPayment hint, int price)
+    {
+        if (hint.Owned > 0 || hint.IsMeterFull || User.Coin >= price)
+            return true;
+        GameRuntime.Instance.NotEnoughMoney();
+        return false;
+    }
+
+    private static void UpdateHintView(Button button, HintPayment hint, int price) => button.GetComponent<BoosterView>()!
+        .RefreshView(price, hint.Owned, hint.Progress, hint.GetBoosterEnergyTotal(), hint.Primary, hint.HasMeter);
+
+    /// <summary>Grants a free use or takes the payment. A player who cannot pay is shown where to get coins.</summary>
+    private bool ConsumeBoostersOrCoin(HintPayment hint, int price)
+    {
+        if (hint.IsMeterFull && !hint.EarnsBonusLetter)
+        {
+            User.ClearBoosterEnergyProgress(hint.Primary);
+            User.AddBoostersChargeNum(hint.Primary, 1);
+            PlaySound("freeHint");
+        }
+        else if (!hint.TryPay(price))
+        {
+            GameRuntime.Instance.NotEnoughMoney();
+            return false;
+        }
+        else if (hint.IsMeterFull)
+        {
+            DoHint1(View.hint1Button);
+            User.ClearBoosterEnergyProgress(hint.Primary);
+        }
+        else if (hint.HasMeter)
+        {
+            User.AddBoosterEnergyProgress(hint.Primary, 1);
+        }
+        UpdateBoosterViewByType(hint.Primary);
+        return true;
+    }
+
+    private void InitHintButtons()
+    {
+        Wire<UpdateHint1UI>(View.hint1Button, OnHint1ButtonClick, UpdateHint1View);
+        Wire<UpdateHint2UI>(View.hint2Button, OnHint2ButtonClick, UpdateHint2View);
+        Wire<UpdateHint3UI>(View.hint3Button, OnHint3ButtonClick, UpdateHint3View);
+
+        void Wire<TUpdate>(Button button, Action onClick, Action refresh) where TUpdate : GameEvent
+        {
+            button.Clicked += onClick;
+            Listen<TUpdate>(refresh);
+            refresh();
+        }
+    }
+
+    private void UpdateHint1View() => UpdateHintView(View.hint1Button, HintPayment.First, GetHint1Cost());
+
+    private void UpdateHint2View() => UpdateHintView(View.hint2Button, HintPayment.Second, Config.Hint2Cost);
+
+    private void UpdateHint3View() => UpdateHintView(View.hint3Button, HintPayment.Third, Config.Hint3Cost);
+}

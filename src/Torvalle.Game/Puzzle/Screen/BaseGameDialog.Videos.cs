@@ -1,0 +1,106 @@
+using Torvalle.Game.BIEvents;
+
+namespace Torvalle.Game;
+
+// Rewarded videos: the button that pays coins, and the letter offered after a run of wrong words.
+public abstract partial class BaseGameDialog
+{
+    private const int VideoCoinsFlown = 16;
+    private const float VideoPotionDelay = 0.8f;
+
+    private static readonly Vector2 VideoCoinsPosition = new(0, 135);
+
+    private bool isRvSlotShowing;
+
+    /// <summary>Offers made on this screen.</summary>
+    private int HintCount;
+
+    /// <summary>The cell whose letter can be had for a video.</summary>
+    public LetterModel? offeredCell { get; private set; }
+
+    private bool IsOfferDue => level == User.MaxLevel && level >= Config.SpellWrongHintStartLevel && HintCount < Config.SpellWrongHintLimit
+        && LinkErrorCount >= Config.GetSpellWrongHintNumByIndex(HintCount == 0 ? 0 : 1);
+
+    protected virtual void ShowRvSlot(bool immediately) => SetRvSlot(showing: true, immediately);
+
+    protected virtual void HideRvSlot(bool immediately) => SetRvSlot(showing: false, immediately);
+
+    private void UpdateRvSlotState(bool immediately)
+    {
+        if (MaxAds.Instance.IsVideoAvailable)
+            ShowRvSlot(immediately);
+        else
+            HideRvSlot(immediately);
+    }
+
+    private void SetRvSlot(bool showing, bool immediately)
+    {
+        if (showing == isRvSlotShowing && !immediately)
+            return;
+        View.rvButton.SceneObject.TakesTouches = isRvSlotShowing = showing;
+        GameUtils.PlayAnim(View.rvSlotGo, showing ? BaseGameView.RvAppearClip : BaseGameView.RvDisappearClip, immediately: immediately);
+    }
+
+    private void OnRvButtonClick()
+    {
+        LogTapRvCoinGameBtn.Create().Send();
+        if (!AcceptClick())
+            return;
+        var coins = Config.LevelRvCoin;
+        MaxAds.Instance.ShowVideo(() =>
+        {
+            TaskEvents.AddTaskValue.Create(isDailyTask: true, TaskValueType.DailyWatchAdsTimes, 1).Send();
+            TaskEvents.AddTaskValue.Create(isDailyTask: false, TaskValueType.TotalWatchAdsTimes, 1).Send();
+            SceneEvents.OpenRewardedAdSuccessDialog.Create(coins, () => CollectVideoCoins(coins)).Send();
+        });
+    }
+
+    /// <summary>The screen may be gone by now.</summary>
+    private void CollectVideoCoins(int coins)
+    {
+        GameRuntime.Instance.RewardAndPlayCoinAnim(this.IsAlive() ? SceneObject.ToWorld(VideoCoinsPosition) : default, coins, VideoCoinsFlown);
+        AddPotions(Config.RvPotionCount, VideoPotionDelay);
+        LogCoinGet.Create(coins, LogCoinGet.Reason.RV).Send();
+        LogRewardAd.Create(LogRewardAd.Reason.LV_GET_COINS).Send();
+    }
+
+    /// <summary>Takes the place of any earlier offer, and covers the cash letter only when no other cell is open.</summary>
+    private void ShowRewardAdsToHint()
+    {
+        var open = model.GetLetterModelsCanHint();
+        if (!MaxAds.Instance.IsVideoAvailable || open.Count == 0)
+            return;
+        if (offeredCell is not null)
+            WithdrawOffer(offeredCell);
+        var cell = offeredCell = GameUtils.Random(open.Count > 1 ? open.FindAll(it => !it.HasNewCash) : open, 1)[0];
+        ViewOf(cell).ShowOffer(() =>
+        {
+            // The button lingers for a moment after a word or a hint has taken its letter.
+            if (cell.IsHidden)
+                MaxAds.Instance.ShowVideo(() => GrantOffer(cell));
+        });
+        (LinkErrorCount, HintCount) = (0, HintCount + 1);
+    }
+
+    /// <summary>Counts as no hint, and completes no row: the next word or hint does that.</summary>
+    private void GrantOffer(LetterModel cell)
+    {
+        AddPotions(Config.RvPotionCount, VideoPotionDelay);
+        if (!this.IsAlive() || !cell.IsHidden)
+            return;
+        model.Reveal(cell);
+        TrySaveSnapshot();
+        ShowHinted(cell);
+        FlyBulb(cell, ViewOf(cell).rvHintBtn.SceneObject.WorldPosition, targetLetterScale);
+        RewardLetter(cell);
+    }
+
+    /// <summary>Ends the offer if it is this cell's.</summary>
+    private void WithdrawOffer(LetterModel cell)
+    {
+        if (cell != offeredCell)
+            return;
+        ViewOf(cell).HideOffer();
+        offeredCell = null;
+    }
+}

@@ -1,0 +1,181 @@
+using Torvalle.Game.SceneEvents;
+
+namespace Torvalle.Game;
+
+/// <summary>
+/// The screen on which one puzzle is played. Every word and hint changes the model at once and is shown afterwards, so
+/// the player can go on while earlier letters are still in the air. This file sets the screen up and keeps its snapshot.
+/// </summary>
+public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
+{
+    private const float WheelEnterDelay = 0.2f;
+
+    private AnswerGrid? grid;
+    private DateTime enterTime;
+
+    public enum State { INIT, ENTER_ANIM, PLAY, LINKING, WAIT_SELECT_TARGET, WAIT_ANIM, EXIT_ANIM, FINISH, CLEAR }
+
+    public State state { get; protected set; }
+
+    public PuzzleType puzzleType { get; private set; }
+
+    /// <summary>The map level, or the daily puzzle's half-day id.</summary>
+    public int level { get; private set; }
+
+    public PuzzleModel model { get; } = new();
+
+    /// <summary>The player's theme, or the default one when that could not be loaded.</summary>
+    public int usedThemeId { get; private set; }
+
+    /// <summary>The scale at which the answer cells are shown.</summary>
+    public float targetLetterScale { get; private set; } = 1;
+
+    /// <summary>By row and letter, like the model's cells.</summary>
+    public List<List<TargetAreaLetterView>> targetAreaLetterViews { get; } = [];
+
+    protected static UserData User => UserData.Current;
+
+    protected static TableGameConfig.Entry Config => TableUtil.GameConfig;
+
+    public void Init(PuzzleType type, int level)
+    {
+        (puzzleType, this.level, state, enterTime) = (type, level, State.INIT, Time.UtcNow);
+        HasPet = TableUtil.Feature.FeaturePetAndroid == 1;
+        InitTheme(User.ThemeId);
+
+        var resumed = PuzzleManager.Instance.TryResumeSnapshot(type, level);
+        if ((resumed ?? PuzzleManager.Instance.GetPuzzleData(type, level)) is not { } data)
+        {
+            Toast.Show("TID_UI_LEVEL_UNAVAILABLE");
+            SwitchToMainDialog.Create().Send();
+            return;
+        }
+
+        // A resumed snapshot is replaced rather than deleted, so that there is no moment at which a crash would lose it.
+        if (resumed is null)
+            PuzzleManager.Instance.ClearSnapshot(type);
+        model.Init(data);
+
+        InitLetterCash();
+        InitTargetArea();
+        InitElement();
+        View.linkedAreaView.Init(usedThemeId);
+        InitEncourage();
+        View.selectAreaView.Init(data.Letters, usedThemeId, this);
+        RefreshLevelUI(level);
+        InitComboSystem();
+        InitBanner();
+        InitButtons();
+
+        state = State.ENTER_ANIM;
+        this.Delay(WheelEnterDelay, View.selectAreaView.PlayEnterAnim);
+        OnInitCompleted();
+        InitPet();
+        if (resumed is not null)
+            TrySaveSnapshot();
+    }
+
+    /// <summary>Writes the puzzle's progress while it is in play. A full board is never written: it could not be played on.</summary>
+    public void TrySaveSnapshot()
+    {
+        if (CanSaveSnapshot() && state is >= State.PLAY and <= State.WAIT_ANIM && !model.IsFillCompleted())
+            PuzzleManager.Instance.SaveSnapshot(puzzleType, model.PuzzleData);
+    }
+
+    public TargetAreaLetterView ViewOf(LetterModel cell) => targetAreaLetterViews[cell.AnswerIndex][cell.LetterIndex];
+
+    protected virtual bool CanSaveSnapshot() => true;
+
+    /// <summary>The place for a collectible to be put on the board, which has just been laid out.</summary>
+    protected virtual void InitElement() { }
+
+    /// <summary>The place to write the header.</summary>
+    protected virtual void RefreshLevelUI(int level) { }
+
+    protected virtual void OnInitCompleted() => state = State.PLAY;
+
+    /// <summary>Scales the grid to the board: at set-up, and again whenever the window or a banner changes the board's height.</summary>
+    protected virtual void FitTargetArea()
+    {
+        View.SizeContentFor(grid!.Size);
+        View.targetAreaContentTrans.Scale = targetLetterScale = grid.ScaleToFit(View.targetAreaContentTrans.Size);
+    }
+
+    protected override void OnResize()
+    {
+        if (grid is null)
+            return;
+        EndHint2Selection();
+        FitTargetArea();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            TrySaveSnapshot();
+    }
+
+    protected override void OnDestroyed()
+    {
+        foreach (var view in targetAreaLetterViews.SelectMany(row => row))
+            view.Recycle();
+        targetAreaLetterViews.Clear();
+        View.selectAreaView.Clear();
+        RecycleAll(lampBulbViews, RecycleLampBulb);
+        RecycleAll(hint2Views, RecycleHint2);
+        RecycleAll(magicWandViews, RecycleMagicWand);
+        RecycleAll(letterFlyViews, RecycleLetterFly);
+        MaxAds.Instance.BannerAd?.Hide();
+        UIEvents.HideComboPoints.Create().Send();
+
+        static void RecycleAll<T>(List<T> views, Action<T> recycle) => views.ToList().ForEach(recycle);
+    }
+
+    private void InitTheme(int themeId)
+    {
+        var assets = ThemeManager.Instance.GetThemeAssets(themeId, out var used, useDefaultIfFailed: true)!;
+        usedThemeId = used;
+        View.themeView.Init(assets);
+        var (wheel, line) = (View.selectAreaView, View.themeView.lineView);
+        (wheel.linkLine, wheel.touchPointTrans) = (line.linkLine, line.touchPointTrans);
+
+        var pools = ReusableObjectManager.Instance;
+        pools.RegisterReusable(ReusableObjectType.TargetAreaLetterView, used, assets.targetLetterTemplate);
+        pools.RegisterReusable(ReusableObjectType.LinkedAreaLetterView, used, assets.linkedLetterTemplate);
+        pools.RegisterReusable(ReusableObjectType.SelectAreaLetterView, used, assets.selectLetterTemplate);
+        pools.RegisterReusable(ReusableObjectType.LetterFly, used, assets.letterFlyTemplate);
+        pools.RegisterReusable(ReusableObjectType.Hint2, used, assets.hint2Template);
+        Listen<UIEvents.SwitchTheme>(Reopen);
+    }
+
+    private void InitTargetArea()
+    {
+        grid = new AnswerGrid(model);
+        FitTargetArea();
+        targetAreaLetterViews.AddRange(model.GetMapData().Select(row => row.ConvertAll(cell =>
+        {
+            var view = TargetAreaLetterView.Create(View.targetAreaContentTrans, grid.PositionOf(cell), usedThemeId);
+            view.SetLetterModel(cell);
+            if (cell.IsFilled)
+                view.BeSpelled(withAnim: false);
+            else
+                view.BeEmpty();
+            if (cell.IsHinted)
+                view.BeHinted(withAnim: false);
+            return view;
+        })));
+    }
+
+    /// <summary>A theme is built only once for a screen, so a new screen takes over from the snapshot.</summary>
+    private void Reopen()
+    {
+        TrySaveSnapshot();
+        UIManager.Instance.BehindCurtain(() =>
+        {
+            if (puzzleType == PuzzleType.DailyChallenge)
+                SwitchToDailyChallengeGameDialog.Create(level).Send();
+            else if (puzzleType == PuzzleType.LevelPuzzle)
+                SwitchToLevelGameDialog.Create(level).Send();
+        });
+    }
+}
