@@ -27,6 +27,14 @@ internal sealed class Figures
         Print($"{name}_p99_blends", Percentile(times, 99) / blendMilliseconds);
     }
 
+    /// <summary>The share of one core that it takes to keep the scene going at full frame rate.</summary>
+    public static void Load(string name, Stage stage, float seconds)
+    {
+        stage.Render();
+        var times = SortedTimes((int)(seconds / Stage.FrameSeconds), () => Frame(stage));
+        Print($"{name}_core_percent", 100 * times.Sum() / (seconds * 1000));
+    }
+
     /// <summary>Lets the scene come to rest for a second, then counts what its frames draw and allocate.</summary>
     public void Still(string name, Stage stage)
     {

@@ -2,3 +2,4 @@ using Torvalle.Bench;
 
 var figures = new Figures();
 EngineBench.Run(figures);
+LevelsBench.Run(figures);

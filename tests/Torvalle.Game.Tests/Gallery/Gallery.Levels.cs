@@ -5,13 +5,18 @@ namespace Torvalle.Game.Tests;
 public static partial class Gallery
 {
     [Picture("Main_Dialog")]
-    private static Play Home(PlayOptions options) => Play.Start(options with { User = Play.AtLevel(24) });
+    private static Play Home(PlayOptions options) => HomeOf(options with { User = Play.AtLevel(24) });
 
     [Picture("Main_Dialog.energy")]
-    private static Play HomeWithEnergy(PlayOptions options) => Play.Start(options with { Group = 2, User = Play.AtLevel(5888) });
+    private static Play HomeWithEnergy(PlayOptions options)
+    {
+        var game = HomeOf(options with { Group = 2, User = Play.AtLevel(5888) });
+        game.PromoteGame();
+        return game;
+    }
 
     [Picture("Main_Dialog.no_pet")]
-    private static Play HomeWithoutPet(PlayOptions options) => Play.Start(options with
+    private static Play HomeWithoutPet(PlayOptions options) => HomeOf(options with
     {
         Group = 3,
         User = Play.AtLevel(24) + (user => user.LastPlayLevel = 24),
@@ -50,6 +55,8 @@ public static partial class Gallery
         game.Wait(2.5f);
         return game;
     }
+
+    private static Play HomeOf(PlayOptions options) => After(1.4f, options, () => { });
 
     private static Play MapAt(PlayOptions options, int level) =>
         Popup<LevelMapDialog>(options with { User = Play.AtLevel(level) }, () => SwitchToLevelMapDialog.Create("main", -1));

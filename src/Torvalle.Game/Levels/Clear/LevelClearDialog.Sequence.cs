@@ -33,7 +33,8 @@ public sealed partial class LevelClearDialog
         yield return Wait.Seconds(Reveal(View.ContinueGroup));
 
         View.continueButton.SceneObject.TakesTouches = true;
-        if (runtime.HasIntertAfterAd(level))
+        // A quick player may be watching the reward's video by now.
+        if (runtime.HasIntertAfterAd(level) && !MaxAds.Instance.RewardedOrInterShowing)
             MaxAds.Instance.InterstitialAd?.CheckShow(onClose: runtime.AddInterCountToServer);
     }
 

@@ -20,6 +20,7 @@ public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
         UpdateLevel();
         InitButtons();
         Listen<UIEvents.UpdateUIImmediately>(UpdateLevel);
+        PayManager.Instance.CheckReplenishment();
         this.Delay(LogoDelay, () =>
         {
             View.logoIdleAnim.Play();
@@ -30,6 +31,8 @@ public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
         InitPetButton();
         InitCrossGameButton();
     }
+
+    public static void ConnectFacebook() => SocialConnection.Connect(Account.LoginType.facebook);
 
     private static void Bind(Button button, Action handler) => button.Clicked += () =>
     {

@@ -57,6 +57,6 @@ public sealed class MainView : DialogViewBase
         Kit.TileButton("map", "TID_UI_HOME_LEVELS").At(274, 128).As(out mapButton));
 
     private Button CrossGameButton() => Kit.Pressable(Ui.Box(Tone.Biscuit.Raised(28)).Sized(116).Add(
-        Ui.Image().As(out crossGameIcon),
+        new Image { CornerRadius = 20 }.Spawn().As(out crossGameIcon),
         Kit.Icon("gift", 48).At(Anchor.TopRight, -8, -8).Playing(Clips.Wiggle))).As(out crossGameButton);
 }
