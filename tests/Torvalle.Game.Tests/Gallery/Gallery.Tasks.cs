@@ -5,16 +5,11 @@ public static partial class Gallery
     [Picture("Main_Task_Dialog")]
     private static Play TaskList(PlayOptions options)
     {
-        var game = Play.Start(options with
-        {
-            User = user =>
-            {
-                user.SetTaskValue(isDailyTask: true, TaskValueType.DailyPlayTimes, 4);
-                user.SetTaskValue(isDailyTask: true, TaskValueType.DailyUseHint1Times, 1);
-                user.SetTaskValue(isDailyTask: false, TaskValueType.MaxClearLevel, 9);
-                user.SetTaskValue(isDailyTask: false, TaskValueType.TotalPlayTimes, 9);
-            },
-        });
+        var game = Play.Start(options);
+        game.User.SetTaskValue(isDailyTask: true, TaskValueType.DailyPlayTimes, 4);
+        game.User.SetTaskValue(isDailyTask: true, TaskValueType.DailyUseHint1Times, 1);
+        game.User.SetTaskValue(isDailyTask: false, TaskValueType.MaxClearLevel, 9);
+        game.User.SetTaskValue(isDailyTask: false, TaskValueType.TotalPlayTimes, 9);
         game.OpenTasks();
         return game;
     }

@@ -77,6 +77,7 @@ public sealed class RuntimeServiceTests : IDisposable
     [InlineData(false, 0.9, true)]
     [InlineData(false, 1.0, false)]
     [InlineData(true, -0.5, false)]
+    [InlineData(true, 0.0, true)]
     [InlineData(true, 0.9, true)]
     [InlineData(true, 1.0, false)]
     public void The_pet_is_active_within_the_window_of_its_last_feed(bool byVideo, double windowsAgo, bool active)

@@ -12,8 +12,8 @@ public sealed class NewPetView : DialogViewBase
             Ui.Group(
                 Kit.Rays(440),
                 Ui.Image("pet/cushion").At(0, -132),
-                PuppyPoses.Awake().At(0, 26),
-                Ui.Particles(Effects.Confetti, autoPlay: true)).Sized(Kit.ContentWidth, 390),
+                Ui.Particles(Effects.Confetti, autoPlay: true),
+                PuppyPoses.Awake().At(0, 26)).Sized(Kit.ContentWidth, 390),
             Kit.Body("TID_PET_NEW_TEXT"),
             Ui.Row(20, Gift("pet-food", out foodText), Gift("potion", out potionsText)),
             Kit.TextButton("", Tone.Green, 440, 100).As(out meetbutton)));

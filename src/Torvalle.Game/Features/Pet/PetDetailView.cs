@@ -6,7 +6,7 @@ public sealed class PetDetailView : DialogViewBase
     /// <summary>Where a care button shows how long it feeds for, or else the countdown.</summary>
     public static readonly Vector2 TimePosition = new(36, 27);
 
-    private const float CounterTop = 700, LevelLine = 452, CareWidth = 212, CareHeight = 156;
+    private const float CounterTop = 700, LevelLine = 448, CareWidth = 212, CareHeight = 156;
 
     private static readonly ParticleSettings hearts = Effects.Sparkles with
     {
@@ -41,10 +41,10 @@ public sealed class PetDetailView : DialogViewBase
         root.WithClips(Clips.Page(root)).Add(
             Kit.Backdrop(CounterTop),
             Ui.Image("scenery/bunting").Dock(Anchor.Top, 0, -Kit.TopBarHeight + 10),
-            Ui.Image("scenery/window").Sized(256, 232).At(Anchor.Bottom, -212, CounterTop + 215),
-            Ui.Image("scenery/shelf").Sized(208, 120).At(Anchor.Bottom, 244, CounterTop + 270),
-            Ui.Image("scenery/plant").Sized(128, 160).At(Anchor.Bottom, 286, CounterTop + 60),
-            SkillPanel().Dock(Anchor.Bottom, 0, 240),
+            Ui.Image("scenery/window").Sized(208, 188).At(-244, 250),
+            Ui.Image("scenery/shelf").Sized(182, 105).At(262, 290),
+            Ui.Image("scenery/plant").Sized(112, 140).At(Anchor.Bottom, 294, CounterTop + 52),
+            SkillPanel().Dock(Anchor.Bottom, 0, 232),
             LockPanel().As(out petLock),
             PetPanel().As(out petUnlock),
             Kit.PlayButton("", out playText, out playBtnEnergySlot, out playBtnEnergyIcon).At(Anchor.Bottom, 0, 124).As(out playButton),
@@ -57,7 +57,7 @@ public sealed class PetDetailView : DialogViewBase
     }
 
     private static SceneObject Skill(string icon, string text, out Label label) => Ui.Row(14,
-        Kit.Icon(icon, 58),
+        Kit.Icon(icon, 56),
         Kit.Text(text, TextStyles.Plain(27, Palette.Cocoa).AlignedLeft(), 520).As(out label));
 
     /// <param name="state">The shade that dims the button.</param>
@@ -71,8 +71,8 @@ public sealed class PetDetailView : DialogViewBase
     private static Box Stock(string text, out Label label) =>
         Ui.Box(BoxStyles.DarkPill).Sized(148, 44).At(0, -42).Add(Kit.Text(text, TextStyles.OnDark with { Size = 28 }, 124).As(out label));
 
-    private Box SkillPanel() => Ui.Box(BoxStyles.Panel).Sized(672, 310).Add(
-        Ui.Column(6, Skill("bulb", "", out skill2Text), Skill("potion", TableUtil.Pet.Skill1Tid, out skill1Text)).Dock(Anchor.Bottom, 0, 32),
+    private Box SkillPanel() => Ui.Box(BoxStyles.Panel).Sized(672, 328).Add(
+        Ui.Column(12, Skill("bulb", "", out skill2Text), Skill("potion", TableUtil.Pet.Skill1Tid, out skill1Text)).Dock(Anchor.Bottom, 0, 32),
         Kit.Ribbon(TableUtil.Pet.PetName, 340, out petName),
         Ui.Group(
             Ui.Image("effects/glow").Tinted(Palette.Gold).Sized(190).Playing(Clips.Pulse).Hidden().AsObject(out rullButtonFX),
@@ -89,17 +89,17 @@ public sealed class PetDetailView : DialogViewBase
     private SceneObject PetPanel() => Ui.Layer(
         Ui.Group(
             Ui.Image("pet/cushion").At(0, -164),
-            new Puppy().Spawn().As(out puppy),
             Ui.Particles(hearts).As(out changeFX),
-            Ui.Particles(Effects.Confetti, autoPlay: true).Hidden().AsObject(out LevelUpFX))
+            Ui.Particles(Effects.Confetti, autoPlay: true).Hidden().AsObject(out LevelUpFX),
+            new Puppy().Spawn().As(out puppy))
             .Scaled(1.15f).At(Anchor.Bottom, 0, CounterTop + 160),
         LevelBar().At(Anchor.Bottom, 0, LevelLine));
 
     private SceneObject LevelBar()
     {
         var line = Ui.Group(
-            Kit.Bar(480, 44).At(56, 0).As(out petLvProgress).AsObject(out LvProgressBg)
-                .Add(Kit.Text("", TextStyles.Outlined(26)).As(out petLvProgressText)),
+            Kit.Bar(440, 44).At(78, 0).As(out petLvProgress).AsObject(out LvProgressBg)
+                .Add(Kit.Text("", TextStyles.Plain(26, Palette.Cocoa)).As(out petLvProgressText)),
             Ui.Box(Tone.Orange.Raised(22)).Sized(144, 64).At(-226, 2).AsObject(out PetLv).Add(
                 Kit.Text("", Tone.Orange.Lettering(36), 124).As(out petLvText),
                 Ui.Particles(Effects.Sparkles, autoPlay: true).Hidden().AsObject(out LevelUpSliderFX)));

@@ -10,19 +10,13 @@ public static class PuppyPoses
     public static SceneObject Awake()
     {
         const float Round = 6;
-        var puppy = Ui.Group(
-            Hinged(Ui.Image("pet/tail"), 240, 290).As(out var tail),
-            Ui.Image("pet/body"),
-            Hinged(Ui.Image("pet/head"), 180, 200).As(out var head)
-                .Add(Ui.Image("pet/eyes-open").As(out var open), Ui.Image("pet/eyes-closed").As(out var closed))).Sized(Canvas);
-
-        return puppy.Playing(_ => new Clip("anim_puppy_awake")
-            .Rotate(tail, (0.2f, 0), (0.32f, 14), (0.48f, -8), (0.64f, 14), (0.8f, -8), (0.96f, 14), (1.12f, -8), (1.3f, 0))
-            .Rotate(head, (3.4f, 0), (3.65f, -7, Ease.BackOut), (4.5f, -7), (4.8f, 0))
-            .Track(time => Blink(time is > 2.1f and < 2.24f or > 4.9f and < 5.02f or > 5.2f and < 5.32f), (0, 0), (Round, Round, Ease.Linear))
+        var puppy = new SittingPuppy().Spawn();
+        return puppy.SceneObject.Playing(_ => new Clip("anim_puppy_awake")
+            .Rotate(puppy.tail, (0.2f, 0), (0.32f, 14), (0.48f, -8), (0.64f, 14), (0.8f, -8), (0.96f, 14), (1.12f, -8), (1.3f, 0))
+            .Rotate(puppy.head, (3.4f, 0), (3.65f, -7, Ease.BackOut), (4.5f, -7), (4.8f, 0))
+            .Track(time => puppy.Blink(time is > 2.1f and < 2.24f or > 4.9f and < 5.02f or > 5.2f and < 5.32f),
+                (0, 0), (Round, Round, Ease.Linear))
             .Looping());
-
-        void Blink(bool isShut) => (open.SceneObject.IsActive, closed.SceneObject.IsActive) = (!isShut, isShut);
     }
 
     /// <summary>Sad-eyed: its tummy rumbles, and it sighs.</summary>

@@ -22,7 +22,7 @@ public abstract partial class BaseTaskItem
             Kit.Text("", TextStyles.Plain(28, Palette.Cocoa).AlignedLeft() with { Wrap = true, LineHeight = 1.15f })
                 .Sized(TextWidth, 76).Dock(Anchor.Left, TextLeft, 28).As(out desText),
             Kit.Bar(TextWidth, 36).Dock(Anchor.Left, TextLeft, -36).As(out progressBarImg).AsObject(out progressBarGo)
-                .Add(Kit.Text("", TextStyles.Outlined(22)).As(out progressBarText)),
+                .Add(Kit.Text("", TextStyles.Plain(24, Palette.Cocoa)).As(out progressBarText)),
             CollectButton().Dock(Anchor.Right, -16, 3).As(out collectButton)).As(out animRoot));
 
     private static Box Face(BoxStyle style, string caption, TextStyle captionStyle) =>

@@ -43,20 +43,12 @@ internal static class HomeScenery
     /// <summary>The café's puppy, who blinks and wags.</summary>
     public static SceneObject Puppy()
     {
-        const float Size = 190;
-        var puppy = Ui.Group(
-            Part("tail").Pivoted(new Vector2(0.68f, 0.2f)).At(Size * 0.18f, Size * -0.3f).As(out var tail),
-            Part("body"),
-            Ui.Group(Part("head"), Part("eyes-open").As(out var open), Part("eyes-closed").As(out var closed)).As(out var head));
-
-        return puppy.Playing(_ => new Clip("anim_puppy_idle")
-            .Rotate(tail, (3.5f, 0), (3.62f, 14), (3.78f, -8), (3.94f, 14), (4.1f, -8), (4.26f, 14), (4.4f, 0))
-            .SlideY(head, (3.5f, 0), (3.7f, 4), (4.2f, 4), (4.4f, 0))
-            .Track(time => Blink(time is > 2.4f and < 2.54f or > 3.6f and < 4.3f or > 6 and < 6.14f), (0, 0), (Round, Round, Ease.Linear))
+        var puppy = new SittingPuppy().Spawn().Scaled(190 / PuppyPoses.Canvas);
+        return puppy.SceneObject.Playing(_ => new Clip("anim_puppy_idle")
+            .Rotate(puppy.tail, (3.5f, 0), (3.62f, 14), (3.78f, -8), (3.94f, 14), (4.1f, -8), (4.26f, 14), (4.4f, 0))
+            .SlideY(puppy.head, (3.5f, 0), (3.7f, 8), (4.2f, 8), (4.4f, 0))
+            .Track(time => puppy.Blink(time is > 2.4f and < 2.54f or > 3.6f and < 4.3f or > 6 and < 6.14f),
+                (0, 0), (Round, Round, Ease.Linear))
             .Looping());
-
-        static Image Part(string name) => Ui.Image($"pet/{name}").Sized(Size);
-
-        void Blink(bool isShut) => (open.SceneObject.IsActive, closed.SceneObject.IsActive) = (!isShut, isShut);
     }
 }
