@@ -30,6 +30,7 @@ public sealed partial class PetDetailDialog() : LevelGateDialog<PetDetailView>("
         View.commonTop.backButton.Clicked += OnBackButtonClick;
         View.ruleButton.Clicked += OnRuleButtonClick;
         Listen<PetEvents.UpdatePetUI>(UpdatePetUI);
+        Listen<UIEvents.UpdateUIImmediately>(UpdatePetUI);
         UpdatePetUI();
     }
 

@@ -6,8 +6,7 @@ namespace Torvalle.Game;
 public abstract partial class BaseGameDialog
 {
     /// <summary>An active pet makes the first hint cheaper, by more with each of its levels.</summary>
-    public int GetHint1Cost() => Config.Hint1Cost
-        - (PetUse ? TableUtil.PetSkill.SkillFreshValue + TableUtil.PetSkill.SkillLevelUpValue * (User.Pets[0].Level - 1) : 0);
+    public int GetHint1Cost() => Config.Hint1Cost - (PetUse ? User.Pets[0].Discount : 0);
 
     private static void UpdateBoosterViewByType(BoosterType type)
     {

@@ -104,6 +104,44 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void The_puppy_arrives_at_its_level_and_makes_hints_cheaper_only_while_it_is_fed()
+    {
+        using var game = Play.Level("tsar", ["art", "rat", "star", "tsar", "arts"], Play.AtLevel(8));
+        game.Tap(game.Top<NewPetDialog>().View.closeButton);
+        game.Tap(game.Top<PetDetailDialog>().View.potionsButton);
+        game.Wait(2);
+        game.PressBack();
+        Assert.Equal(90 - 21, CoinsForAHint());
+
+        game.Skip(meal);
+        game.Wait(0.2f);
+        Assert.Equal(90, CoinsForAHint());
+
+        int CoinsForAHint()
+        {
+            var (screen, coins) = (game.Top<LevelGameDialog>(), game.User.Coin);
+            game.Tap(screen.View.hint1Button);
+            game.Wait(3);
+            return coins - game.User.Coin;
+        }
+    }
+
+    [Fact]
+    public void Playing_with_no_spirit_goes_on_into_the_level_once_some_is_bought()
+    {
+        using var game = Play.Start(group: 2);
+        game.User.ConsumeSpirit(game.User.Spirit);
+        game.Runtime.RefreshSpirit();
+        var askers = game.Hear((SceneEvents.OpenRewardedAdToSpiritDialog e) => e.from);
+        game.Tap(game.OpenPet().playButton);
+        game.Tap(game.Top<RewardedAdToSpiritDialog>().View.buyButton);
+
+        game.Top<LevelGameDialog>();
+        Assert.Equal(["pet"], askers);
+        Assert.Equal(TableUtil.GameConfig.LightningWatchAdsCount - 1, game.User.Spirit);
+    }
+
+    [Fact]
     public void The_rules_button_glows_until_it_has_been_pressed()
     {
         using var game = Play.Start();
