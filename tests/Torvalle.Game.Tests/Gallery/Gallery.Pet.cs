@@ -17,7 +17,8 @@ public static partial class Gallery
         PetScreen(options with { Group = 2 }, game => game.User.Level = game.User.MaxLevel = 5);
 
     [Picture("Pet_Details_Dialog.hungry")]
-    private static Play HungryPet(PlayOptions options) => PetScreen(options, game => game.GivePet(fed: false, level: PetData.TopLevel));
+    private static Play HungryPet(PlayOptions options) =>
+        PetScreen(options, game => game.GivePet(fed: false, level: PetData.TopLevel));
 
     [Picture("Pet_Details_Dialog.video")]
     private static Play PetFedByVideo(PlayOptions options)

@@ -65,7 +65,8 @@ public sealed partial class PetDetailDialog() : LevelGateDialog<PetDetailView>("
         View.feedButton.SetActive(hasPet);
         View.adsButton.SetActive(hasPet);
         View.potionsButton.SetActive(hasPet);
-        View.skill2Text.Text = Texts.Translate(TableUtil.Pet.Skill2Tid, hasPet ? petData.Discount : TableUtil.PetSkill.SkillFreshValue);
+        var discount = hasPet ? petData.Discount : TableUtil.PetSkill.SkillFreshValue;
+        View.skill2Text.Text = Texts.Translate(TableUtil.Pet.Skill2Tid, discount);
         if (!hasPet)
             return;
 

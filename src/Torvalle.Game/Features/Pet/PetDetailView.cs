@@ -18,13 +18,14 @@ public sealed class PetDetailView : DialogViewBase
         Size = (36, 60),
     };
 
-    public Label petName = null!, skill1Text = null!, skill2Text = null!, lockText = null!, petLvText = null!, petLvProgressText = null!;
-    public Label potionsCount = null!, foodCountText = null!, feedButtonText = null!, feedPlusTimeText = null!, adsPlusTimeText = null!;
-    public Label playText = null!;
+    public Label petName = null!, skill1Text = null!, skill2Text = null!, lockText = null!, playText = null!;
+    public Label potionsCount = null!, foodCountText = null!, petLvText = null!, petLvProgressText = null!;
+    public Label feedButtonText = null!, feedPlusTimeText = null!, adsPlusTimeText = null!;
     public Button ruleButton = null!, potionsButton = null!, feedButton = null!, adsButton = null!, playButton = null!;
     public Box feedButtonState = null!, addsButtonState = null!, potionsButtonState = null!;
-    public SceneObject petUnlock = null!, petLock = null!, PetLv = null!, LvProgressBg = null!, FillArea = null!, fillFlash = null!;
-    public SceneObject potionLogo = null!, levelBar = null!, timerTransform = null!, playBtnEnergySlot = null!, playBtnEnergyIcon = null!;
+    public SceneObject petUnlock = null!, petLock = null!, playBtnEnergySlot = null!, playBtnEnergyIcon = null!;
+    public SceneObject PetLv = null!, LvProgressBg = null!, FillArea = null!, fillFlash = null!;
+    public SceneObject potionLogo = null!, levelBar = null!, timerTransform = null!;
     public SceneObject LevelUpFX = null!, LevelUpSliderFX = null!, SliderHandleFX = null!, rullButtonFX = null!;
     public ExpirationTimer petActiveTimer = null!, feedButtonTimer = null!;
     public ProgressBar petLvProgress = null!;
@@ -47,7 +48,8 @@ public sealed class PetDetailView : DialogViewBase
             SkillPanel().Dock(Anchor.Bottom, 0, 232),
             LockPanel().As(out petLock),
             PetPanel().As(out petUnlock),
-            Kit.PlayButton("", out playText, out playBtnEnergySlot, out playBtnEnergyIcon).At(Anchor.Bottom, 0, 124).As(out playButton),
+            Kit.PlayButton("", out playText, out playBtnEnergySlot, out playBtnEnergyIcon)
+                .At(Anchor.Bottom, 0, 124).As(out playButton),
             CareButtons().At(Anchor.Bottom, 0, 122),
             new CommonTopView(CommonTopView.STATE_SHOP).Spawn().As(out commonTop));
 
@@ -69,10 +71,12 @@ public sealed class PetDetailView : DialogViewBase
         Kit.Text(text, tone.Lettering(size), 124).At(TimePosition.X, TimePosition.Y + lift);
 
     private static Box Stock(string text, out Label label) =>
-        Ui.Box(BoxStyles.DarkPill).Sized(148, 44).At(0, -42).Add(Kit.Text(text, TextStyles.OnDark with { Size = 28 }, 124).As(out label));
+        Ui.Box(BoxStyles.DarkPill).Sized(148, 44).At(0, -42)
+            .Add(Kit.Text(text, TextStyles.OnDark with { Size = 28 }, 124).As(out label));
 
     private Box SkillPanel() => Ui.Box(BoxStyles.Panel).Sized(672, 328).Add(
-        Ui.Column(12, Skill("bulb", "", out skill2Text), Skill("potion", TableUtil.Pet.Skill1Tid, out skill1Text)).Dock(Anchor.Bottom, 0, 32),
+        Ui.Column(12, Skill("bulb", "", out skill2Text), Skill("potion", TableUtil.Pet.Skill1Tid, out skill1Text))
+            .Dock(Anchor.Bottom, 0, 32),
         Kit.Ribbon(TableUtil.Pet.PetName, 340, out petName),
         Ui.Group(
             Ui.Image("effects/glow").Tinted(Palette.Gold).Sized(190).Playing(Clips.Pulse).Hidden().AsObject(out rullButtonFX),

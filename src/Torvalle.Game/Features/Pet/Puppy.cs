@@ -21,7 +21,8 @@ public sealed class Puppy : ViewBase
 
         root.WithClips(new Clip(JoyClip)
             .ScaleY(joy, (0, 0.86f), (0.2f, 1.05f), (0.44f, 0.93f), (0.62f, 1.03f), (0.82f, 0.96f), (0.95f, 1))
-            .SlideY(joy, (0, 0), (0.22f, 46, Ease.QuadOut), (0.44f, 0, Ease.QuadIn), (0.63f, 26, Ease.QuadOut), (0.82f, 0, Ease.QuadIn))
+            .SlideY(joy, (0, 0), (0.22f, 46, Ease.QuadOut), (0.44f, 0, Ease.QuadIn),
+                (0.63f, 26, Ease.QuadOut), (0.82f, 0, Ease.QuadIn))
             .Track(done => (joy.SceneObject.IsActive, mood.IsActive) = (done < 1, done >= 1), (0, 0), (1.7f, 1, Ease.Linear)));
     }
 

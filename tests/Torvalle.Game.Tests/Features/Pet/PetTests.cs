@@ -149,7 +149,8 @@ public sealed class PetTests
         var view = game.OpenPet();
         Assert.True(view.rullButtonFX.IsActive);
         game.Tap(view.ruleButton);
-        Assert.Contains("2 potions for each letter or target hint, 5 for each video", game.Top<CommonRuleDialog>().View.contentText.Text);
+        var rules = game.Top<CommonRuleDialog>().View.contentText.Text;
+        Assert.Contains("2 potions for each letter or target hint, 5 for each video", rules);
 
         game.Restart();
         Assert.False(game.OpenPet().rullButtonFX.IsActive);
