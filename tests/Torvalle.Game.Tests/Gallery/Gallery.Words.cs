@@ -33,6 +33,26 @@ public static partial class Gallery
     private static Play AwaitedDefinition(PlayOptions options) =>
         Definitions(options with { Prepare = game => game.Network.Drop("get_word_df") }, "star");
 
+    [Picture("How_To_Play_Dialog")]
+    private static Play HowToSpell(PlayOptions options) => HowToPlay(options, page: 0, seconds: 1.3f);
+
+    [Picture("How_To_Play_Dialog.bonus")]
+    private static Play HowToFindBonusWords(PlayOptions options) => HowToPlay(options, page: 1, seconds: 1.35f);
+
+    [Picture("How_To_Play_Dialog.coins")]
+    private static Play HowBonusWordsPay(PlayOptions options) => HowToPlay(options, page: 1, seconds: 2.6f);
+
+    [Picture("How_To_Play_Dialog.hints")]
+    private static Play HowToUseHints(PlayOptions options) => HowToPlay(options, page: 2, seconds: 4);
+
+    private static Play HowToPlay(PlayOptions options, int page, float seconds)
+    {
+        var game = Popup<HowToPlayDialog>(options, OpenHowToPlayDialog.Create);
+        game.Top<HowToPlayDialog>().View.pager.ShowPage(page);
+        game.Wait(seconds);
+        return game;
+    }
+
     private static Play BonusWords(PlayOptions options, params string[] words) =>
         Popup<ExtraWordDialog>(options, () => OpenExtraWordDialog.Create(words.ToDictionary(word => word, _ => 1)));
 

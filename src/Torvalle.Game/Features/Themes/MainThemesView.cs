@@ -5,6 +5,8 @@ public sealed class MainThemesView : DialogViewBase
 {
     public const string ItemTemplate = "ThemeItem";
 
+    private const float Spacing = 10;
+
     public LoopList listView2 = null!;
     public Button backButton = null!;
 
@@ -13,10 +15,10 @@ public sealed class MainThemesView : DialogViewBase
 
     protected override void Build(SceneObject root)
     {
-        listView2 = new LoopList { IsHorizontal = true, Spacing = 6, Padding = 6, Templates = { [ItemTemplate] = Template.Of<ThemeItemView>() } };
+        listView2 = new LoopList { IsHorizontal = true, Spacing = Spacing, Templates = { [ItemTemplate] = Template.Of<ThemeItemView>() } };
         root.Add(Kit.Popup("TID_UI_THEMES", out backButton,
             Kit.Body("TID_UI_THEMES_TEXT"),
-            listView2.Spawn().Sized(3 * ThemeItemView.Width + 24, ThemeItemView.Height),
+            listView2.Spawn().Sized(3 * ThemeItemView.Width + 2 * Spacing, ThemeItemView.Height),
             Kit.RoundButton("help", 72).At(Anchor.TopLeft, 12, -12).Floating().Hidden().As(out helpButton)));
     }
 }

@@ -3,9 +3,9 @@ namespace Torvalle.Game;
 /// <summary>A theme's picture in a frame, with its name below.</summary>
 public sealed class ThemeItemView : ViewBase
 {
-    public const float Width = 184, Height = 368;
+    public const float Width = 176, Height = 354;
 
-    private const float FrameHeight = 296, FrameWidth = 8;
+    private const float FrameHeight = 282, FrameWidth = 8;
 
     public Image themeImg = null!;
     public SceneObject themeMask = null!, normalFrameGo = null!, selectFrameGo = null!;

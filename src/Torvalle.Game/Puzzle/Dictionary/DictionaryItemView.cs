@@ -51,11 +51,11 @@ public sealed class DictionaryItemView : ViewBase, IBeginDragHandler, IDragHandl
     protected override void Build(SceneObject root)
     {
         // The heading lies over the blank lines that the text begins with.
-        var sheet = Ui.Column(0, Kit.Gap(Margin), Ui.Label("", TextStyles.Prose).Sized(Width - 2 * Margin, 0).As(out content)).Add(
-            Kit.Text("", TextStyles.Plain(46, Palette.Red).AlignedLeft(), 400).Dock(Anchor.TopLeft, 0, -24).Floating().As(out title),
-            Kit.Icon("book", 64).Dock(Anchor.TopRight, 0, -22).Floating().Hidden().AsObject(out logo));
-        scroll = root.Sized(Width, 0).FillY(8, 8).Attach(new ScrollView { Content = sheet });
-        root.Add(Kit.Spinner().Tinted(Palette.Caramel).AsObject(out waiting));
+        var sheet = Ui.Column(0, Kit.Gap(24), Ui.Label("", TextStyles.Prose).Sized(Width - 2 * Margin, 0).As(out content)).Add(
+            Kit.Text("", TextStyles.Plain(46, Palette.Red).AlignedLeft(), 400).Dock(Anchor.TopLeft, 0, -16).Floating().As(out title),
+            Kit.Icon("book", 64).Dock(Anchor.TopRight, 0, -14).Floating().Hidden().AsObject(out logo));
+        scroll = root.Sized(Width, 0).FillY(14, 14).Attach(new ScrollView { Content = sheet });
+        root.Add(new ScrollThumb(scroll).Spawn(), Kit.Spinner().Tinted(Palette.Caramel).AsObject(out waiting));
     }
 
     private static string DefinitionText(JsonObject record)

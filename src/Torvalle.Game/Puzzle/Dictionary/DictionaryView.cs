@@ -6,7 +6,7 @@ public sealed class DictionaryView : DialogViewBase
 {
     public const string PageTemplate = "Scroll View";
 
-    private const float Inset = 17.5f, BarInset = 95, TabInset = 84, PageHeight = 640;
+    private const float Inset = 17.5f, BarInset = 95, TabInset = 84, PageHeight = 580;
 
     public Label title = null!, PagText = null!;
     public Tab title1 = null!, title2 = null!;

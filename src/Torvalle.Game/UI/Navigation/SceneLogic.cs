@@ -23,6 +23,7 @@ public sealed class SceneLogic : LogicBase
         // The puzzle and its popups
         Listen<SwitchToLevelGameDialog>(e => SwitchToLevelGameDialog(e.level));
         Listen<OpenGameMenuDialog>(e => Push<GameMenuDialog>("Game_Menu_Dialog")?.Init(e.from));
+        Listen<OpenHowToPlayDialog>(() => Push<HowToPlayDialog>("How_To_Play_Dialog")?.Init());
         Listen<OpenExtraWordDialog>(e => Push<ExtraWordDialog>("Extra_Word_Dialog")?.Init(e.extraFounds));
         Listen<OpenDictionaryDialog>(e => Push<DictonaryDialog>("Dictionary_Dialog")?.Init(e.words, e.type));
         Listen<OpenMainThemesDialog>(() => Push<MainThemesDialog>("Main_Themes_Dialog")?.Init());
