@@ -32,7 +32,8 @@ public sealed class DictionaryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"code": 0, "data": {"word": "cat", "df": ["caf\\u00e9 \\q", "<color=#FF0000>pet"]}}""", "café \\q\n\n<color=#FF0000>pet")]
+    [InlineData("""{"code": 0, "data": {"word": "cat", "df": ["caf\\u00e9 \\q", "<color=#FF0000>pet"]}}""",
+        "café \\q\n\n<color=#FF0000>pet")]
     [InlineData("""{"code": 0, "data": {"word": "cat", "df": []}}""", "The dictionary has no definition of this word.")]
     [InlineData("""{"code": 0, "data": {"word": "cat"}}""", "The dictionary has no definition of this word.")]
     [InlineData("""{"code": 4}""", "The dictionary has no definition of this word.")]

@@ -23,7 +23,8 @@ public sealed class LevelStoreTests : IDisposable
     [Fact]
     public void Map_files_are_read_in_order_up_to_the_first_gap_and_daily_puzzles_repeat_every_year()
     {
-        Pack((WordList, "rat\r\ntar"), (Map + 1, Levels("one", 0, 1, 2, 6001)), (Map + 2, Levels("two", 2)), (Map + 4, Levels("four", 3)),
+        Pack((WordList, "rat\r\ntar"),
+            (Map + 1, Levels("one", 0, 1, 2, 6001)), (Map + 2, Levels("two", 2)), (Map + 4, Levels("four", 3)),
             (PuzzleManager.DAILY_CHALLENGE_FILE + 12, Levels("eve", 12311)));
 
         Assert.Null(Load());
@@ -79,8 +80,8 @@ public sealed class LevelStoreTests : IDisposable
     }
 
     /// <summary>A level file in which every level has those letters, and them as its one answer.</summary>
-    internal static string Levels(string letters, params int[] keys) =>
-        "{" + string.Join(',', keys.Select(key => $$"""  "{{key}}": {"letters": "{{letters}}", "answers": ["{{letters}}:0"]}""")) + "}";
+    internal static string Levels(string letters, params int[] keys) => "{" + string.Join(
+        ',', keys.Select(key => $$""" "{{key}}": {"letters": "{{letters}}", "answers": ["{{letters}}:0"]}""")) + "}";
 
     private static string Scramble(string text) => EncryptorDecryptor.EncryptDecrypt(text, FileUtilEx.XorKey);
 

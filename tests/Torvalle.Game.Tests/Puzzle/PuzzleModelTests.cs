@@ -14,7 +14,7 @@ public sealed class PuzzleModelTests : IDisposable
     [InlineData("art:0 star:0", "rat rat RAT tsr", new[] { Extra, DuplicateExtra, Error, Error })]
     [InlineData("art:0 star:0", "as tr", new[] { LengthError, LengthError })]
     [InlineData("at:0 star:0", "at tr a", new[] { Right, Error, LengthError })]
-    public void Words_are_judged_as_answers_then_by_length_then_as_bonus_words(string answers, string words, LinkResultType[] verdicts)
+    public void Answers_come_before_the_length_rule_and_bonus_words(string answers, string words, LinkResultType[] verdicts)
     {
         var isLoaded = false;
         PuzzleManager.Instance.Init(0, () => isLoaded = true, null);
@@ -145,7 +145,8 @@ public sealed class PuzzleModelTests : IDisposable
     private static PuzzleModel Board(string answers)
     {
         var model = new PuzzleModel();
-        model.Init(new PuzzleData(7, new JsonObject { ["letters"] = "tsar", ["answers"] = new JsonArray([.. answers.Split(' ')]) }));
+        var level = new JsonObject { ["letters"] = "tsar", ["answers"] = new JsonArray([.. answers.Split(' ')]) };
+        model.Init(new PuzzleData(7, level));
         return model;
     }
 }

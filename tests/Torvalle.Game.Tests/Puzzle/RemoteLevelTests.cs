@@ -85,7 +85,8 @@ public sealed class RemoteLevelTests : IDisposable
     public void A_part_whose_name_could_reach_another_file_is_not_fetched()
     {
         game.Network.Reply(Manifest, """
-            {"code": 0, "data": {"../out": "1", "a\n": "1", "": "1", "LevelManifest": "1", "ranks_10": "1", "friends_1": "1", "ok-1_": "1"}}
+            {"code": 0, "data": {"../out": "1", "a\n": "1", "": "1",
+                                 "LevelManifest": "1", "ranks_10": "1", "friends_1": "1", "ok-1_": "1"}}
             """);
 
         Sync();

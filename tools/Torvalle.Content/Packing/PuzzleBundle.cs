@@ -12,8 +12,8 @@ public static class PuzzleBundle
 
     private const string WordListEntry = "wordlist", MapEntry = "torvalle_levels", DailyEntry = "torvalle_daily_levels";
 
-    /// <summary>The game parses one file a frame and moves its loading bar for each; 24 of them fill the bar.</summary>
-    private const int LevelsPerFile = 250;
+    /// <summary>The game parses one file a frame, so a few large files start it sooner than many small ones.</summary>
+    private const int LevelsPerFile = 1000;
 
     /// <summary>A fixed date, so that the same content always gives the same bytes.</summary>
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>Offers the board's themes. It only announces a choice: storing it and changing the board are for those who listen.</summary>
+/// <summary>Offers the board's themes. It only announces a choice; those who listen store it and change the board.</summary>
 public sealed class MainThemesDialog : GameViewDialogBase<MainThemesView>, IThemeSelectListener
 {
     private List<TableThemes.Entry> sortedEntries = [];

@@ -15,7 +15,8 @@ public sealed class MainThemesView : DialogViewBase
 
     protected override void Build(SceneObject root)
     {
-        listView2 = new LoopList { IsHorizontal = true, Spacing = Spacing, Templates = { [ItemTemplate] = Template.Of<ThemeItemView>() } };
+        listView2 = new LoopList { IsHorizontal = true, Spacing = Spacing };
+        listView2.Templates[ItemTemplate] = Template.Of<ThemeItemView>();
         root.Add(Kit.Popup("TID_UI_THEMES", out backButton,
             Kit.Body("TID_UI_THEMES_TEXT"),
             listView2.Spawn().Sized(3 * ThemeItemView.Width + 2 * Spacing, ThemeItemView.Height),

@@ -36,7 +36,8 @@ public sealed class ThemeItemView : ViewBase
             Kit.Text("", TextStyles.Label, Width).Dock(Anchor.Bottom).As(out nameText)).Sized(Width, Height)).As(out button));
     }
 
-    private static Box Frame(Color color, float width) => Ui.Box(new BoxStyle(color.WithAlpha(0), 22) { Border = (color, width) }).Fill();
+    private static Box Frame(Color color, float width) =>
+        Ui.Box(new BoxStyle(color.WithAlpha(0), 22) { Border = (color, width) }).Fill();
 
     private void OnButtonClick() => listener?.OnSelect(this);
 }

@@ -30,7 +30,7 @@ public sealed class DictionaryItemView : ViewBase, IBeginDragHandler, IDragHandl
     }
 
     public void OnBeginDrag(PointerEvent pointer) =>
-        (pointerId, startPos, isTouchValid, scroll.Enabled) = (pointer.PointerId, SceneObject.ToLocal(pointer.PressPosition), true, true);
+        (pointerId, startPos, isTouchValid) = (pointer.PointerId, SceneObject.ToLocal(pointer.PressPosition), true);
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -52,15 +52,21 @@ public sealed class DictionaryItemView : ViewBase, IBeginDragHandler, IDragHandl
     {
         // The heading lies over the blank lines that the text begins with.
         var sheet = Ui.Column(0, Kit.Gap(24), Ui.Label("", TextStyles.Prose).Sized(Width - 2 * Margin, 0).As(out content)).Add(
-            Kit.Text("", TextStyles.Plain(46, Palette.Red).AlignedLeft(), 400).Dock(Anchor.TopLeft, 0, -16).Floating().As(out title),
+            Kit.Text("", TextStyles.Plain(46, Palette.Red).AlignedLeft(), 400)
+                .Dock(Anchor.TopLeft, 0, -16).Floating().As(out title),
             Kit.Icon("book", 64).Dock(Anchor.TopRight, 0, -14).Floating().Hidden().AsObject(out logo));
         scroll = root.Sized(Width, 0).FillY(14, 14).Attach(new ScrollView { Content = sheet });
-        root.Add(new ScrollThumb(scroll).Spawn(), Kit.Spinner().Tinted(Palette.Caramel).AsObject(out waiting));
+        root.Add(
+            new ScrollThumb(scroll).Spawn().AsObject(out var thumb),
+            Kit.Spinner().Tinted(Palette.Caramel).AsObject(out waiting));
+        thumb.Offset = new Vector2(-10, 0);
     }
 
     private static string DefinitionText(JsonObject record)
     {
-        var lines = (record["df"] as JsonArray ?? []).Select(line => GameUtils.UnicodeToString(line.TextValue)).Where(line => line.Length > 0)
+        var lines = (record["df"] as JsonArray ?? [])
+            .Select(line => GameUtils.UnicodeToString(line.TextValue))
+            .Where(line => line.Length > 0)
             .DefaultIfEmpty(LocalizationManager.Instance.Translate("TID_UI_NO_DEFINITION"));
         return BlankLine + string.Concat(lines.Select(line => line + BlankLine)) + BlankLine;
     }

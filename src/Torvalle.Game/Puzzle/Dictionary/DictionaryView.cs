@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>It starts as a single page; <see cref="ShowTabs"/> and <see cref="ShowPages"/> make the other two layouts of it.</summary>
+/// <summary>It starts as a single page; <see cref="ShowTabs"/> and <see cref="ShowPages"/> make the other layouts.</summary>
 [Resource("Dialogs/Dictionary_Dialog")]
 public sealed class DictionaryView : DialogViewBase
 {
@@ -32,9 +32,11 @@ public sealed class DictionaryView : DialogViewBase
 
     protected override void Build(SceneObject root)
     {
-        pageList = new LoopList { IsHorizontal = true, SnapsToPages = true, Templates = { [PageTemplate] = Template.Of<DictionaryItemView>() } };
+        pageList = new LoopList { IsHorizontal = true, SnapsToPages = true };
+        pageList.Templates[PageTemplate] = Template.Of<DictionaryItemView>();
         root.Add(Kit.Popup("TID_UI_DICTIONARY", out closeButton, Ui.Group(
-            Ui.Row(16, Kit.Tab("", 262).As(out title1), Kit.Tab("", 262).As(out title2)).Dock(Anchor.Top).Hidden().As(out twoTitleRoot),
+            Ui.Row(16, Kit.Tab("", 262).As(out title1), Kit.Tab("", 262).As(out title2))
+                .Dock(Anchor.Top).Hidden().As(out twoTitleRoot),
             Ui.Box(BoxStyles.Card).FillX(Inset, Inset).AsObject(out scrollView).Add(
                 new DictionaryItemView().Spawn().As(out itemView),
                 pageList.Spawn().Fill().Hidden()),

@@ -26,7 +26,8 @@ public sealed class ExtraWordView : DialogViewBase
 
     protected override void Build(SceneObject root)
     {
-        wordItemRoot = Ui.Group().With(new LayoutGroup(3, new Vector2(12, 20)) { Width = TrayWidth, PaddingTop = 18, PaddingBottom = 24 });
+        var grid = new LayoutGroup(3, new Vector2(12, 20)) { Width = TrayWidth, PaddingTop = 18, PaddingBottom = 24 };
+        wordItemRoot = grid.Spawn().SceneObject;
         root.Add(Kit.Popup("TID_UI_BONUS_WORDS", out closeButton,
             Ui.Row(16, Kit.Icon("jar", 132), Kit.Text("TID_UI_BONUS_WORDS_TEXT", TextStyles.Body.AlignedLeft(), 380)),
             Kit.Card(TrayWidth, 150,

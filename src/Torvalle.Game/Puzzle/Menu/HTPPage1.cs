@@ -68,7 +68,8 @@ public sealed class HTPPage1 : BasePageListener, ISelectAreaController
     protected override void OnCreate()
     {
         var theme = ThemeManager.Instance.GetThemeAssets(usedThemeId, out usedThemeId, useDefaultIfFailed: true)!;
-        ReusableObjectManager.Instance.RegisterReusable(ReusableObjectType.SelectAreaLetterView, usedThemeId, theme.selectLetterTemplate);
+        ReusableObjectManager.Instance.RegisterReusable(
+            ReusableObjectType.SelectAreaLetterView, usedThemeId, theme.selectLetterTemplate);
         Build(theme);
         selectAreaView.Init(Word, usedThemeId, this);
         lettersPos = [.. Word.Select(selectAreaView.GetUnselectLetterPosition)];
@@ -83,11 +84,11 @@ public sealed class HTPPage1 : BasePageListener, ISelectAreaController
         var line = theme.linkLineTemplate.Instantiate<LineView>();
 
         // With the wheel itself deaf to touches, a swipe across it turns the page.
-        selectAreaView = new SelectAreaView { linkLine = line.linkLine, touchPointTrans = line.touchPointTrans, Enabled = false }.Spawn();
+        selectAreaView = new SelectAreaView { linkLine = line.linkLine, touchPointTrans = line.touchPointTrans, Enabled = false };
         line.touchPointTrans.Add(HowToPlayPictures.Hand());
         this.Add(
             HowToPlayPictures.Word(Word, Tone.Orange, out tiles).At(0, 240),
-            Ui.Group(theme.selectAreaBackgroundTemplate.Instantiate(), line, selectAreaView).At(0, -46));
+            Ui.Group(theme.selectAreaBackgroundTemplate.Instantiate(), line, selectAreaView.Spawn()).At(0, -46));
         line.touchPointTrans.SetParent(selectAreaView.SceneObject);
         foreach (var tile in tiles)
             tile.Playing(it => Clips.Appear(it)).Hidden();

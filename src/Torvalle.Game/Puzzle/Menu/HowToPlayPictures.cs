@@ -11,9 +11,11 @@ internal static class HowToPlayPictures
     /// <summary>A centred row of letter tiles, each over the hollow that it fills.</summary>
     public static SceneObject Word(string word, Tone tone, out Box[] tiles)
     {
-        tiles = [.. word.Select((letter, i) => Kit.Tile(char.ToUpperInvariant(letter), TileSize, tone).At(TilePitch * (i - (word.Length - 1) / 2f), 0))];
+        var left = -TilePitch * (word.Length - 1) / 2;
+        tiles = [.. word.ToUpperInvariant().Select((letter, i) => Kit.Tile(letter, TileSize, tone).At(left + TilePitch * i, 0))];
         var hollow = new BoxStyle(Palette.Cocoa.WithAlpha(0.14f), TileSize / 5);
-        return Ui.Group(tiles.Select(tile => Ui.Box(hollow).Sized(TileSize, tile.SceneObject.Height).At(tile.SceneObject.X, 0))).Add(tiles);
+        return Ui.Group(tiles.Select(tile => Ui.Box(hollow).Sized(TileSize, tile.SceneObject.Height).At(tile.SceneObject.X, 0)))
+            .Add(tiles);
     }
 
     /// <summary>A word drops into the jar, letter by letter, and coins hop out.</summary>
@@ -28,7 +30,9 @@ internal static class HowToPlayPictures
             Kit.Icon("jar", 300).Pivoted(Anchor.Bottom).At(0, -270).As(out var jar),
             Ui.Particles(Effects.Sparkles).At(0, mouthY + 40).As(out var sparkles));
 
-        var clip = new Clip("anim_HowToPlay_bonus").Scale(jar, (paysAt - 0.3f, 1), (paysAt - 0.15f, 1.08f), (paysAt, 1)).Cue(paysAt, sparkles.Play);
+        var clip = new Clip("anim_HowToPlay_bonus")
+            .Scale(jar, (paysAt - 0.3f, 1), (paysAt - 0.15f, 1.08f), (paysAt, 1))
+            .Cue(paysAt, sparkles.Play);
         foreach (var (i, tile) in tiles.Index())
         {
             var (from, to, back) = (dropsAt + 0.12f * i, dropsAt + 0.12f * i + dropSeconds, 3.4f + 0.12f * i);

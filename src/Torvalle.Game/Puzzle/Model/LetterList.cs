@@ -39,7 +39,8 @@ public class LetterList
     public List<Letter> Exclude(LetterList subset, int exclusionCount) => TakeOut(GameUtils.Random(Spare(subset), exclusionCount));
 
     /// <summary>Takes out those very letters, sparing those needed to spell <paramref name="subset"/>.</summary>
-    public List<Letter> Exclude(LetterList subset, IEnumerable<Letter> exclusionList) => TakeOut([.. exclusionList.Intersect(Spare(subset))]);
+    public List<Letter> Exclude(LetterList subset, IEnumerable<Letter> exclusionList) =>
+        TakeOut([.. exclusionList.Intersect(Spare(subset))]);
 
     private List<Letter> Spare(LetterList subset)
     {

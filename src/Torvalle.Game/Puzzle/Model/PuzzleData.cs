@@ -20,13 +20,13 @@ public sealed class PuzzleData : JSONRecord
     [JSD] private readonly List<string> foundsWords = [];
     [JSD] private readonly ElementData elementData = new();
 
-    /// <summary>A fresh level from {"letters": "cta", "answers": ["act:0", "cat:1"]}, which must pass <see cref="IsLevel"/>.</summary>
+    /// <summary>A fresh level from {"letters": "cta", "answers": ["cat:0"]}, which must pass <see cref="IsLevel"/>.</summary>
     public PuzzleData(int id, JsonObject level)
     {
         this.id = id;
         letters = level["letters"].TextValue;
         foreach (var entry in level["answers"]!.AsArray())
-            answers.Add(ParseAnswer(entry, answers.Count) ?? throw new FormatException($"Level {id} has a malformed answer: {entry}"));
+            answers.Add(ParseAnswer(entry, answers.Count) ?? throw new FormatException($"Level {id} is malformed."));
     }
 
     /// <summary>A level in progress. A snapshot that holds no board gets <see cref="NoId"/>.</summary>
@@ -90,7 +90,8 @@ public sealed class PuzzleData : JSONRecord
         + "================================================\n";
 
     private static AnswerData? ParseAnswer(JsonNode? entry, int answerIndex) =>
-        entry.TextValue.Split(':') is [{ Length: > 0 } word, var mark, ..] && int.TryParse(mark, CultureInfo.InvariantCulture, out var coin)
+        entry.TextValue.Split(':') is [{ Length: > 0 } word, var mark, ..]
+        && int.TryParse(mark, CultureInfo.InvariantCulture, out var coin)
             ? new AnswerData(word, coin, answerIndex)
             : null;
 }

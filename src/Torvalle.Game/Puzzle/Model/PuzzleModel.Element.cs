@@ -22,7 +22,8 @@ public partial class PuzzleModel
     }
 
     /// <summary>The row's first hidden cell after <paramref name="fromLetterIndex"/>.</summary>
-    public bool FindNextElementPosInAnswer(AnswerData answer, out int answerIndex, out int letterIndex, int fromLetterIndex = Nowhere)
+    public bool FindNextElementPosInAnswer(
+        AnswerData answer, out int answerIndex, out int letterIndex, int fromLetterIndex = Nowhere)
     {
         var cell = Row(answer.AnswerIndex).Find(it => it.IsHidden && it.LetterIndex > fromLetterIndex);
         (answerIndex, letterIndex) = (cell?.AnswerIndex ?? Nowhere, cell?.LetterIndex ?? Nowhere);

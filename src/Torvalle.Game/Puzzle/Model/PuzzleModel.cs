@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Torvalle.Game;
 
-/// <summary>The board of one level, a row of cells to each answer, and the rules of play. It draws nothing and pays nothing.</summary>
+/// <summary>The board of one level, a row of cells to each answer, and the rules of play. It draws nothing.</summary>
 public partial class PuzzleModel
 {
     private const int ShortestWord = 3, ShortestAnswer = 2;
@@ -13,7 +13,7 @@ public partial class PuzzleModel
 
     public PuzzleData PuzzleData => puzzleData;
 
-    /// <summary>Builds the board and replays the level's steps on it. The coins of the cells that they reveal count as paid.</summary>
+    /// <summary>Builds the board and replays the level's steps on it. The coins of revealed cells count as paid.</summary>
     public virtual void Init(PuzzleData data)
     {
         puzzleData = data;
@@ -47,7 +47,7 @@ public partial class PuzzleModel
 
     public bool IsFillCompleted() => mapData.TrueForAll(row => row.TrueForAll(cell => cell.IsFilled));
 
-    /// <summary>Whether exactly one row is left to fill. <paramref name="answer"/> is the last unfilled answer either way.</summary>
+    /// <summary>Whether exactly one row is left to fill. <paramref name="answer"/> is the last unfilled one either way.</summary>
     public bool GetLastAnswer([NotNullWhen(true)] out AnswerData? answer)
     {
         var open = puzzleData.Answers.FindAll(it => !IsAnswerFilled(it));
@@ -56,7 +56,8 @@ public partial class PuzzleModel
     }
 
     /// <summary>The answers that hints have revealed whole, but that are not spelled yet.</summary>
-    public List<AnswerData> GetHintSolvedAnswers() => puzzleData.Answers.FindAll(answer => IsSolved(answer) && !IsAnswerFilled(answer));
+    public List<AnswerData> GetHintSolvedAnswers() =>
+        puzzleData.Answers.FindAll(answer => IsSolved(answer) && !IsAnswerFilled(answer));
 
     public bool HasTwoLettersAnswer() => puzzleData.Answers.Exists(answer => answer.Word.Length == ShortestAnswer);
 
@@ -89,7 +90,7 @@ public partial class PuzzleModel
         puzzleData.TryAddFoundWord(word);
     }
 
-    /// <summary>Deals the rows, in order, into one to three columns. <paramref name="rows"/> is the height of the tallest.</summary>
+    /// <summary>Deals the rows, in order, into one to three columns. <paramref name="rows"/> is the height of the first.</summary>
     public List<(int Rows, int LongestWord)> GetLayout(out int rows)
     {
         var columns = Math.Clamp(DivideUp(mapData.Count, MostRowsInColumn), 1, MostColumns);

@@ -76,5 +76,6 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
         _ => "/tmp.snapshot",
     };
 
-    private static JsonObject? Find(JsonObject? levels, int key) => levels?[key.ToString(CultureInfo.InvariantCulture)] as JsonObject;
+    private static JsonObject? Find(JsonObject? levels, int key) =>
+        levels?[key.ToString(CultureInfo.InvariantCulture)] as JsonObject;
 }

@@ -9,7 +9,7 @@ public sealed partial class RemoteLevelManager
 
     private readonly List<string> needDownloadPart = [];
 
-    /// <summary>Counts the manifest checks. Each one ends the one before, whose replies may be meant for another test group.</summary>
+    /// <summary>Counts the manifest checks. Each ends the one before, whose replies may be for another test group.</summary>
     private int round;
 
     public void CheckUpdate()
@@ -88,8 +88,10 @@ public sealed partial class RemoteLevelManager
     {
         if (reply.Data is not JsonObject part)
         {
-            if (!reply.IsOk)
-                Log.Warning(reply.Code is { } code ? $"download a part level dailed,error code:{code}" : $"download a part level dailed:{reply.Text}");
+            if (reply.Code is null)
+                Log.Warning($"download a part level dailed:{reply.Text}");
+            else if (!reply.IsOk)
+                Log.Warning($"download a part level dailed,error code:{reply.Code}");
             return false;
         }
 

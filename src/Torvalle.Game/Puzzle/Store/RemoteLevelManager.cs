@@ -51,8 +51,8 @@ public sealed partial class RemoteLevelManager : Singleton<RemoteLevelManager>
         }
     }
 
-    /// <summary>A part's name becomes a file name, so it may neither leave the data folder nor name another file of the game.</summary>
-    [GeneratedRegex(@"\A(?!levelmanifest|ranks_|friends_)[A-Za-z0-9_-]{1,100}\z", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    /// <summary>A part's name becomes a file name, which must not leave the data folder or be that of another file.</summary>
+    [GeneratedRegex(@"\A(?!(?i:levelmanifest|ranks_|friends_))[A-Za-z0-9_-]{1,100}\z", RegexOptions.CultureInvariant)]
     private static partial Regex SafePartName();
 
     private JsonObject? ReadPart(string name) => SafePartName().IsMatch(name) ? FileUtilEx.ReadJSON(GetLevelPartPath(name)) : null;
