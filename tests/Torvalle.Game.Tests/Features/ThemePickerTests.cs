@@ -24,4 +24,19 @@ public sealed class ThemePickerTests
         game.Tap(view.backButton);
         game.Top<MainDialog>();
     }
+
+    [Fact]
+    public void A_choice_made_during_a_level_closes_the_picker_and_keeps_the_rows_found()
+    {
+        using var game = Play.Level("tsar", ["art", "star"]);
+        game.Spell("art");
+        game.Tap(game.Puzzle.View.settingButton);
+        game.Tap(game.Top<GameMenuDialog>().View.themesButton);
+
+        game.Tap(game.Top<MainThemesDialog>().View.listView2.GetShownItem(1)!);
+
+        Assert.Equal([game.Top<BaseGameDialog>()], game.Dialogs);
+        Assert.Equal(2, game.User.ThemeId);
+        Assert.Equal(["art"], game.FilledRows);
+    }
 }
