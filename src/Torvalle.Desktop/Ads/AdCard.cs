@@ -9,10 +9,12 @@ public abstract class AdCard : FloatLayerBase
 
     public event Action? Earned, Closed;
 
+    protected virtual int Order => AdPlaceholders.FullScreenOrder;
+
     public void Open()
     {
         Screen.Root.Add(this.Spawn());
-        SortingOrder = AdPlaceholders.FullScreenOrder;
+        SortingOrder = Order;
         closeButton.Clicked += Close;
         UIManager.Instance.Overlays++;
     }

@@ -9,8 +9,6 @@ public sealed partial class NativeHost(IOperatingSystem system, string language 
 {
     public const string DeviceIdFile = "device.id", ReportFile = "analytics-publisher.jsonl";
 
-    private const string PayCancelled = "2,cancelled";
-
     private readonly Queue<HostMessage> outbox = [];
     private readonly NotificationSchedule notifications = new(system);
     private readonly AnalyticsJournal reports = new(ReportFile);
@@ -41,11 +39,6 @@ public sealed partial class NativeHost(IOperatingSystem system, string language 
     public string GetCountryCode() => DeviceFacts.CountryOf(system.Locale);
 
     public string GetOSVersion() => RuntimeInformation.OSDescription;
-
-    public void Pay(
-        string price, string prodCount, string prodId, string productName,
-        string userId, string gameId, string payType, string cpOrderId) =>
-        Answer(HostMessageKind.PayCallback, PayCancelled);
 
     public void GAReport(string eventName, string parameters)
     {

@@ -30,6 +30,9 @@ public class ScrollView : Scroller
 
     public void ScrollToStart() => JumpTo(0);
 
+    /// <summary>Jumps that far from the start, or as far as the content goes.</summary>
+    public void ScrollTo(float distance) => JumpTo(Confine(distance));
+
     protected internal override void OnCreate()
     {
         base.OnCreate();

@@ -33,6 +33,8 @@ public sealed partial class UserData
 
     public int BoosterCount(BoosterType type) => boosters.GetValueOrDefault((int)type);
 
+    public int AddBooster(BoosterType type, int value) => Earn(BoosterCount(type), value, total => boosters[(int)type] = total);
+
     public bool ConsumeBooster(BoosterType type, int value) => Spend(BoosterCount(type), value, rest => boosters[(int)type] = rest);
 
     /// <summary>How full the free-hint meter is.</summary>

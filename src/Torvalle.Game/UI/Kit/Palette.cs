@@ -13,6 +13,7 @@ public static class Palette
         Latte = Color.Hex(0xF2DDB6),
         Cream = Color.Hex(0xFFF7E6),
         Butter = Color.Hex(0xFFE9A8),
+        Mint = Color.Hex(0xD5EFE3),
         Red = Color.Hex(0xE4573D),
         Teal = Color.Hex(0x2B8C84),
         Green = Color.Hex(0x54AE2F),

@@ -40,6 +40,8 @@ public sealed class SceneLogic : LogicBase
         Listen<OpenCrossGameDialog>(() => Push<CrossGameDialog>("Cross_Game_Dialog")?.Init());
 
         // Shop and offers
+        Listen<OpenShopDialog>(OpenShopDialog);
+        Listen<OpenShippingDialog>(OpenShippingDialog);
         Listen<OpenRemoveAdsDialog>(() => Push<RemoveAdsDialog>("Remove_Ads_Dialog")?.Init());
         Listen<OpenRewardedAdToCoinDialog>(() => Push<RewardedAdToCoinDialog>("Rewarded_Ad_To_Coin_Dialog")?.Init());
         Listen<OpenRewardedAdToSpiritDialog>(e => Push<RewardedAdToSpiritDialog>("Rewarded_Ad_To_Spirit_Dialog")
@@ -73,6 +75,18 @@ public sealed class SceneLogic : LogicBase
         TAManager.Instance.LogEnterLevel(level);
         Switch<LevelGameDialog>(TableUtil.Feature.FeaturePetAndroid == 1 ? "Level_Game-2_Dialog" : "Level_Game_Dialog")
             ?.Init(PuzzleType.LevelPuzzle, level);
+    }
+
+    private static void OpenShopDialog(OpenShopDialog request)
+    {
+        if (ShopDialog.Instance is null)
+            Push<ShopDialog>(ShopProducts.HasPet ? "Shop_Dialog-2" : "Shop_Dialog")?.Init(request.reason);
+    }
+
+    private static void OpenShippingDialog(OpenShippingDialog request)
+    {
+        if (ShippingDialog.Instance is null && ShippingDialog.KeepDeliverable(request.orders))
+            Push<ShippingDialog>("Shipping_Dialog")?.Init(request.orders);
     }
 
     private static void SwitchToMainDialog()

@@ -1,0 +1,62 @@
+namespace Torvalle.Game;
+
+/// <summary>The one way in which paid goods reach the player.</summary>
+public static class Delivery
+{
+    private const int FlyingIcons = 10;
+    private const float FlySeconds = 0.5f, SpiritInterval = 0.1f, SpiritScale = 0.25f;
+
+    /// <summary>
+    /// Credits the goods, records the order, saves, and tells the server. An order that has been delivered before changes
+    /// nothing and gives false.
+    /// </summary>
+    /// <param name="coinsFrom">Where the coins, if there are any, fly from.</param>
+    public static bool Credit(TableIapStore.Entry row, Order order, Vector2 coinsFrom)
+    {
+        if (PayManager.Instance.IsDelivered(order.orderId))
+            return false;
+
+        // No event is sent before the order is recorded, so nothing can save the goods without the record.
+        var user = UserData.Current;
+        var coinsBefore = user.Coin;
+        user.AddCoin(row.CoinNum);
+        user.AddSpirit(row.EnergyNum);
+        user.AddBooster(BoosterType.Hint1, row.Hint1Num);
+        user.AddBooster(BoosterType.Hint2, row.Hint2Num);
+        user.AddBooster(BoosterType.Hint3, row.Hint3Num);
+        user.AddPetfood(row.PetFoodNum);
+        user.AddPotions(row.PetExpNum);
+        user.HasIAP = true;
+        order.state = Order.Delivered;
+        user.AddShippedOrder(order);
+        if (row.NoAds == 1)
+            GameRuntime.Instance.RemoveAds();
+
+        PayManager.Instance.MarkOrder(order.orderId);
+        GameRuntime.Instance.FlyCoinCommon(coinsBefore, user.Coin, coinsFrom, FlyingIcons);
+        return true;
+    }
+
+    public static void FlyPetGoods(TableIapStore.Entry row, Vector2 from, Vector2 to)
+    {
+        if (row.Type == ShopProducts.PetFood)
+            UIEvents.PlayFlyPetFoodAnim.Create(from, to, 1, 1, delay: 0, FlySeconds, OnLanded).Send();
+        else
+            UIEvents.PlayFlyPotionsAnim.Create(from, to, 1, 1, delay: 0, FlySeconds, OnLanded).Send();
+
+        static void OnLanded() => PetEvents.UpdatePetUI.Create().Send();
+    }
+
+    public static void FlySpirit(Vector2 from)
+    {
+        var to = GameSpiritView.Current?.iconTrans.WorldPosition ?? Vector2.Zero;
+        for (var i = 0; i < FlyingIcons; i++)
+            UIEvents.PlayFlySpiritAnim.Create(from, to, SpiritScale, SpiritScale, i * SpiritInterval, FlySeconds, OnLanded).Send();
+
+        static void OnLanded()
+        {
+            Sfx.Play("e_game_lighting_fly");
+            GameRuntime.Instance.RefreshSpirit();
+        }
+    }
+}
