@@ -41,6 +41,13 @@ public static class BehaviourExt
             callback();
     }
 
+    /// <summary>Wraps a callback that is handed to something which may outlive the owner.</summary>
+    public static Action IfAlive(this Component owner, Action callback) => () =>
+    {
+        if (owner.IsAlive())
+            callback();
+    };
+
     private static IEnumerator<Wait> CallAfter(Wait wait, Action callback)
     {
         yield return wait;

@@ -48,7 +48,7 @@ public abstract class WalletDialog<T> : GameViewDialogBase<T> where T : WalletVi
     private void OnPaypalButtonClick()
     {
         if (CanCashOut())
-            SceneEvents.OpenPaypalCashTipsDialog.Create(IfAlive(OnAmazonButtonClick), IfAlive(OpenPaypalForm)).Send();
+            SceneEvents.OpenPaypalCashTipsDialog.Create(this.IfAlive(OnAmazonButtonClick), this.IfAlive(OpenPaypalForm)).Send();
     }
 
     private void OnAmazonButtonClick()
@@ -65,12 +65,6 @@ public abstract class WalletDialog<T> : GameViewDialogBase<T> where T : WalletVi
             OnCashOutWhileRefreshing();
         return !refreshing && Wallet.CheckLimit(balance);
     }
-
-    private Action IfAlive(Action action) => () =>
-    {
-        if (this.IsAlive())
-            action();
-    };
 
     private static void OnRuleButtonClick()
     {

@@ -19,9 +19,7 @@ public abstract class WalletView : DialogViewBase
         Ui.Box(BoxStyles.Card)
             .Add(Kit.Text("", TextStyles.Body with { Size = 25 }, 470).As(out desText), Kit.Bar(460).As(out progress))
             .With(new LayoutGroup(1, new Vector2(12)) { Width = Kit.ContentWidth, PaddingTop = 20, PaddingBottom = 24 }),
-        Ui.Row(12,
-            Kit.TextButton("TID_CASH_ACCOUNT", Tone.Green, 254, 76, "bank").As(out cashOutWithPaypalButton),
-            Kit.TextButton("TID_CASH_GIFT_CARD", Tone.Green, 254, 76, "gift-card").As(out cashOutWithAmazonButton)),
+        Kit.CashOutButtons(out cashOutWithPaypalButton, out cashOutWithAmazonButton),
         Kit.PlayMoneyNotice(),
         Kit.Link("TID_CASH_PAGE", Kit.ContentWidth).As(out cashLinkBtn),
         Kit.RulesButton().As(out ruleButton),

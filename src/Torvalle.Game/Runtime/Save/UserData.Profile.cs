@@ -65,6 +65,9 @@ public sealed partial class UserData
 
     private static bool IsSocial => Account.Current.mLoginType == Account.LoginType.facebook;
 
+    /// <summary>Takes a name of the player's own, escaped so that <see cref="Nickname"/> reads back just as it was typed.</summary>
+    public void Rename(string typed) => (Nickname, IsDefaultNickname) = (typed.Replace(@"\", @"\\"), false);
+
     private void ResetProfile()
     {
         (nickname, avatarId, themeId) = (ProjectConfig.DEFAULT_NICKNAME, 0, 1);

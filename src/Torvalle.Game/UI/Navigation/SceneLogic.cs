@@ -36,6 +36,13 @@ public sealed class SceneLogic : LogicBase
         Listen<OpenPetDetailDialog>(() => Push<PetDetailDialog>("Pet_Details_Dialog")?.Init());
 
         // Ranks, profile and settings
+        Listen<SwitchToMainInfoDialog>(() => Push<MainInfoDialog>("Main_Info_Dialog")?.Init());
+        Listen<OpenUserInfoDialog>(() => Push<UserInfoDialog>("UserInfo_Dialog")?.Init());
+        Listen<OpenNickNameDialog>(() => Push<NickNameDialog>("NickName_Dialog")?.Init());
+        Listen<OpenProfilePhotoDialog>(() => Push<ProfilePhotoDialog>("ProfilePhoto_Dialog")?.Init());
+        Listen<OpenConnectSocailDialog>(e => Push<ConnectSocailDialog>("Connect_Socail_Dialog")?.Init(e.type, e.onConnect));
+        Listen<OpenSettingDialog>(() => Push<MainSettingDialog>("Main_Setting_Dialog")?.Init());
+        Listen<OpenUserAgreementDialog>(e => Push<UserAgreementDialog>("User_Agreement_Dialog")?.Init(e.onConfirm));
         Listen<OpenRateUsDialog>(() => Push<RateUsDialog>("Rate_Us_Dialog")?.Init());
         Listen<OpenCrossGameDialog>(() => Push<CrossGameDialog>("Cross_Game_Dialog")?.Init());
 
