@@ -47,7 +47,8 @@ public static partial class Kit
 
     public static Switch Switch() => new Switch().Spawn();
 
-    public static Tab Tab(string text, float width) => new Tab(text, width).Spawn();
+    /// <summary>Orange while selected, unless a tone is given.</summary>
+    public static Tab Tab(string text, float width, Tone? tone = null) => new Tab(text, width, tone ?? Tone.Orange).Spawn();
 
     private static Button Toned(Tone tone, Func<Tone, BoxStyle> style, float width, float height, IEnumerable<ISceneElement> content)
     {

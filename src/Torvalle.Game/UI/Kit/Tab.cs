@@ -1,7 +1,7 @@
 namespace Torvalle.Game;
 
 /// <summary>One of a row of tabs. A tap only raises its button's click; the dialog decides, and sets <see cref="IsSelected"/>.</summary>
-public sealed class Tab(string text, float width) : Component
+public sealed class Tab(string text, float width, Tone tone) : Component
 {
     private const float Height = 68, Radius = 22, TextSize = 30;
 
@@ -15,8 +15,8 @@ public sealed class Tab(string text, float width) : Component
         set
         {
             field = value;
-            face.Style = value ? Tone.Orange.Raised(Radius, lip: 5) : BoxStyles.Card;
-            Button.Label.Style = value ? Tone.Orange.Lettering(TextSize) : TextStyles.Plain(TextSize, Palette.Toffee);
+            face.Style = value ? tone.Raised(Radius, lip: 5) : BoxStyles.Card;
+            Button.Label.Style = value ? tone.Lettering(TextSize) : TextStyles.Plain(TextSize, Palette.Toffee);
         }
     }
 

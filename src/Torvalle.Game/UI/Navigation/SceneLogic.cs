@@ -43,6 +43,7 @@ public sealed class SceneLogic : LogicBase
         Listen<OpenConnectSocailDialog>(e => Push<ConnectSocailDialog>("Connect_Socail_Dialog")?.Init(e.type, e.onConnect));
         Listen<OpenSettingDialog>(() => Push<MainSettingDialog>("Main_Setting_Dialog")?.Init());
         Listen<OpenUserAgreementDialog>(e => Push<UserAgreementDialog>("User_Agreement_Dialog")?.Init(e.onConfirm));
+        Listen<OpenMainRankDialog>(() => Push<MainRankDialog>("Main_Rank_Dialog")?.Init());
         Listen<OpenRateUsDialog>(() => Push<RateUsDialog>("Rate_Us_Dialog")?.Init());
         Listen<OpenCrossGameDialog>(() => Push<CrossGameDialog>("Cross_Game_Dialog")?.Init());
 
