@@ -50,6 +50,8 @@ internal sealed class Figures
         Print($"{name}_still_bytes_per_frame", (double)allocated / Samples);
     }
 
+    public static double MedianMilliseconds(Action work) => Percentile(SortedTimes(Samples, work), 50);
+
     private static int Frame(Stage stage)
     {
         stage.Step();
@@ -63,7 +65,7 @@ internal sealed class Figures
         surface.Canvas.Clear(SKColors.Orange.WithAlpha(128));
         using var veil = surface.Snapshot();
         surface.Canvas.Clear(SKColors.White);
-        return Percentile(SortedTimes(Samples, () => surface.Canvas.DrawImage(veil, 0, 0, SKSamplingOptions.Default)), 50);
+        return MedianMilliseconds(() => surface.Canvas.DrawImage(veil, 0, 0, SKSamplingOptions.Default));
     }
 
     private static double[] SortedTimes(int count, Action work, Action<int>? prepare = null)

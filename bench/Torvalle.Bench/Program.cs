@@ -3,3 +3,4 @@ using Torvalle.Bench;
 var figures = new Figures();
 EngineBench.Run(figures);
 LevelsBench.Run(figures);
+RankBench.Run();

@@ -21,7 +21,7 @@ public sealed class SignInSheet : AdCard
     protected override void Build(SceneObject root)
     {
         root.Blocking().Add(Ui.Solid(Color.Black.WithAlpha(0.7f)).Fill(), Kit.Popup("TID_SIGN_IN_TITLE", out closeButton,
-            Kit.Icon("friends", 140),
+            Kit.Company(130),
             Kit.Body("TID_SIGN_IN_TEXT"),
             Kit.Field("TID_SIGN_IN_NAME").As(out nameField),
             Kit.PrimaryButton("TID_SIGN_IN_BUTTON", out signInButton),

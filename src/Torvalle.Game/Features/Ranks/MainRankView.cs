@@ -44,12 +44,12 @@ public sealed class MainRankView : DialogViewBase
                         Kit.Tab("TID_UI_LEADERBOARD_WEEK", 194, Tone.Teal).As(out onWeekSelect),
                         Kit.Tab("TID_UI_LEADERBOARD_DAY", 194, Tone.Teal).As(out onDailySelect))).Dock(Anchor.Top, 0, -68),
                 Ui.Layer(
-                    Notice(Trophy(), "TID_UI_LEADERBOARD_QUIET").At(0, -RankItemView.Height + 10).As(out quietBoard),
+                    Notice(Trophy(), "TID_UI_LEADERBOARD_QUIET").At(0, -RankItemView.Height).As(out quietBoard),
                     Ui.List<RankItemView>(RowTemplate, RowGap).Fill().As(out listView2),
-                    Notice(Kit.Icon("friends", 200), "TID_UI_LEADERBOARD_CONNECT_TIP").As(out noFbLogin),
+                    Notice(Kit.Company(170), "TID_UI_LEADERBOARD_CONNECT_TIP").As(out noFbLogin),
                     Kit.Body("TID_UI_LEADERBOARD_GENERATION").As(out tips),
-                    Kit.Spinner().AsObject(out waiting)).FillY(bottom: 146, top: 234),
-                Ui.Box(BoxStyles.Track).Sized(RankItemView.Width, 4).At(Anchor.Bottom, 0, 136),
+                    Kit.Spinner().AsObject(out waiting)).FillY(bottom: 130, top: 234),
+                Ui.Box(BoxStyles.Track).Sized(RankItemView.Width, 4).At(Anchor.Bottom, 0, 128),
                 new RankItemView().Spawn().Dock(Anchor.Bottom, 0, 34).As(out selfRow),
                 Kit.RoundButton("help", 64).At(Anchor.TopLeft, 12, -12).Hidden().As(out helpButton))
                 .FillY(SheetBottom, top: Kit.TopBarHeight + 36),

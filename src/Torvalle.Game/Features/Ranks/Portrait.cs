@@ -5,7 +5,7 @@ namespace Torvalle.Game;
 /// <summary>A player's picture on a leaderboard. Until there is one, it shows their initial.</summary>
 public sealed class Portrait : Component
 {
-    private const float Side = 72;
+    private const float Side = 64;
 
     private static readonly Tone[] tones = [Tone.Teal, Tone.Orange, Tone.Sky, Tone.Red, Tone.Green];
 
@@ -34,7 +34,7 @@ public sealed class Portrait : Component
     {
         Picture = Ui.Image().Sized(Side);
         Picture.CornerRadius = Side / 2;
-        initial = Kit.Text("", TextStyles.Plain(38, Color.White), Side);
+        initial = Kit.Text("", TextStyles.Plain(34, Color.White), Side);
         this.Sized(Side).Add(Ui.Box(BoxStyles.Track).Fill().Add(initial).As(out disc), Picture);
     }
 

@@ -4,6 +4,12 @@ namespace Torvalle.Game;
 
 public static partial class Kit
 {
+    /// <summary>Three avatars side by side, the middle one that large: the picture for friends.</summary>
+    public static SceneObject Company(float size) => Ui.Group(
+        Ui.Image("avatars/avatar2").Sized(size * 0.8f).At(-size * 0.72f, 0),
+        Ui.Image("avatars/avatar3").Sized(size * 0.8f).At(size * 0.72f, 0),
+        Ui.Image("avatars/avatar1").Sized(size)).Sized(size * 2.24f, size);
+
     /// <summary>Shows a player's own words on one line, cut short with an ellipsis if shrinking does not make them fit.</summary>
     public static void ShowAbridged(this Label label, string text)
     {

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Torvalle.Server;
+
+namespace Torvalle.Game.Tests;
+
+/// <summary>Against the server as a program of its own.</summary>
+public sealed class SharedServerTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvalle-shared-");
+    private readonly Process server;
+    private readonly string address;
+
+    public SharedServerTests()
+    {
+        string[] arguments =
+        [
+            typeof(GameServer).Assembly.Location,
+            $"--Key={Play.ServerKey}", "--Listen=127.0.0.1:0", $"--DatabasePath={Path.Join(folder.FullName, "server.db")}",
+        ];
+        server = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
+        address = server.StandardOutput.ReadLine()!.Split(' ')[^1];
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Two_players_see_each_other_in_the_right_order_among_friends_and_in_the_world()
+    {
+        using var ann = Join("Ann", points: 40);
+        using var bob = Join("Bob", points: 75);
+
+        foreach (var (player, place) in new[] { (ann, "2"), (bob, "1") })
+        {
+            player.Wait(FriendsData.EXPIRED_TIME);
+            var view = player.OpenRanks();
+            foreach (var tab in new[] { view.friendComboButton, view.worldComboButton })
+            {
+                player.Tap(tab);
+                player.Wait(0.2f);
+                Assert.Equal(["Bob 75", "Ann 40"], player.RankRows);
+                Assert.Equal(place, view.selfRank.Text);
+            }
+        }
+    }
+
+    private Play Join(string name, int points)
+    {
+        var game = Play.Start(new PlayOptions
+        {
+            Loopback = true,
+            Settings = new ProjectSettings { ServerUrl = address, LoginServerUrl = address, CipherKey = Play.ServerKey },
+
+            // This server keeps the real time, which may be too near a rank day's end for scores to be posted.
+            Prepare = game => game.Answer("get_current_time", new { code = 0, data = game.Clock.UtcNow.ToUnixTimeSeconds() }),
+        });
+        game.Connect(name);
+        game.EarnPoints(points);
+        return game;
+    }
+}
