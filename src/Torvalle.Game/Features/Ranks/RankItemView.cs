@@ -40,7 +40,7 @@ public sealed class RankItemView : ViewBase
 
     protected override void Build(SceneObject root) => root.Sized(Width, Height).Add(Kit.Card(Width, Height,
         Ui.Image().Sized(76).At(Anchor.Left, 50).As(out topRankImage)
-            .Add(Kit.Text("", TextStyles.Plain(26, Palette.Cocoa)).At(0, 7).As(out medalText)),
+            .Add(Kit.Text("", TextStyles.Plain(26, Palette.Cocoa)).At(0, 2).As(out medalText)),
         Kit.Text("", TextStyles.Plain(32, Palette.Toffee), 84).At(Anchor.Left, 50).As(out normalRankText),
         new Portrait().Spawn().At(Anchor.Left, 130).As(out profilePhoto),
         Kit.Text("", TextStyles.Label.AlignedLeft(), 256).Dock(Anchor.Left, 176).As(out NickNameText),

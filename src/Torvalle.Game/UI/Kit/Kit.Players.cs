@@ -17,6 +17,6 @@ public static partial class Kit
 
         var line = new StringInfo(label.Text = text.ReplaceLineEndings(" "));
         for (var kept = Math.Min(line.LengthInTextElements - 1, MostThatCouldFit); kept > 0 && label.Overflows; kept--)
-            label.Text = line.SubstringByTextElements(0, kept) + "…";
+            label.Text = line.SubstringByTextElements(0, kept).TrimEnd() + "…";
     }
 }
