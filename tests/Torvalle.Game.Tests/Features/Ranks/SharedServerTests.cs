@@ -57,7 +57,7 @@ public sealed class SharedServerTests : IDisposable
             Settings = new ProjectSettings { ServerUrl = address, LoginServerUrl = address, CipherKey = Play.ServerKey },
 
             // This server keeps the real time, which may be too near a rank day's end for scores to be posted.
-            Prepare = game => game.Answer("get_current_time", new { code = 0, data = game.Clock.UtcNow.ToUnixTimeSeconds() }),
+            Prepare = game => game.Answer("get_current_time", game.Clock.UtcNow.ToUnixTimeSeconds()),
         });
         game.Connect(name);
         game.EarnPoints(points);

@@ -75,6 +75,23 @@ public sealed class SocialConnectionTests
     }
 
     [Fact]
+    public void A_player_whose_name_the_server_has_lost_is_asked_for_it_at_the_next_start()
+    {
+        using var game = Play.Start();
+        game.Connect("Ann");
+        game.Network.LoseReply("sign_in_guest");
+        SocialConnection.Disconnect(LoginType.facebook);
+        game.Wait(1);
+        game.Options = game.Options with { WaitForHome = false };
+        game.Restart();
+        game.SignInAs("Ann");
+
+        game.Top<MainDialog>();
+        game.Wait(1);
+        Assert.Equal((LoginType.facebook, true), (game.Account.mLoginType, game.Account.IsLogin));
+    }
+
+    [Fact]
     public void A_failed_disconnection_frees_the_screen()
     {
         using var game = Play.Start();
