@@ -7,20 +7,26 @@ public sealed partial class NativeHost
     /// <summary>The player's only credential. It is not the device id, which the game shows and reports.</summary>
     public const string CredentialFile = "device.key";
 
+    private const string GuestCall = "sign_in_guest", SocialCall = "sign_in_social";
+    private const string NoDisplayName = "404";
+
     private bool hasGuestLeft;
 
     /// <summary>There is nothing to set up: the game server signs players in, as it is the one that checks their codes.</summary>
     public void InitVerdaneSDK(string server, string isDebug) { }
 
-    /// <summary>A guest who has just logged out is asked for a display name. Any other social login resumes under the last one.</summary>
+    /// <summary>
+    /// A guest who has just logged out is asked for a display name. Any other social login resumes under the last one, and
+    /// asks only if the server has none.
+    /// </summary>
     public void Login(string type)
     {
         if (type == Platform.qxGuest)
-            SignIn("sign_in_guest");
+            SignIn(GuestCall);
         else if (hasGuestLeft)
             SignInSheet.Ask(SignInAs);
         else
-            SignIn("sign_in_social");
+            SignIn(SocialCall);
         hasGuestLeft = false;
     }
 
@@ -32,7 +38,7 @@ public sealed partial class NativeHost
         if (name is null)
             Answer(HostMessageKind.LoginFailed, $"{AccountLogic.SocialFailure} login cancelled");
         else
-            SignIn("sign_in_social", name);
+            SignIn(SocialCall, name);
     }
 
     private void SignIn(string call, string? name = null)
@@ -52,6 +58,8 @@ public sealed partial class NativeHost
             var reply = ok ? JsonTree.ParseObject(text) : null;
             if (reply?["data"] is JsonObject account && $"{reply["code"]}" == "0")
                 Answer(HostMessageKind.LoginSuccess, JsonTree.Print(account));
+            else if (call == SocialCall && name is null && $"{reply?["code"]}" == NoDisplayName)
+                SignInSheet.Ask(SignInAs);
             else
                 Fail(ok ? $"{reply?["msg"] ?? "unreadable reply"}" : text);
         });

@@ -1,7 +1,7 @@
 namespace Torvalle.Desktop;
 
 /// <summary>Stands in for a social network's sign-in: it asks for a display name and nothing else.</summary>
-public sealed class SignInSheet : AdCard
+public sealed class SignInSheet : HostSheet
 {
     public TextInput nameField = null!;
     public Button signInButton = null!;
@@ -14,18 +14,17 @@ public sealed class SignInSheet : AdCard
         var sheet = new SignInSheet();
         sheet.Closed += () => answer(sheet.chosenName);
         sheet.Open();
-        sheet.SortingOrder = UIManager.FLOAT_ORDER_DIALOG_TOP + 1;
         sheet.nameField.Focus();
     }
 
     protected override void Build(SceneObject root)
     {
-        root.Blocking().Add(Ui.Solid(Color.Black.WithAlpha(0.7f)).Fill(), Kit.Popup("TID_SIGN_IN_TITLE", out closeButton,
+        root.Add(Frame("TID_SIGN_IN_TITLE",
             Kit.Company(130),
             Kit.Body("TID_SIGN_IN_TEXT"),
             Kit.Field("TID_SIGN_IN_NAME").As(out nameField),
             Kit.PrimaryButton("TID_SIGN_IN_BUTTON", out signInButton),
-            Kit.Note("TID_SIGN_IN_LOCAL")).Playing(it => Clips.Appear(it)));
+            Kit.Note("TID_SIGN_IN_LOCAL")));
 
         nameField.CharacterLimit = TableUtil.GameConfig.NicknameMaxChar;
         nameField.Changed += name => signInButton.Interactable = !string.IsNullOrWhiteSpace(name);

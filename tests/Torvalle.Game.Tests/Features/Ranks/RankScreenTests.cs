@@ -94,9 +94,8 @@ public sealed class RankScreenTests : IDisposable
         if (fromFriendsTab)
             Tap(view.friendComboButton);
 
-        var confirmations = game.Hear((SceneEvents.OpenConnectSocailDialog e) => e.onConnect);
         game.Tap(view.fbLoginButton);
-        confirmations.Single()!();
+        game.Tap(game.Top<ConnectSocailDialog>().View.connectButton);
         game.SignInAs("Ann");
         game.Wait(4);
 
