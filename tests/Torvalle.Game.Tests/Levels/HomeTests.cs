@@ -11,7 +11,8 @@ public sealed class HomeTests
     public void Play_enters_the_current_level_once_and_costs_a_spirit_only_when_due(int group, int lastPlayed, int cost)
     {
         using var game = Play.Start(Play.AtLevel(24) + (user => user.LastPlayLevel = lastPlayed), group);
-        var (entered, spirit, view) = (game.Hear((SwitchToLevelGameDialog e) => e.level), game.User.Spirit, game.Top<MainDialog>().View);
+        var entered = game.Hear((SwitchToLevelGameDialog e) => e.level);
+        var (spirit, view) = (game.User.Spirit, game.Top<MainDialog>().View);
         Assert.Equal("LEVEL 24", view.levelText.Text);
         Assert.Equal(lastPlayed == 24, view.energyIconGo.IsActiveInHierarchy);
 

@@ -45,6 +45,7 @@ public sealed class LevelClearTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
     [InlineData(1, 1)]
     [InlineData(2, 1)]
     [InlineData(20, 7)]

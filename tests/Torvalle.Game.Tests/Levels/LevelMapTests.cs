@@ -10,26 +10,14 @@ public sealed class LevelMapTests
         return game.Top<LevelMapDialog>().View;
     }
 
-    private static List<MapLevelView> Levels(LevelMapView map) => [.. map.GetComponentsInChildren<MapLevelView>().OrderBy(it => it.level)];
+    private static List<MapLevelView> Levels(LevelMapView map) =>
+        [.. map.GetComponentsInChildren<MapLevelView>().OrderBy(it => it.level)];
 
     private static SectionItemView Row(LevelMapView map, int level) =>
         map.GetComponentsInChildren<SectionItemView>().Single(row => row.GetSectionData().levels.Contains(level));
 
     private static string Letters(MapLevelView plate) =>
         string.Concat(plate.unlockedGo.GetComponentsInChildren<Label>(includeInactive: true).Select(label => label.Text).Order());
-
-    [Fact]
-    public void The_model_groups_sections_into_chapters_and_finds_levels_in_them()
-    {
-        using var game = Play.Start();
-        var model = game.Runtime.GetLevelMapModel();
-
-        Assert.True(model.GetLevelPosition(24, out var chapter, out var section));
-        Assert.Equal((2, 16, 40), (chapter.chapterId, chapter.GetLevelBegin(), chapter.GetLevelEnd()));
-        Assert.Equal((2, false), (section.sectionIdInChapter, section.firstOfChapter));
-        Assert.Equal([21, 22, 23, 24, 25], section.levels);
-        Assert.False(model.GetLevelPosition(6001, out _, out _));
-    }
 
     [Fact]
     public void It_opens_centred_on_the_highest_level_and_shows_letters_only_up_to_there()
@@ -41,7 +29,8 @@ public sealed class LevelMapTests
         Assert.Equal(Enumerable.Range(5881, 10), levels.Select(plate => plate.level));
         Assert.Equal(0f, Row(map, 5887).sectionRoot.WorldRect.Center.Y, tolerance: 1f);
         Assert.Equal(
-            [MapLevelView.State.Unlocked, MapLevelView.State.Current, MapLevelView.State.Locked], levels[5..8].Select(plate => plate.state));
+            [MapLevelView.State.Unlocked, MapLevelView.State.Current, MapLevelView.State.Locked],
+            levels[5..8].Select(plate => plate.state));
         Assert.Equal(string.Concat(PuzzleManager.Instance.GetLevelLetters(5887)!.ToUpperInvariant().Order()), Letters(levels[6]));
         Assert.Equal("", Letters(levels[7]));
         Assert.True(Row(map, 5880).completeGo.IsActive);

@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>The player's total of combo points on a result screen, and how it counts up as the new ones fly in from their badge.</summary>
+/// <summary>A result screen's total of combo points, which counts up as the new ones fly in from their badge.</summary>
 public static class ComboCountUp
 {
     private const int MostSteps = 8;
@@ -17,20 +17,23 @@ public static class ComboCountUp
         return pill.WithClips(Clips.Appear(pill, "anim_combo_appear")).SceneObject;
     }
 
-    public static void Show(Label figure, int total) => figure.Text = total.ToString("N0", LocalizationManager.Instance.CurrentCulture);
+    public static void Show(Label figure, int total) =>
+        figure.Text = total.ToString("N0", LocalizationManager.Instance.CurrentCulture);
 
-    /// <summary>Counts from one total to the other and then hides the badge. Returns how long that takes: 0 for equal totals.</summary>
+    /// <summary>Counts from one total to the other and then hides the badge. Returns how long the count takes.</summary>
     public static float Play(ISceneElement icon, Label figure, int from, int to)
     {
         if (from == to)
+        {
+            HideBadge();
             return 0;
+        }
 
         var steps = GameUtils.GenLerpIntArray(from, to, Math.Min(Math.Abs(to - from), MostSteps));
         // The first step gets no flight of its own, unless it is the only one.
         var landings = steps.Length > 1 ? steps[1..] : steps;
         UIEvents.PlayCollectComboElementAnim.Create(
-            icon.SceneObject.WorldPosition, fromScale: 0.36f, toScale: 1, FlySeconds, OnLanded,
-            () => UIEvents.HideComboPoints.Create().Send(), landings.Length).Send();
+            icon.SceneObject.WorldPosition, fromScale: 0.36f, toScale: 1, FlySeconds, OnLanded, HideBadge, landings.Length).Send();
         return FlySeconds + steps.Length * SecondsPerStep;
 
         void OnLanded(int index)
@@ -42,4 +45,6 @@ public static class ComboCountUp
             icon.Sequence().Append(icon.ScaleTo(1.25f, 0.05f)).Append(icon.ScaleTo(1, 0.09f));
         }
     }
+
+    private static void HideBadge() => UIEvents.HideComboPoints.Create().Send();
 }

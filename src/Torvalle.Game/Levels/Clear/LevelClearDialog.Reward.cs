@@ -61,7 +61,8 @@ public sealed partial class LevelClearDialog
 
         var levelsLeft = section.GetLevelEnd() - level;
         hasReward = isNewPassedLevel && levelsLeft == 0;
-        (rewardType, rewardNum, chapterRewardNum) = (section.rewardType, TableUtil.GameConfig.SectionCoin, TableUtil.GameConfig.ChapterCoin);
+        rewardType = section.rewardType;
+        (rewardNum, chapterRewardNum) = (TableUtil.GameConfig.SectionCoin, TableUtil.GameConfig.ChapterCoin);
         View.rewardConditionText.SetActive(!hasReward);
         LocalizeLabel.SetText(View.rewardConditionText, "TID_CODE_REWARD_CONDITION", levelsLeft);
 

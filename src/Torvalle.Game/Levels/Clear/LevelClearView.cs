@@ -7,8 +7,8 @@ public sealed partial class LevelClearView : DialogViewBase
     private static readonly Vector2 chestOnBar = new(214, -50);
 
     public SceneObject levelClearRootGo = null!, comboRootGo = null!, comboIconGo = null!, rewardRootGo = null!;
-    public SceneObject rewardCoinLayoutRoot = null!, collectButtonRoot = null!, flyCoinToPos = null!, box = null!, boxRewardPos = null!;
-    public SceneObject energyGo = null!, energyIconGo = null!;
+    public SceneObject rewardCoinLayoutRoot = null!, collectButtonRoot = null!, flyCoinToPos = null!;
+    public SceneObject box = null!, boxRewardPos = null!, energyGo = null!, energyIconGo = null!;
     public SceneObject[] rewardCoinGos = [];
     public ProgressBar rewardProgressFg = null!;
     public Label comboNumText = null!, chapterText = null!, rewardConditionText = null!, continueText = null!;
@@ -27,12 +27,8 @@ public sealed partial class LevelClearView : DialogViewBase
         rewardCoinLayoutRoot.Add(rewardCoinGos);
     }
 
-    /// <summary>Shortens the panel, for a clear that shows no chapter.</summary>
-    public void DropChapterRoom()
-    {
-        panel.Height = ShortPanelHeight;
-        card.Y -= (PanelHeight - ShortPanelHeight) * 0.75f;
-    }
+    /// <summary>For a clear that shows no chapter: the panel will stay short, so it moves nearer the button.</summary>
+    public void DropChapterRoom() => card.Y -= (PanelHeight - ShortPanelHeight) * 0.75f;
 
     protected override void Build(SceneObject root)
     {
@@ -56,13 +52,12 @@ public sealed partial class LevelClearView : DialogViewBase
         var banner = Ui.Group(
             Ui.Image("effects/rays").Tinted(Palette.Gold.WithAlpha(0.4f)).Sized(640).At(0, 320).As(out var rays),
             Ui.Particles(Effects.Confetti).At(0, 320).As(out var confetti),
-            Ui.Box(BoxStyles.Panel).Sized(580, PanelHeight).Pivoted(Anchor.Top).At(0, PanelTop)
+            Ui.Box(BoxStyles.Panel).Sized(580, ShortPanelHeight).Pivoted(Anchor.Top).At(0, PanelTop)
                 .Add(Kit.Ribbon("TID_UI_LEVEL_CLEAR", 440, out _)).AsObject(out panel));
         var appear = new Clip("anim_levelClear_appear")
             .Scale(panel, (0, 0.6f), (0.3f, 1, Ease.BackOut))
             .Fade(panel, (0, 0), (0.1f, 1))
             .Fade(rays, (0.3f, 0), (0.7f, 1))
-            .Rotate(rays, (0.3f, 20), (0.75f, 0, Ease.CubicOut))
             .Cue(0.3f, confetti.Play);
         AddStar(-120, 350, size: 110, time: 0.15f);
         AddStar(120, 350, size: 110, time: 0.3f);
@@ -79,6 +74,7 @@ public sealed partial class LevelClearView : DialogViewBase
         }
     }
 
+    /// <summary>The panel unrolls to make room for it.</summary>
     private SceneObject Chapter()
     {
         var block = Ui.Group(
@@ -88,13 +84,16 @@ public sealed partial class LevelClearView : DialogViewBase
             Kit.Icon("chest", 100).At(chestOnBar.X, chestOnBar.Y),
             Kit.Text("", TextStyles.Plain(28, Palette.Cocoa), Kit.ContentWidth).At(0, -165).As(out rewardConditionText));
         return block.WithClips(
-            new Clip("anim_reward_appear").Fade(block, (0, 0), (0.2f, 1)).SlideY(block, (0, -30), (0.25f, 0, Ease.BackOut)),
+            new Clip("anim_reward_appear")
+                .Track(height => panel.Height = height, (0, ShortPanelHeight), (0.25f, PanelHeight, Ease.CubicOut))
+                .Fade(block, (0.12f, 0), (0.3f, 1)),
             new Clip("anim_reward_disappear").Fade(block, (0, 1), (0.2f, 0)));
     }
 
     private SceneObject Continue()
     {
-        var group = Ui.Group(Kit.PlayButton("TID_UI_CLEAR_CONTINUE", out continueText, out energyGo, out energyIconGo).As(out continueButton));
+        var group = Ui.Group(
+            Kit.PlayButton("TID_UI_CLEAR_CONTINUE", out continueText, out energyGo, out energyIconGo).As(out continueButton));
         return group.WithClips(Clips.Appear(group, "anim_continue_appear"));
     }
 }

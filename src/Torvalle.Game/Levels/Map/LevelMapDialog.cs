@@ -56,7 +56,8 @@ public sealed class LevelMapDialog() : LevelGateDialog<LevelMapView>("level_map"
         if (model.sections.ElementAtOrDefault(index) is not { } section)
             return null;
         var item = list.NewItem<SectionItemView>(LevelMapView.ItemTemplate);
-        item.Init(index, section, section == selectedSection, maxClearLevel >= section.GetLevelEnd(), currentLevel, maxLevel, this, this);
+        var completed = maxClearLevel >= section.GetLevelEnd();
+        item.Init(index, section, section == selectedSection, completed, currentLevel, maxLevel, this, this);
         return item;
     }
 

@@ -16,7 +16,8 @@ public sealed class LevelMapView : DialogViewBase
         openSound = closeSound = "";
         root.Add(
             Ui.Stretched("scenery/wall").Fill(),
-            Ui.List<SectionItemView>(ItemTemplate, padding: Kit.TopBarHeight - AwningHem).FillX().FillY(top: AwningHem).As(out listView2),
+            Ui.List<SectionItemView>(ItemTemplate, padding: Kit.TopBarHeight - AwningHem)
+                .FillX().FillY(top: AwningHem).As(out listView2),
             Ui.Image("scenery/awning").Dock(Anchor.Top),
             new CommonTopView(CommonTopView.STATE_MAP | CommonTopView.BACK_SHOW).Spawn().As(out commonTopView));
     }
