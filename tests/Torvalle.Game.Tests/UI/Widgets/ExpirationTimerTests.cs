@@ -37,6 +37,7 @@ public sealed class ExpirationTimerTests : IDisposable
     [Fact]
     public void A_timer_allocates_nothing_while_its_text_stays_the_same()
     {
+        UIManager.Instance.ClearAllDialogs();
         Timer().Init(Time.UtcNow.AddSeconds(10.99), null);
         game.Wait(0.3f);
         var before = GC.GetAllocatedBytesForCurrentThread();
