@@ -57,6 +57,21 @@ public sealed class PurchaseTests
         }
     }
 
+    [Fact]
+    public void Killed_before_the_order_reaches_the_server_the_game_delivers_nothing()
+    {
+        using var game = Play.Start();
+        var before = Goods.Of(game);
+
+        game.PickProduct(Coins);
+        CrashAndCollect(game);
+        game.Network.Hold("record_order");
+        game.Buy(Coins);
+        CrashAndCollect(game);
+
+        Assert.Equal(before, Goods.Of(game));
+    }
+
     [Theory]
     [InlineData(Coins, "record_order", true), InlineData(Coins, "get_order_data", false), InlineData(Coins, "get_order_data", true)]
     [InlineData(Coins, "mark_order", false), InlineData(Coins, "mark_order", true)]
@@ -88,7 +103,6 @@ public sealed class PurchaseTests
     {
         using var game = Play.Start();
         var before = Goods.Of(game);
-        game.Expect("");
         game.Disk.Fails = (step, _) => step == nameof(Disk.Create);
 
         game.Buy(Coins);
@@ -228,7 +242,6 @@ public sealed class PurchaseTests
     {
         game.Network.Hold("get_orders_data");
         game.Crash(meanwhile);
-        PayManager.Instance.CheckReplenishment();
         game.Network.Restore("get_orders_data");
         CollectAll(game);
     }

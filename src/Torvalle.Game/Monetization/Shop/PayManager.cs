@@ -20,7 +20,8 @@ public sealed partial class PayManager : Singleton<PayManager>
     public void Init()
     {
         Platform.Instance.PayCallback += OnPayCallback;
-        Listen<IapEvents.Pay>(e => Pay(e.price, e.prodCount, e.prodId, e.productName, e.userId, e.gameId, e.payType, e.callback, null));
+        Listen<IapEvents.Pay>(e =>
+            Pay(e.price, e.prodCount, e.prodId, e.productName, e.userId, e.gameId, e.payType, e.callback, null));
     }
 
     /// <summary>The callback comes exactly once. Every payment gets a fresh order id, whatever the caller passes.</summary>

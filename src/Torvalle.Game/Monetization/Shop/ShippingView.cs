@@ -25,7 +25,8 @@ public sealed class ShippingView : DialogViewBase
             Layout("potions-2", "potion", out potionsCount).As(out potionsType),
             Kit.Body("TID_SHOP_ARRIVED"),
             Kit.PrimaryButton("TID_OFFER_COLLECT", out collectButton),
-            Ui.Particles(Effects.Confetti, autoPlay: true).At(Anchor.Top, 0, -204).Floating().AsObject(out coinFlyFrom)).As(out var popup));
+            Ui.Particles(Effects.Confetti, autoPlay: true).At(Anchor.Top, 0, -204).Floating().AsObject(out coinFlyFrom))
+            .As(out var popup));
         title = popup.Title;
         extras.SetBackground(Palette.Latte);
     }

@@ -14,7 +14,8 @@ public class ShopView : DialogViewBase
     public readonly List<Template> icons =
         [.. Enumerable.Range(1, 3).Select(size => new Template(() => Ui.Image($"shop/bundle-{size}").Fill()))];
 
-    public readonly Sprite? coin1 = Sprite.Load("shop/coins-2"), coin2 = Sprite.Load("shop/coins-4"), coin3 = Sprite.Load("shop/coins-6");
+    public readonly Sprite?
+        coin1 = Sprite.Load("shop/coins-2"), coin2 = Sprite.Load("shop/coins-4"), coin3 = Sprite.Load("shop/coins-6");
 
     public CommonTopView commonTop = null!;
     public ScrollView scroll = null!;
