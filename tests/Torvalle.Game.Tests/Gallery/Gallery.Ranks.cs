@@ -10,7 +10,8 @@ public static partial class Gallery
     [Picture("Main_Rank_Dialog.crowded")]
     private static Play RanksCrowded(PlayOptions options) => Ranks(options, game =>
     {
-        string[] names = ["Marguerite", "小笼包 🥟", @"a\\b ""c""", "A name that is far too long for its row", "<color=#f00>", "Io", "Tam"];
+        string[] names =
+            ["Marguerite", "小笼包 🥟", @"a\\b ""c""", "A name far too long for its row", "<color=#f00>", "Io", "Tam"];
         int[] scores = [1_234_567, 48_210, 9_004, 1_200, 870, 455, 12];
         var data = names.Select((nickname, i) => new { userId = i, nickname, avatarType = i + 1, avatarUrl = "", score = scores[i] });
         game.Network.Reply("get_rank_data", JsonSerializer.Serialize(new { code = 0, data, ranking = 4 }));

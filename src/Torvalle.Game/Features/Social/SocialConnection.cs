@@ -96,8 +96,7 @@ public static class SocialConnection
 
     private static void TakeOverProfile(UserData user, string name)
     {
-        // A stored name is decoded when it is read, so a backslash of the name's own has to be escaped.
-        user.Nickname = name.Length > 0 ? name.Replace(@"\", @"\\") : ProjectConfig.DEFAULT_NICKNAME;
-        (user.UseFbAvatar, user.IsDefaultAvater, user.IsDefaultNickname) = (true, false, false);
+        user.Rename(name.Length > 0 ? name : ProjectConfig.DEFAULT_NICKNAME);
+        (user.UseFbAvatar, user.IsDefaultAvater) = (true, false);
     }
 }

@@ -24,7 +24,8 @@ public sealed class FriendsListTests : IDisposable
 
         Assert.Equal(["Amy 30", "Zed 30", "Ann 10", "Bob 5"], Ask());
         Assert.Equal(["Ann 10", "Amy 0", "Bob 0", "Zed 0"], Ask(RankCycleType.DAILY));
-        Assert.Equal(["Ann", "Bob"], FriendsManager.Instance.GetFriendsDataByRange(1, 10, maxLevel: 4).Select(friend => friend.nickname));
+        var beginners = FriendsManager.Instance.GetFriendsDataByRange(1, 10, maxLevel: 4);
+        Assert.Equal(["Ann", "Bob"], beginners.Select(friend => friend.nickname));
         Assert.Single(game.Network.Sent(FriendNames));
     }
 

@@ -4,7 +4,8 @@ namespace Torvalle.Game.Tests;
 
 public sealed class RankPointsTests
 {
-    private const string Day = "add_score_to_combo_rank_day", Week = "add_score_to_combo_rank_week", Total = "add_score_to_combo_rank_total";
+    private const string Day = "add_score_to_combo_rank_day", Week = "add_score_to_combo_rank_week";
+    private const string Total = "add_score_to_combo_rank_total";
 
     [Fact]
     public void Whole_scores_are_posted_and_only_an_accepted_one_counts_as_acknowledged()
@@ -18,7 +19,7 @@ public sealed class RankPointsTests
 
         Assert.Equal([Day, Week, Total, Day, Week, Total], Uploads(game).Select(seen => seen.Endpoint));
         Assert.Equal([(0, 5), (5, 8)], game.Network.Sent(Total).Select(body => (body["oldScore"].IntValue, body["score"].IntValue)));
-        Assert.Equal([5, 5, 8], Enum.GetValues<RankCycleType>().Select(cycle => Record(game).GetOldValue(cycle, RankValueType.COMBO)));
+        Assert.Equal([5, 5, 8], ByCycle(Record(game).GetOldValue));
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public sealed class RankPointsTests
         game.Skip(DateTimeOffset.Parse(time) - game.Clock.UtcNow);
         game.EarnPoints(3);
 
-        Assert.Equal([day, week, 8], Enum.GetValues<RankCycleType>().Select(cycle => Record(game).GetValue(cycle, RankValueType.COMBO)));
+        Assert.Equal([day, week, 8], ByCycle(Record(game).GetValue));
         Assert.Equal(isPosted ? 6 : 3, Uploads(game).Count);
     }
 
@@ -78,5 +79,9 @@ public sealed class RankPointsTests
 
     private static RankDataRecord Record(Play game) => game.User.GetRankDataRecord();
 
-    private static List<SeenRequest> Uploads(Play game) => game.Network.Requests.FindAll(seen => seen.Endpoint.StartsWith("add_score"));
+    private static IEnumerable<int> ByCycle(Func<RankCycleType, RankValueType, int> read) =>
+        Enum.GetValues<RankCycleType>().Select(cycle => read(cycle, RankValueType.COMBO));
+
+    private static List<SeenRequest> Uploads(Play game) =>
+        game.Network.Requests.FindAll(seen => seen.Endpoint.StartsWith("add_score"));
 }

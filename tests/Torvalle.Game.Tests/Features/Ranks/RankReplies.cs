@@ -26,11 +26,16 @@ internal static class RankReplies
         {
             userId = friend.Index + 1,
             maxLevel = friend.Item.Score,
-            rankDataRecord = new { dailyId, scores = new Dictionary<int, int?> { [0] = friend.Item.Score, [200] = friend.Item.Score } },
+            rankDataRecord = new
+            {
+                dailyId,
+                scores = new Dictionary<int, int?> { [0] = friend.Item.Score, [200] = friend.Item.Score },
+            },
         });
         game.Answer(FriendNames, new { result = new { code = 0, info } });
         game.Answer(FriendsProgress, new { code = 0, data = new { userId = forUser ?? game.Account.UserId, friendsData } });
     }
 
-    public static void Answer(this Play game, string endpoint, object reply) => game.Network.Reply(endpoint, JsonSerializer.Serialize(reply));
+    public static void Answer(this Play game, string endpoint, object reply) =>
+        game.Network.Reply(endpoint, JsonSerializer.Serialize(reply));
 }

@@ -45,7 +45,8 @@ public sealed class WorldListTests : IDisposable
     [InlineData(100, 5, true, 101, 1500)]
     [InlineData(100, 15, false, 100, 1500)]
     [InlineData(0, 15, true, 0, 1500)]
-    public void The_place_is_the_servers_unless_the_player_is_among_the_rows_shown(int others, int score, bool isLogin, int rows, int place)
+    public void The_place_is_the_servers_unless_the_player_is_among_the_rows_shown(
+        int others, int score, bool isLogin, int rows, int place)
     {
         game.Account.IsLogin = isLogin;
         game.ReplyWorld(Crowd(others), ranking: 1500);
