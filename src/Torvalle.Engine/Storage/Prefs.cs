@@ -77,6 +77,7 @@ public static class Prefs
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || Storage.IsFailure(exception))
         {
             Log.Warning($"The preferences could not be read: {exception.Message}");
+            Storage.Spare(FileName);
         }
 
         return loaded;

@@ -6,6 +6,9 @@ namespace Torvalle.Engine;
 /// </summary>
 public static class Storage
 {
+    /// <summary>The paths of files that must be set aside before anything is written in their place.</summary>
+    private static readonly RunLocal<HashSet<string>> spared = new(() => []);
+
     public static string Folder => App.Current.Options.DataFolder;
 
     private static Disk Disk => App.Current.Options.Disk;
@@ -20,6 +23,9 @@ public static class Storage
     /// <summary>Replaces the file whole or not at all, even when the power fails.</summary>
     public static void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
+        if (spared.Value.Contains(PathOf(name)))
+            SetAside(name);
+
         var draft = PathOf(name) + ".tmp";
         using (var file = Disk.Create(draft, ownerOnly))
         {
@@ -28,6 +34,18 @@ public static class Storage
         }
 
         Disk.Move(draft, PathOf(name));
+    }
+
+    /// <summary>Keeps a file that could not be read from being overwritten: the next write sets it aside first.</summary>
+    public static void Spare(string name) => spared.Value.Add(PathOf(name));
+
+    /// <summary>Renames the file, if there is one, to the first free "name.asideN". If that fails, it stays spared.</summary>
+    public static void SetAside(string name)
+    {
+        Spare(name);
+        if (Exists(name))
+            Move(name, Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.aside{n}").First(free => !Exists(free)));
+        spared.Value.Remove(PathOf(name));
     }
 
     public static void Move(string from, string to) => Disk.Move(PathOf(from), PathOf(to));

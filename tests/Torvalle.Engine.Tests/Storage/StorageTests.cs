@@ -30,6 +30,23 @@ public sealed class StorageTests : StageTest
         Assert.Equal(("小\"狗\"", -3, 7), (Prefs.GetString("name"), Prefs.GetInt("volume"), Prefs.GetInt("name", 7)));
     }
 
+    [Fact]
+    public void Preferences_that_could_not_be_read_are_set_aside_before_new_ones_are_saved()
+    {
+        var old = """{"volume": "3"}"""u8.ToArray();
+        Storage.Write(Prefs.FileName, old);
+        Stage.Disk.Fails = (operation, _) => operation is "Read" or "Move";
+        Prefs.SetInt("level", 2);
+        Stage.Step();
+        Stage.Disk.Fails = null;
+        Assert.Equal(old, Storage.Read(Prefs.FileName));
+
+        Stage.Wait(2);
+        Assert.Equal(old, Storage.Read(Prefs.FileName + ".aside1"));
+        using var nextRun = new App(Stage.App.Options);
+        Assert.Equal(2, Prefs.GetInt("level"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"volume\": ")]

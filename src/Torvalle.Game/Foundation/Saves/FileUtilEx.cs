@@ -10,9 +10,6 @@ public static partial class FileUtilEx
     /// <summary>Part of the format of the save files and of the level archive.</summary>
     public const int XorKey = 0x5A;
 
-    /// <summary>Files that could be neither read nor set aside, and so must not be written over yet.</summary>
-    private static readonly RunLocal<HashSet<string>> unread = new(() => []);
-
     /// <summary>Returns <paramref name="root"/> whatever happens; <see cref="TryWriteJSON"/> tells whether it worked.</summary>
     public static JsonNode? WriteJSON(string path, JsonNode? root, bool encrypt = true)
     {
@@ -22,12 +19,8 @@ public static partial class FileUtilEx
     }
 
     /// <summary>Replaces the file whole, or else logs the failure and leaves it as it was.</summary>
-    public static bool TryWriteJSON(string path, JsonNode root, bool encrypt = true, bool ownerOnly = false) => TrySaving(path, () =>
-    {
-        if (unread.Value.Contains(Storage.PathOf(path)))
-            MoveAside(path);
-        Storage.Write(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8), ownerOnly);
-    });
+    public static bool TryWriteJSON(string path, JsonNode root, bool encrypt = true, bool ownerOnly = false) =>
+        TrySaving(path, () => Storage.Write(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8), ownerOnly));
 
     /// <summary>
     /// Null when the file is missing or cannot be read, and a tree without fields when it holds no JSON object. A file that
@@ -52,15 +45,8 @@ public static partial class FileUtilEx
         }
     }
 
-    /// <summary>
-    /// Renames the file, if there is one, to the first free "name.asideN". If that fails, the next write of it tries again
-    /// first.
-    /// </summary>
-    public static bool SetAside(string path)
-    {
-        unread.Value.Add(Storage.PathOf(path));
-        return TrySaving(path, () => MoveAside(path));
-    }
+    /// <inheritdoc cref="Storage.SetAside"/>
+    public static bool SetAside(string path) => TrySaving(path, () => Storage.SetAside(path));
 
     public static void DelFile(string filePath)
     {
@@ -72,13 +58,6 @@ public static partial class FileUtilEx
     {
         Log.Error($"Failed to load file: {path}, error: {reason}");
         SetAside(path);
-    }
-
-    private static void MoveAside(string path)
-    {
-        if (Storage.Exists(path))
-            Storage.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.aside{n}").First(name => !Storage.Exists(name)));
-        unread.Value.Remove(Storage.PathOf(path));
     }
 
     private static bool TrySaving(string path, Action change)
