@@ -1,3 +1,5 @@
+using Torvalle.Game.Nimbrel;
+
 namespace Torvalle.Game.Tests;
 
 public sealed class PoolTests : IDisposable
@@ -22,9 +24,22 @@ public sealed class PoolTests : IDisposable
 
         pools.Init(() => isFull = true);
         Assert.Equal((2, false), (made, isFull));
-        stage.Step(2);
-        Assert.Equal((5, true), (made, isFull));
+        stage.WaitUntil(() => isFull);
+        Assert.Equal(5, made);
         Assert.Equal("copy 1", pools.Fetch("LetterFly_0")?.Name);
+    }
+
+    [Fact]
+    public void Start_up_fills_one_pool_for_each_marked_view()
+    {
+        var isFull = false;
+        pools.Init(() => isFull = true);
+        stage.WaitUntil(() => isFull);
+        var prefilled = pools.SceneObject.Children.ToList();
+
+        Assert.Distinct(pools.reusablePool.Select(entry => entry.type));
+        Assert.Equal(pools.reusablePool.Sum(entry => entry.initCount), prefilled.Count(copy => !copy.IsActive));
+        Assert.Contains(pools.Fetch<LampBulbView>(ReusableObjectType.LampBulb, Screen.Root).SceneObject, prefilled);
     }
 
     [Fact]
@@ -69,5 +84,30 @@ public sealed class PoolTests : IDisposable
         pool.ReturnObject(copy);
         stage.Step();
         Assert.Equal((false, true), (copy.IsAlive(), pool.GetObject().IsAlive()));
+    }
+
+    [Fact]
+    public void A_scene_object_pool_parks_its_idle_objects_and_warns_only_those_of_its_end()
+    {
+        var shelf = new SceneObject();
+        var pool = new SceneObjectPool(shelf, typeof(Crumb), Template.Of<Crumb>());
+        var (first, last) = (pool.Get<Crumb>()!, pool.Get<Crumb>()!);
+        pool.Return(first);
+        pool.Return(last);
+        Assert.Equal((shelf, false), (last.SceneObject.Parent, last.SceneObject.IsActive));
+
+        Assert.Same(last, pool.Get<Crumb>());
+        Assert.Equal((null, true), (last.SceneObject.Parent, last.SceneObject.IsActive));
+
+        pool.Destroy();
+        Assert.Equal((true, false), (first.WasWarned, last.WasWarned));
+        Assert.NotSame(first, pool.Get<Crumb>());
+    }
+
+    private sealed class Crumb : PooledObjectBehaviour
+    {
+        public bool WasWarned { get; private set; }
+
+        public override void WillDestroy(ObjectPool pool) => WasWarned = true;
     }
 }

@@ -6,18 +6,18 @@ namespace Torvalle.Game;
 /// </summary>
 public sealed partial class ReusableObjectManager : Singleton<ReusableObjectManager>
 {
-    private static readonly TimeSpan frameBudget = TimeSpan.FromSeconds(1.0 / 60);
-
     public Reusable[] reusablePool = [.. ReusableAttribute.Entries().OfType<Reusable>()];
     public Item[] itemPool = [.. ReusableAttribute.Entries().OfType<Item>()];
 
-    private readonly Dictionary<string, (Template Template, Queue<SceneObject> Idle)> pool = [];
+    private readonly Dictionary<string, Template> mapping = [];
+    private readonly Dictionary<string, Queue<SceneObject>> pool = [];
     private readonly Dictionary<string, PooledObject> poolConfigs = [];
     private readonly Dictionary<(ReusableObjectType, int), string> keys = [];
 
     /// <summary>Forgets every pool, then fills those of the two arrays, a frame's worth of copies at a time.</summary>
     public void Init(Action? onFinish = null)
     {
+        mapping.Clear();
         pool.Clear();
         poolConfigs.Clear();
         StartRoutine(Prefill(onFinish));
@@ -29,18 +29,19 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
         var key = KeyOf(kind, subType);
         if (kind != ReusableObjectType.None && template is not null
             && poolConfigs.TryAdd(key, new Reusable(kind) { template = template }))
-            pool[key] = (template, []);
+            AddPool(key, template);
     }
 
     /// <summary>Destroys the idle copies; those in use are destroyed when they are recycled.</summary>
     public void UnRegisterReusable(ReusableObjectType kind, int subType, Template? template = null)
     {
         var key = KeyOf(kind, subType);
+        mapping.Remove(key);
         poolConfigs.Remove(key);
-        if (!pool.Remove(key, out var removed))
+        if (!pool.Remove(key, out var idle))
             return;
 
-        foreach (var copy in removed.Idle)
+        foreach (var copy in idle)
             copy.Destroy();
     }
 
@@ -59,7 +60,7 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
     /// <summary>An active copy, still a child of the manager; null when there is no such pool.</summary>
     public SceneObject? Fetch(string key)
     {
-        if (!pool.TryGetValue(key, out var found))
+        if (!mapping.TryGetValue(key, out var template))
         {
             Log.Error($"ReusableObjectManager can not found type:{key}");
             return null;
@@ -67,7 +68,7 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
 
         SceneObject? copy = null;
         while (!copy.IsAlive())
-            copy = found.Idle.TryDequeue(out var idle) ? idle : found.Template.Instantiate(SceneObject);
+            copy = pool[key].TryDequeue(out var idle) ? idle : template.Instantiate(SceneObject);
         copy.IsActive = true;
         return copy;
     }
@@ -81,10 +82,10 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
         if (!element.IsAlive())
             return;
 
-        if (!pool.TryGetValue(key, out var found))
+        if (!pool.TryGetValue(key, out var idle))
             element.SceneObject.Destroy();
-        else if (!found.Idle.Contains(element.SceneObject))
-            Store(found.Idle, element.SceneObject);
+        else if (!idle.Contains(element.SceneObject))
+            Store(idle, element.SceneObject);
     }
 
     public string GetSoundName(string key) => poolConfigs.GetValueOrDefault(key)?.soundName ?? "";
@@ -93,6 +94,12 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
         keys.TryGetValue((kind, subType), out var key)
             ? key
             : keys[(kind, subType)] = FormattableString.Invariant($"{kind}_{subType}");
+
+    private Queue<SceneObject> AddPool(string key, Template template)
+    {
+        mapping[key] = template;
+        return pool[key] = [];
+    }
 
     private void Store(Queue<SceneObject> idle, SceneObject copy)
     {
@@ -103,23 +110,20 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
 
     private IEnumerator<Wait> Prefill(Action? onFinish)
     {
-        var sliceStart = Time.Clock.GetTimestamp();
+        var slice = new TimeSlice();
         foreach (var entry in reusablePool.Concat<PooledObject>(itemPool))
         {
             var kind = entry.GetPoolType();
             if (kind == nameof(ReusableObjectType.None) || entry.template is not { } template)
                 continue;
 
-            var (key, idle) = ($"{kind}_0", new Queue<SceneObject>());
-            pool[key] = (template, idle);
+            var key = $"{kind}_0";
+            var idle = AddPool(key, template);
             for (var made = 0; made < entry.initCount; made++)
             {
                 Store(idle, template.Instantiate());
-                if (Time.Clock.GetElapsedTime(sliceStart) <= frameBudget)
-                    continue;
-
-                yield return Wait.NextFrame;
-                sliceStart = Time.Clock.GetTimestamp();
+                if (slice.IsSpent())
+                    yield return Wait.NextFrame;
             }
 
             if (!poolConfigs.TryAdd(key, entry))
