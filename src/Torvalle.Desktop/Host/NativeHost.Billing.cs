@@ -19,7 +19,7 @@ public sealed partial class NativeHost
             }
 
             new ServerCall(ProjectConfig.BASE_SERVER_URL + "record_order")
-                .With("deviceId", DeviceFacts.Keep(CredentialFile, Guid.NewGuid().ToString()))
+                .With("deviceId", Credential)
                 .With("orderId", cpOrderId)
                 .With("prodId", prodId)
                 .With("prodPrice", double.Parse(price, CultureInfo.InvariantCulture))

@@ -21,10 +21,11 @@ public sealed partial class NativeHost
         var subject = Uri.EscapeDataString($"{mail["title"]}");
         var body = Uri.EscapeDataString($"{mail["body"]}".ReplaceLineEndings("\r\n"));
         var recipient = Uri.EscapeDataString(to).Replace("%40", "@");
-        if (to.Length > 0 && Uri.TryCreate($"mailto:{recipient}?subject={subject}&body={body}", UriKind.Absolute, out var address))
+        var link = $"mailto:{recipient}?subject={subject}&body={body}";
+        if (to.Length > 0 && Uri.TryCreate(link, UriKind.Absolute, out var address))
             Open(address, to);
         else
-            ShowNotice(NoAddress);
+            Toast.Show(NoAddress);
     }
 
     /// <summary>Web links only: some come from servers, and the system would as gladly open a file or start a program.</summary>
@@ -33,14 +34,11 @@ public sealed partial class NativeHost
         if (WebAddress.Parse(url) is { } address)
             Open(address, url);
         else
-            ShowNotice(NoAddress);
+            Toast.Show(NoAddress);
     }
 
     /// <summary>A desktop has no store to look the id up in, so this opens the store page that the settings name.</summary>
     public void RateApp(string appId) => OpenUrl(ProjectConfig.SHARE_URL_ANDROID);
-
-    private static void ShowNotice(string key) =>
-        Game.UIEvents.ShowPromptText.Create(LocalizationManager.Instance.Translate(key)).Send();
 
     private void Open(Uri address, string textToCopyInstead)
     {
@@ -48,5 +46,5 @@ public sealed partial class NativeHost
             Copy(textToCopyInstead, AddressCopied);
     }
 
-    private void Copy(string text, string notice) => ShowNotice(system.Copy(text) ? notice : CopyFailed);
+    private void Copy(string text, string notice) => Toast.Show(system.Copy(text) ? notice : CopyFailed);
 }

@@ -8,9 +8,12 @@ public sealed partial class NativeHost
     public const string CredentialFile = "device.key";
 
     private const string GuestCall = "sign_in_guest", SocialCall = "sign_in_social";
-    private const string NoDisplayName = "404";
+    private const int NoDisplayName = 404;
 
     private bool hasGuestLeft;
+
+    /// <summary>Null when the disk fails.</summary>
+    private static string? Credential => DeviceFacts.Keep(CredentialFile, GameUtils.GenUUID());
 
     /// <summary>There is nothing to set up: the game server signs players in, as it is the one that checks their codes.</summary>
     public void InitVerdaneSDK(string server, string isDebug) { }
@@ -43,25 +46,25 @@ public sealed partial class NativeHost
 
     private void SignIn(string call, string? name = null)
     {
-        if (DeviceFacts.Keep(CredentialFile, Guid.NewGuid().ToString()) is not { } credential)
+        if (Credential is not { } credential)
         {
             Fail("the device's key cannot be kept");
             return;
         }
 
-        var body = new JsonObject { ["deviceId"] = credential, ["nonce"] = Guid.NewGuid().ToString() };
+        var request = new ServerCall(ProjectConfig.BASE_SERVER_URL + call)
+            .With("deviceId", credential)
+            .With("nonce", GameUtils.GenUUID());
         if (name is not null)
-            body["userName"] = name;
-        var url = ProjectConfig.BASE_SERVER_URL + call;
-        NetwrokManager.Instance.SendHttpRequest(url, JsonTree.Print(body), encrypt: true, (ok, text, _) =>
+            request.With("userName", name);
+        request.Send(reply =>
         {
-            var reply = ok ? JsonTree.ParseObject(text) : null;
-            if (reply?["data"] is JsonObject account && $"{reply["code"]}" == "0")
+            if (reply.Data is JsonObject account)
                 Answer(HostMessageKind.LoginSuccess, JsonTree.Print(account));
-            else if (call == SocialCall && name is null && $"{reply?["code"]}" == NoDisplayName)
+            else if (call == SocialCall && name is null && reply.Code == NoDisplayName)
                 SignInSheet.Ask(SignInAs);
             else
-                Fail(ok ? $"{reply?["msg"] ?? "unreadable reply"}" : text);
+                Fail(reply.Arrived ? $"{reply.Json?["msg"] ?? "unreadable reply"}" : reply.Text);
         });
 
         // The player has been told that their sign-in failed, so the game must not try it again behind their back.

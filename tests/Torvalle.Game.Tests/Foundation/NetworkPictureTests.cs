@@ -75,9 +75,20 @@ public sealed class NetworkPictureTests : IDisposable
     {
         foreach (var url in new[] { null, "", "file:///etc/hostname", "/etc/hostname", "ftp://pictures.test/me.png" })
             Fetch(url);
-        TextureManager.Instance.GetFaceBookAvatar("", received.Add);
 
         Assert.Equal((0, 0), (received.Count, host.Requests));
+    }
+
+    [Theory]
+    [InlineData("", "7", null)]
+    [InlineData("https://graph.test", "", null)]
+    [InlineData("https://graph.test/", "../7", "get texturehttps://graph.test/..%2F7/picture?type=large")]
+    public void A_social_picture_takes_an_id_and_a_network_to_ask(string graph, string id, string? asked)
+    {
+        new GameServices { Settings = new() { SocialGraphUrl = graph } }.Install();
+        TextureManager.Instance.GetFaceBookAvatar(id, received.Add);
+
+        Assert.Equal(asked, stage.Logged.FirstOrDefault());
     }
 
     private void Fetch(string? url)

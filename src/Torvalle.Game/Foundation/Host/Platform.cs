@@ -74,6 +74,17 @@ public sealed partial class Platform : Component
 
     public void RequestNotificationPermission(Action<NotifyStatus> onResult) => onResult(NotifyStatus.Authorized);
 
+    // Other platforms pay and show ads through these; here the pay manager and the ad units do.
+    public void Pay(object req) { }
+
+    public void LoadInterstitialAd() { }
+
+    public void LoadRewardedVideo() { }
+
+    public void showInterstitialAd() { }
+
+    public void showRewardedVideo() { }
+
     protected override void OnCreate()
     {
         if (instance.Value is not null)

@@ -29,10 +29,11 @@ public sealed partial class TextureManager
             StartRoutine(Storage.Exists(CacheFileOf(url)) ? LoadLocal(url, callback) : Download(url, callback));
     }
 
+    /// <summary>Does nothing without an id, or when the settings name no social network.</summary>
     public void GetFaceBookAvatar(string? id, Action<Sprite>? callback)
     {
-        if (!string.IsNullOrEmpty(id))
-            GetNetImage($"{ProjectConfig.Settings.SocialGraphUrl}/{Uri.EscapeDataString(id)}/picture?type=large", callback);
+        if (!string.IsNullOrEmpty(id) && ProjectConfig.Settings.SocialGraphUrl is { Length: > 0 } graph)
+            GetNetImage($"{graph.TrimEnd('/')}/{Uri.EscapeDataString(id)}/picture?type=large", callback);
     }
 
     /// <summary>The same in every run, which <see cref="string.GetHashCode()"/> is not.</summary>
