@@ -24,6 +24,16 @@ public static class TableUtil
 
     public static TablePetSkill.Entry PetSkill => RowOne(TableManager.Instance.GetPetSkill());
 
+    /// <summary>Finds a missing row while the tables load, rather than when some screen first needs it.</summary>
+    public static void CheckRows()
+    {
+        var tables = TableManager.Instance;
+        RowOne(tables.GetGameConfig());
+        RowOne(tables.GetFeature());
+        RowOne(tables.GetPetList());
+        RowOne(tables.GetPetSkill());
+    }
+
     private static T RowOne<T>(Table<int, T> table) where T : TableEntry =>
-        table.GetEntryByID(1) ?? throw new TableException($"Table {table.GetInstanceFile()} has no row 1.");
+        table.GetEntryByID(1) ?? throw new TableException($"The table {table.GetInstanceFile()}.tsv has no row 1.");
 }

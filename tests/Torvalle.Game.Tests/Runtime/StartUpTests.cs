@@ -26,19 +26,20 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("1\tnonsense")]
-    public void A_missing_or_malformed_table_ends_start_up_with_its_name(string? content)
+    [InlineData("bgm.tsv", null)]
+    [InlineData("bgm.tsv", "1\tnonsense")]
+    [InlineData("feature.tsv", "")]
+    public void A_missing_or_malformed_table_ends_start_up_with_its_name(string table, string? content)
     {
         using var game = Play.Start(new PlayOptions
         {
             WaitForHome = false,
-            Engine = engine => engine with { ContentFolder = ContentWithTable(engine, "bgm.tsv", content) },
+            Engine = engine => engine with { ContentFolder = ContentWithTable(engine, table, content) },
         });
-        game.Expect("bgm.tsv");
+        game.Expect(table);
         game.Wait(2);
 
-        Assert.Contains(game.Top<MainLoadingDialog>().GetComponentsInChildren<Label>(), label => label.Text.Contains("bgm.tsv"));
+        Assert.Contains(game.Top<MainLoadingDialog>().GetComponentsInChildren<Label>(), label => label.Text.Contains(table));
         game.Minimize(TimeSpan.FromHours(1));
         Assert.False(Storage.Exists(GameRuntime.USER_DATA_FILE_NAME));
     }

@@ -22,12 +22,6 @@ public sealed partial class GameRuntime
         OnUserAgree();
     }
 
-    /// <summary>Loads the tables of the player's test group anew.</summary>
-    public void LoadTable(Action? onFinish) => StartRoutine(LoadTableFromResources(onFinish));
-
-    public IEnumerator<Wait> LoadTableFromResources(Action? onFinish) => InitTask.Guard(
-        TableManager.Instance.LoadTablesSmooth(name => TableFiles.Read(userData.GroupId, name), TimeSlice.OneFrame), onFinish);
-
     /// <summary>Starts the music with a track drawn by weight; the others follow in a random order.</summary>
     public void PlayBGMByTable()
     {
