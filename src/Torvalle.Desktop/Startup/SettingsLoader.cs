@@ -49,7 +49,9 @@ public static class SettingsLoader
         }
     }
 
-    /// <summary>Takes "--Name=value" and "--Name value"; case and hyphens in a name do not count, so --data-dir is DataDir.</summary>
+    /// <summary>
+    /// Takes "--Name=value" and "--Name value"; case and hyphens in a name do not count, so --data-dir is DataDir.
+    /// </summary>
     private static Dictionary<string, string?> ReadArguments(string[] arguments)
     {
         var values = new Dictionary<string, string?>(StringComparer.OrdinalIgnoreCase);

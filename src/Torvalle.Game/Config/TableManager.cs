@@ -1,6 +1,8 @@
 namespace Torvalle.Game;
 
-/// <summary>Holds the configuration tables, empty until loaded. A load that fails throws a <see cref="TableException"/>.</summary>
+/// <summary>
+/// Holds the configuration tables, empty until loaded. A load that fails throws a <see cref="TableException"/>.
+/// </summary>
 public sealed partial class TableManager
 {
     private static readonly RunLocal<TableManager> _instance = new(() => new TableManager());
@@ -15,7 +17,9 @@ public sealed partial class TableManager
 
     public static TableManager Instance => _instance.Value;
 
-    /// <summary>Loads every table, giving the frame back between two once <paramref name="interval"/> seconds are spent.</summary>
+    /// <summary>
+    /// Loads every table, giving the frame back between two once <paramref name="interval"/> seconds are spent.
+    /// </summary>
     /// <param name="loadFunc">Gives the text of a table by its file name, or null when it is missing.</param>
     public IEnumerator<Wait> LoadTablesSmooth(Func<string, string?> loadFunc, float interval)
     {
@@ -60,7 +64,8 @@ public sealed partial class TableManager
         {
             _tableDict[name].LoadTable(loadFunc(name) ?? throw new FileNotFoundException("The file is missing."));
         }
-        catch (Exception cause) when (cause is FormatException or OverflowException or ArgumentException || Storage.IsFailure(cause))
+        catch (Exception cause)
+            when (cause is FormatException or OverflowException or ArgumentException || Storage.IsFailure(cause))
         {
             throw new TableException($"Cannot load the table {name}.tsv: {cause.Message}", cause);
         }

@@ -24,7 +24,8 @@ public sealed class ShippedTableTests : IDisposable
             return new[] { feature.FeaturePetAndroid, feature.FeatureHbNew, config.IsEnergyMode, config.GpOrangeOpen };
         }).ToList();
 
-        Assert.All(Enumerable.Range(0, 4), column => Assert.Equal([0, 1], groups.Select(group => group[column]).Distinct().Order()));
+        Assert.All(
+            Enumerable.Range(0, 4), column => Assert.Equal([0, 1], groups.Select(group => group[column]).Distinct().Order()));
         Assert.Single(Enumerable.Range(0, 4).Select(group => TableFiles.Read(group, "level_map")).Distinct());
     }
 
@@ -74,7 +75,8 @@ public sealed class ShippedTableTests : IDisposable
         var map = Tables.GetLevelMap().entries.Where(row => row.End <= Levels).GroupBy(row => row.Chapter)
             .Sum(chapter => (chapter.Count() - 1) * config.SectionCoin + config.ChapterCoin);
         var daily = gifts.Sum(row => row.Num * row.Weight) / gifts.Sum(row => row.Weight) + Tables.GetTask().entries
-            .Where(row => row.ValueType == (int)TaskValueType.DailyPlayTimes && row.ReachValue <= LevelsADay).Sum(row => row.RewardCoin);
+            .Where(row => row.ValueType == (int)TaskValueType.DailyPlayTimes && row.ReachValue <= LevelsADay)
+            .Sum(row => row.RewardCoin);
         var coinsPerLevel = (double)map / Levels + (double)daily / LevelsADay;
 
         Assert.InRange(config.Hint1Cost / coinsPerLevel, 2, 3);
@@ -106,19 +108,22 @@ public sealed class ShippedTableTests : IDisposable
         stage.WaitUntil(() => ready);
 
         Assert.NotNull(Tables.GetAvatarByID(0));
-        Assert.All(Tables.GetAvatar().entries, row => Assert.Equal($"avatar{row.Id}", textures.GetAvatarSprite(row.Avatar)?.Name));
+        Assert.All(
+            Tables.GetAvatar().entries, row => Assert.Equal($"avatar{row.Id}", textures.GetAvatarSprite(row.Avatar)?.Name));
         Assert.All(Tables.GetTask().entries, row => Assert.NotNull(textures.GetTaskIconSprite(row.Icon)));
         Assert.All(Tables.GetThemes().entries, row => Assert.NotNull(textures.GetThemeSprite(row.Themes)));
         Assert.All(Tables.GetBgm().entries, row => Assert.True(File.Exists(Resources.PathOf($"audio/{row.Filename}.ogg"))));
         Assert.All(
-            Tables.GetIapStore().entries.Where(row => row.Type == "bundle").Select(row => row.Title).Append(TableUtil.Pet.Skill2Tid),
+            Tables.GetIapStore().entries.Where(row => row.Type == "bundle").Select(row => row.Title)
+                .Append(TableUtil.Pet.Skill2Tid),
             key => Assert.NotNull(Tables.GetStringByID(key)));
     }
 
     [Fact]
     public void Every_text_is_there_once_in_four_languages_with_the_same_placeholders()
     {
-        var rows = TableFiles.Read(0, "string")!.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('\t'));
+        var rows = TableFiles.Read(0, "string")!.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('\t'));
 
         Assert.Empty(rows.CountBy(row => row[0]).Where(key => key.Value > 1).Select(key => key.Key));
         Assert.All(rows, row =>
@@ -128,7 +133,8 @@ public sealed class ShippedTableTests : IDisposable
             Assert.All(row[2..], text =>
             {
                 Assert.NotEqual("", text.Trim());
-                Assert.Equal(CompositeFormat.Parse(row[2]).MinimumArgumentCount, CompositeFormat.Parse(text).MinimumArgumentCount);
+                Assert.Equal(
+                    CompositeFormat.Parse(row[2]).MinimumArgumentCount, CompositeFormat.Parse(text).MinimumArgumentCount);
                 Assert.Equal(Placeholders(row[2]), Placeholders(text));
             });
         });

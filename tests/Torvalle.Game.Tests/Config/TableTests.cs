@@ -40,7 +40,8 @@ public sealed class TableTests : IDisposable
     [Fact]
     public void A_missing_file_is_named_and_the_tables_after_it_stay_empty()
     {
-        var error = Assert.Throws<TableException>(() => Tables.LoadTables(name => name == "task" ? null : TableFiles.Read(0, name)));
+        var error = Assert.Throws<TableException>(
+            () => Tables.LoadTables(name => name == "task" ? null : TableFiles.Read(0, name)));
 
         Assert.Contains("task.tsv", error.Message);
         Assert.NotEmpty(Tables.GetAvatar().entries);

@@ -43,5 +43,6 @@ public sealed class AudioTests : IDisposable
 
     [Fact]
     public void A_track_that_is_set_restarts_only_by_force() =>
-        Assert.Equal((true, false, true), (audio.PlayBGM("m_main"), audio.PlayBGM("m_main"), audio.PlayBGM("m_main", force: true)));
+        Assert.Equal(
+            (true, false, true), (audio.PlayBGM("m_main"), audio.PlayBGM("m_main"), audio.PlayBGM("m_main", force: true)));
 }

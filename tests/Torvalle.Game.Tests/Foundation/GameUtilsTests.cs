@@ -64,7 +64,8 @@ public sealed class GameUtilsTests
         Assert.Equal(decoded, GameUtils.UnicodeToString(typed));
 
     [Fact]
-    public void Steps_end_on_the_target_and_round_halves_to_even() => Assert.Equal([2, 5, 8, 10], GameUtils.GenLerpIntArray(0, 10, 4));
+    public void Steps_end_on_the_target_and_round_halves_to_even() =>
+        Assert.Equal([2, 5, 8, 10], GameUtils.GenLerpIntArray(0, 10, 4));
 
     private static DateTime Date(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 }

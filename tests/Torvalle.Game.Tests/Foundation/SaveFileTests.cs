@@ -17,7 +17,15 @@ public sealed class SaveFileTests : IDisposable
     {
         const string json =
             """{"on":true,"n":-5,"day":5,"ratio":0.1,"when":-62135596800,"name":"é\"中","tags":["x"],"parts":{"3":{"n":7}}}""";
-        var record = new Record { on = true, number = -5, day = DayOfWeek.Friday, ratio = 0.1, name = "é\"中", tags = ["x", null] };
+        var record = new Record
+        {
+            on = true,
+            number = -5,
+            day = DayOfWeek.Friday,
+            ratio = 0.1,
+            name = "é\"中",
+            tags = ["x", null],
+        };
         record.parts[3] = new Part { n = 7 };
 
         Assert.True(record.SaveToFile(Name));

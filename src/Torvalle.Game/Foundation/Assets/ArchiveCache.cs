@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Torvalle.Game.Nimbrel;
 
-/// <summary>Downloaded archives in the data folder, one version of each. A hash of 0 names no version and is never cached.</summary>
+/// <summary>
+/// Downloaded archives in the data folder, one version of each. A hash of 0 names no version and is never cached.
+/// </summary>
 internal static class ArchiveCache
 {
     /// <summary>The last segment of the address, without its query.</summary>

@@ -10,7 +10,9 @@ public sealed partial class Asset
         private readonly PriorityQueue<AssetRequest> pending = new(new AssetRequestComparer());
         private readonly List<AssetRequest> downloading = [];
 
-        /// <summary>Queues a download, lowest priority first. The archive takes the last segment of the address as its name.</summary>
+        /// <summary>
+        /// Queues a download, lowest priority first. The archive takes the last segment of the address as its name.
+        /// </summary>
         public void Download(string url, UInt128 hash, Action<bool, Asset?>? onFinish, int timeout, int priority) =>
             pending.Push(NewRequest(url, hash, timeout, priority, onFinish));
 

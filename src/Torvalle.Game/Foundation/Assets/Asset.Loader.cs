@@ -27,7 +27,8 @@ public sealed partial class Asset
 
         /// <summary>Blocks, and gives an empty record when there is no such archive.</summary>
         public Asset LoadBundledAssets(string name, bool openEditorMode = false) =>
-            FindInLoadedAssets(name) ?? NewAsset(name, AssetLocation.STREAMING_ASSETS, ArchiveCache.OpenFile(Resources.PathOf(name)));
+            FindInLoadedAssets(name)
+            ?? NewAsset(name, AssetLocation.STREAMING_ASSETS, ArchiveCache.OpenFile(Resources.PathOf(name)));
 
         /// <summary>Steps that load that version of an archive from the cache, or else download and cache it.</summary>
         public IEnumerator<Wait> Load(string name, string url, UInt128 hash, int timeout, Action<bool, Asset?> onFinish)

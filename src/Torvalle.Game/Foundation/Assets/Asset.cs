@@ -1,6 +1,8 @@
 namespace Torvalle.Game.Nimbrel;
 
-/// <summary>A loaded archive, counted by reference. The record is recycled, so it must not be used after its last unload.</summary>
+/// <summary>
+/// A loaded archive, counted by reference. The record is recycled, so it must not be used after its last unload.
+/// </summary>
 public sealed partial class Asset : IPooledObject
 {
     private AssetArchive? bundle;

@@ -34,10 +34,12 @@ public sealed class AudioManager : Singleton<AudioManager>
     }
 
     /// <summary>Plays over whatever else is playing. Returns whether it did.</summary>
-    public bool PlaySound(string name, float volume = 1) => GameSettings.Instance is { SoundEnabled: true } && PlayOnce(name, volume);
+    public bool PlaySound(string name, float volume = 1) =>
+        GameSettings.Instance is { SoundEnabled: true } && PlayOnce(name, volume);
 
     /// <inheritdoc cref="PlaySound"/>
-    public bool PlayVoice(string name, float volume = 1) => GameSettings.Instance is { VoiceEnabled: true } && PlayOnce(name, volume);
+    public bool PlayVoice(string name, float volume = 1) =>
+        GameSettings.Instance is { VoiceEnabled: true } && PlayOnce(name, volume);
 
     /// <summary>
     /// Sets the track and returns whether it started. While music is off it waits for the switch, and a track that is

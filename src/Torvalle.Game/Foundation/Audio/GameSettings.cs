@@ -4,9 +4,11 @@ namespace Torvalle.Game;
 public sealed class GameSettings : Singleton<GameSettings>
 {
     private const string SoundKey = "settings.sound", MusicKey = "settings.music", NotificationKey = "settings.notification";
-    private const string RemindKey = "settings.remindRewardedAd", MaleKey = "settings.isMaleVoice", VoiceKey = "settings.voiceEnabled";
+    private const string RemindKey = "settings.remindRewardedAd";
+    private const string MaleKey = "settings.isMaleVoice", VoiceKey = "settings.voiceEnabled";
 
-    private bool soundEnabled, musicEnabled, notificationEnabled, remindRewardedAdEnabled, isMaleVoice = true, voiceEnabled = true;
+    private bool soundEnabled, musicEnabled, notificationEnabled, remindRewardedAdEnabled;
+    private bool isMaleVoice = true, voiceEnabled = true;
 
     public bool SoundEnabled
     {
@@ -59,16 +61,6 @@ public sealed class GameSettings : Singleton<GameSettings>
             CheckNotificationPermission(platform);
     }
 
-    private static bool Read(string key, bool fallback = true) => Int2Bool(Prefs.GetInt(key, Bool2Int(fallback)));
-
-    private static void Write(string key, bool value) => Prefs.SetInt(key, Bool2Int(value));
-
-    private void Publish<T>(string key, bool value) where T : GameEvent
-    {
-        Write(key, value);
-        GetEventComp().NotifyProperty<T>();
-    }
-
     /// <summary>Asks for the permission unless it is held, and turns the switch off when it is refused.</summary>
     public void CheckNotificationPermission(Platform platform) => platform.GetNotificationStatus(status =>
     {
@@ -81,4 +73,14 @@ public sealed class GameSettings : Singleton<GameSettings>
                 NotificationEnabled = false;
         });
     });
+
+    private static bool Read(string key, bool fallback = true) => Int2Bool(Prefs.GetInt(key, Bool2Int(fallback)));
+
+    private static void Write(string key, bool value) => Prefs.SetInt(key, Bool2Int(value));
+
+    private void Publish<T>(string key, bool value) where T : GameEvent
+    {
+        Write(key, value);
+        GetEventComp().NotifyProperty<T>();
+    }
 }

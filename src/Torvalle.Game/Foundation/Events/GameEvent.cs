@@ -16,7 +16,9 @@ public abstract class GameEventBase<T> : GameEvent where T : GameEventBase<T>, n
     /// <summary>The pooled instance, its fields as its last use left them.</summary>
     public static T Create() => EventObjectPool.Instance.GetNew<T>();
 
-    /// <summary>Takes the pooled instance and fills it. The values pass through so that the lambda need capture nothing.</summary>
+    /// <summary>
+    /// Takes the pooled instance and fills it. The values pass through so that the lambda need capture nothing.
+    /// </summary>
     protected static T Fill<TValues>(TValues values, Action<T, TValues> assign)
     {
         var gameEvent = Create();

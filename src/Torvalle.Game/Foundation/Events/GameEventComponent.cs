@@ -19,7 +19,8 @@ public sealed class GameEventComponent : Component
     public EventListener? Listen<T>(Action<T>? callback) where T : GameEvent => Keep(_eventManager?.Listen(callback));
 
     /// <summary>Provides the value that every listener of <typeparamref name="T"/> gets on subscribing.</summary>
-    public EventListener? DefineProperty<T>(Func<T>? callback) where T : GameEvent => Keep(_eventManager?.ObserveListen(callback));
+    public EventListener? DefineProperty<T>(Func<T>? callback) where T : GameEvent =>
+        Keep(_eventManager?.ObserveListen(callback));
 
     /// <summary>Sends the property's current value to all its listeners; its owner calls this after each change.</summary>
     public void NotifyProperty<T>() where T : GameEvent => Send(GameListenEvent<T>.Create(null));

@@ -51,7 +51,9 @@ public interface INativeHost
     /// </summary>
     void InitVerdaneSDK(string server, string isDebug);
 
-    /// <summary>Answered by one <see cref="HostMessageKind.LoginSuccess"/> or <see cref="HostMessageKind.LoginFailed"/>.</summary>
+    /// <summary>
+    /// Answered by one <see cref="HostMessageKind.LoginSuccess"/> or <see cref="HostMessageKind.LoginFailed"/>.
+    /// </summary>
     void Login(string type);
 
     void LogOutSocail(string type);

@@ -98,7 +98,9 @@ public sealed partial class Platform : Component
         host = GameServices.Current.Host;
     }
 
-    /// <summary>A message rests in the inbox for a frame, so that it never arrives in the frame of the call that caused it.</summary>
+    /// <summary>
+    /// A message rests in the inbox for a frame, so that it never arrives in the frame of the call that caused it.
+    /// </summary>
     protected override void OnFrame()
     {
         while (inbox.TryDequeue(out var message))

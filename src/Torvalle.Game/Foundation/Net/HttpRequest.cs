@@ -85,7 +85,9 @@ public sealed class HttpRequest(
         try
         {
             using var aes = Aes.Create();
-            aes.Key = KEY.Length == KeyBytes ? KEY : throw new CryptographicException($"The key must be {KeyBytes} ASCII characters.");
+            aes.Key = KEY.Length == KeyBytes
+                ? KEY
+                : throw new CryptographicException($"The key must be {KeyBytes} ASCII characters.");
             return apply(aes, text);
         }
         catch (Exception exception) when (exception is CryptographicException or FormatException)

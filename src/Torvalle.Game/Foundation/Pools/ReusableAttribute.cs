@@ -25,10 +25,11 @@ public sealed class ReusableAttribute : Attribute
     public string SoundName { get; set; } = "";
 
     /// <summary>The entries of every marked class of the game.</summary>
-    internal static IEnumerable<ReusableObjectManager.PooledObject> Entries() => marked.Value.Select(it => it.Mark.createEntry() with
-    {
-        template = new Template(() => new SceneObject(it.View.Name).AddComponent(it.View)),
-        initCount = it.Mark.InitCount,
-        soundName = it.Mark.SoundName,
-    });
+    internal static IEnumerable<ReusableObjectManager.PooledObject> Entries() =>
+        marked.Value.Select(it => it.Mark.createEntry() with
+        {
+            template = new Template(() => new SceneObject(it.View.Name).AddComponent(it.View)),
+            initCount = it.Mark.InitCount,
+            soundName = it.Mark.SoundName,
+        });
 }

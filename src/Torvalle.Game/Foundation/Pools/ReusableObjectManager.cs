@@ -74,7 +74,8 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
     }
 
     /// <inheritdoc cref="Recycle(string, ISceneElement)"/>
-    public void Recycle(ReusableObjectType kind, ISceneElement? element, int subType = 0) => Recycle(KeyOf(kind, subType), element);
+    public void Recycle(ReusableObjectType kind, ISceneElement? element, int subType = 0) =>
+        Recycle(KeyOf(kind, subType), element);
 
     /// <summary>Takes a copy back, or destroys it when there is no such pool. Recycling it twice does no harm.</summary>
     public void Recycle(string key, ISceneElement? element)

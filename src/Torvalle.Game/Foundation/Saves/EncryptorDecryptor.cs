@@ -10,5 +10,6 @@ public static class EncryptorDecryptor
                 units[i] = (char)(input.textToEncrypt[i] ^ input.key);
         });
 
-    public static byte[] EncryptDecryptBytes(byte[] dataToEncrypt, int key) => Array.ConvertAll(dataToEncrypt, it => (byte)(it ^ key));
+    public static byte[] EncryptDecryptBytes(byte[] dataToEncrypt, int key) =>
+        Array.ConvertAll(dataToEncrypt, it => (byte)(it ^ key));
 }

@@ -44,7 +44,8 @@ public static partial class FileUtilEx
     /// The files of the pattern in the folder and below it, less those in a folder whose path holds one of
     /// <paramref name="exceptPaths"/> and those whose name ends with one of <paramref name="exceptFiles"/>.
     /// </summary>
-    public static List<string> SearchFiles(string path, string pattern, string[]? exceptPaths = null, string[]? exceptFiles = null)
+    public static List<string> SearchFiles(
+        string path, string pattern, string[]? exceptPaths = null, string[]? exceptFiles = null)
     {
         var folder = Storage.PathOf(path);
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, pattern, SearchOption.AllDirectories) : [];

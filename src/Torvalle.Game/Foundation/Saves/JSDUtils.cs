@@ -13,9 +13,12 @@ public static partial class JSDUtils
 {
     public static readonly DateTime epochStart = DateTime.UnixEpoch;
 
-    public static JSD GetJSD(MemberInfo info) => info.GetCustomAttribute<JSD>() is { key.Length: > 0 } jsd ? jsd : new JSD(info.Name);
+    public static JSD GetJSD(MemberInfo info) =>
+        info.GetCustomAttribute<JSD>() is { key.Length: > 0 } jsd ? jsd : new JSD(info.Name);
 
-    /// <summary>Writes a record, map or list into <paramref name="root"/>, or into a new tree. Null values are left out.</summary>
+    /// <summary>
+    /// Writes a record, map or list into <paramref name="root"/>, or into a new tree. Null values are left out.
+    /// </summary>
     public static JsonNode SerializeToJSON(object obj, JsonNode? root = null)
     {
         root ??= obj is IList ? new JsonArray() : new JsonObject();
@@ -52,7 +55,8 @@ public static partial class JSDUtils
         string text => text,
         ulong bits => (long)bits,
         Enum or short or ushort or int or uint or long => Convert.ToInt64(value, CultureInfo.InvariantCulture),
-        float or double => Convert.ToSingle(value, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) ? number : 0,
+        float or double =>
+            Convert.ToSingle(value, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) ? number : 0,
         DateTime date => GameUtils.ToUnixTimestamp(date),
         _ when Type.GetTypeCode(value.GetType()) == TypeCode.Object => SerializeToJSON(value),
         _ => Unsupported<JsonNode>(value.GetType(), null),

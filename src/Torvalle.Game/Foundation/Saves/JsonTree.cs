@@ -48,8 +48,9 @@ public static class JsonTree
 
         public int IntValue => int.CreateSaturating(node.LongValue);
 
-        public long LongValue =>
-            long.TryParse(node.Digits, CultureInfo.InvariantCulture, out var whole) ? whole : long.CreateSaturating(node.DoubleValue);
+        public long LongValue => long.TryParse(node.Digits, CultureInfo.InvariantCulture, out var whole)
+            ? whole
+            : long.CreateSaturating(node.DoubleValue);
 
         public float FloatValue => float.Parse(node.Digits, CultureInfo.InvariantCulture);
 

@@ -25,7 +25,8 @@ public static partial class GameUtils
 
     public static int GetDailyIdByDateWithAM(int y, int m, int d, bool am) => GetDailyIdByDate(y, m, d) * 10 + (am ? 1 : 2);
 
-    public static void ParseDailyId(int id, out int y, out int m, out int d) => (y, m, d) = (id / 10000, id / 100 % 100, id % 100);
+    public static void ParseDailyId(int id, out int y, out int m, out int d) =>
+        (y, m, d) = (id / 10000, id / 100 % 100, id % 100);
 
     public static void ParseDateById(int id, out int year, out int month, out int day) =>
         ParseDailyId(id, out year, out month, out day);
@@ -36,7 +37,8 @@ public static partial class GameUtils
         ParseDailyId(dailyId, out y, out m, out d);
     }
 
-    public static void ParseDailyIdWithAM(int id, out int shortDailyId, out bool am) => (shortDailyId, am) = (id / 10, id % 10 == 1);
+    public static void ParseDailyIdWithAM(int id, out int shortDailyId, out bool am) =>
+        (shortDailyId, am) = (id / 10, id % 10 == 1);
 
     /// <summary>The start of that day. An unset id, such as 0, gives a day long past.</summary>
     public static DateTime DailyIdToDateTime(int dailyId, bool utc)

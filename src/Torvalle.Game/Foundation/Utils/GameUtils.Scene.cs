@@ -37,7 +37,8 @@ public static partial class GameUtils
     }
 
     /// <summary>Plays the first clip whose name ends with the suffix; 0 when there is none.</summary>
-    public static float PlayAnimWithSuffix(ISceneElement root, string animSuffixName, bool reverse = false, bool immediately = false)
+    public static float PlayAnimWithSuffix(
+        ISceneElement root, string animSuffixName, bool reverse = false, bool immediately = false)
     {
         var clip = root.GetComponent<ClipPlayer>()?.Clips
             .FirstOrDefault(it => it.Name.EndsWith(animSuffixName, StringComparison.Ordinal));

@@ -23,5 +23,6 @@ public static class TimeUtils
     /// <summary>The device's clock is never corrected; the runtime keeps the server's time.</summary>
     public static void SyncWithServer() { }
 
-    public static DateTime ToDateTime(long ts, bool utc) => utc ? epochStart.AddSeconds(ts) : Time.ToLocal(epochStart.AddSeconds(ts));
+    public static DateTime ToDateTime(long ts, bool utc) =>
+        utc ? epochStart.AddSeconds(ts) : Time.ToLocal(epochStart.AddSeconds(ts));
 }
