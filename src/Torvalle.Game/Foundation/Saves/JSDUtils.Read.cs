@@ -23,7 +23,10 @@ public static partial class JSDUtils
         }
     }
 
-    /// <summary>Reads one value over <paramref name="obj"/>. A scalar of the wrong JSON kind reads as false, 0 or empty.</summary>
+    /// <summary>
+    /// Reads one value over <paramref name="obj"/>. A JSON null counts as missing; a scalar of any other wrong kind reads as
+    /// false, 0 or empty.
+    /// </summary>
     public static void FromJSON(JsonNode? root, Type type, ref object? obj)
     {
         if (root is null)
