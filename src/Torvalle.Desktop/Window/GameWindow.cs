@@ -7,7 +7,7 @@ namespace Torvalle.Desktop;
 /// <summary>The portrait window. Skia draws straight into its surface, and only the regions drawn go to the display.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const int IconSide = 128;
+    private const int IconSide = 128, UnscaledDpi = 96;
 
     /// <summary>A new window leaves the rest of the display's height for its title bar and some air.</summary>
     private const float DisplayShare = 0.9f;
@@ -94,6 +94,7 @@ internal sealed unsafe class GameWindow : IDisposable
         View = Viewport.Within(target->w, target->h);
         surface = SKSurface.Create(format.WithSize(View.Size), target->pixels + View.Left * format.BytesPerPixel, target->pitch);
         Screen.Resize(View.Width, View.Height);
+        Screen.Display = MeasureDisplay();
         Expose();
     }
 
@@ -131,6 +132,13 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_UpdateWindowSurfaceRects(Handle, areas, regions.Count);
+    }
+
+    private Display MeasureDisplay()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        var size = mode is null ? default : new Vector2(mode->w, mode->h) * mode->pixel_density;
+        return new Display(size, UnscaledDpi * SDL_GetWindowDisplayScale(Handle));
     }
 
     private static Vector2 FirstSize()

@@ -6,12 +6,16 @@ public static class Screen
     public static readonly Vector2 DesignSize = new(720, 1280);
 
     private static readonly RunLocal<Vector2> pixelSize = new();
+    private static readonly RunLocal<Display> display = new();
     private static readonly RunLocal<SceneObject> root = new(() => new SceneObject("Screen").With(new Canvas()));
 
     /// <summary>Only what hangs under this object is drawn and takes touches.</summary>
     public static SceneObject Root => root.Value;
 
     public static Vector2 PixelSize => pixelSize.Value;
+
+    /// <summary>The display that the window is on; all zero without a window.</summary>
+    public static Display Display { get => display.Value; set => display.Value = value; }
 
     /// <summary>The canvas size: as wide as the design, and as tall or taller.</summary>
     public static Vector2 Size => Root.Size;
@@ -33,3 +37,5 @@ public static class Screen
         App.Current.Scene.MarkChanged();
     }
 }
+
+public readonly record struct Display(Vector2 PixelSize, float Dpi);

@@ -11,6 +11,9 @@ public static class Time
     /// <summary>Scaled seconds since the last frame.</summary>
     public static float Delta => state.Value.Delta;
 
+    /// <summary>Unscaled seconds since the last frame, however long that was.</summary>
+    public static float RealDelta => state.Value.RealDelta;
+
     /// <summary>Scaled seconds since the run began.</summary>
     public static double Now => state.Value.Now;
 
@@ -42,10 +45,10 @@ public static class Time
     {
         ref var time = ref state.Value;
         time.FrameCount++;
-        time.Real += seconds;
+        time.Real += time.RealDelta = seconds;
         time.Delta = Math.Min(seconds, LongestStep) * time.Scale;
         time.Now += time.Delta;
     }
 
-    private record struct State(float Scale, float Delta, double Now, double Real, long FrameCount);
+    private record struct State(float Scale, float Delta, float RealDelta, double Now, double Real, long FrameCount);
 }

@@ -7,9 +7,7 @@ public static class AdPlaceholders
 
     public static readonly Vector2 BannerSize = new(720, 72), RectangleSize = new(480, 400);
 
-    private static readonly BoxStyle Chalkboard = new(Palette.Slate, 24) { Border = (Palette.Caramel, 6) };
-
-    public static Box Banner() => Ui.Box(Chalkboard).Sized(BannerSize.X, BannerSize.Y).Blocking().Add(
+    public static Box Banner() => Ui.Box(BoxStyles.Chalkboard).Sized(BannerSize.X, BannerSize.Y).Blocking().Add(
         Kit.Icon("cup", 54).At(Anchor.Left, 52),
         Kit.Text("TID_AD_BANNER_PLACEHOLDER", TextStyles.Plain(26, Palette.Cream), 520));
 
@@ -20,7 +18,7 @@ public static class AdPlaceholders
         Ui.Solid(Palette.Cocoa).Fill(),
         Kit.Popup(title, out closeButton, content.Prepend(Board(Kit.ContentWidth, 420))).Playing(it => Clips.Appear(it))).Blocking();
 
-    private static Box Board(float width, float height) => Ui.Box(Chalkboard).Sized(width, height).Add(Ui.Column(14,
+    private static Box Board(float width, float height) => Ui.Box(BoxStyles.Chalkboard).Sized(width, height).Add(Ui.Column(14,
         Kit.Icon("cup", 160),
         Kit.Text("TID_AD_PLACEHOLDER", TextStyles.Plain(40, Palette.Cream), width - 60),
         Kit.Text("TID_AD_PLACEHOLDER_TEXT", TextStyles.Note with { Size = 26, Color = Palette.Sand }, width - 80)));

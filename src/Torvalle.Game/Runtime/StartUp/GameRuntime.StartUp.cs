@@ -105,7 +105,7 @@ public sealed partial class GameRuntime
         AddTask("the pool", done => ReusableObjectManager.Instance.Init(done));
         AddTask("prompt", CommonPromptLayer.Load);
         if (IsDebugBuild)
-            AddTask("debug", () => CommonDebugLayer.Load());
+            AddTask("debug", CommonDebugLayer.Load);
         AddLogicTasks();
         AddTask("login", () => AccountEvents.RequestLoginEvent.Create(account.mLoginType, null).Send());
     }

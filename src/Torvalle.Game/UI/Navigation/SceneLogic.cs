@@ -64,6 +64,7 @@ public sealed class SceneLogic : LogicBase
         Listen<OpenCashPopupDialog>(e => Push<CashPopupDialog>("Cash_Popup_Dialog")?.Init(e.onClose));
 
         // Debugging
+        Listen<OpenReleaseDebugDialog>(() => Push<ReleaseDebugDialog>("Release_Debug_Dialog")?.Init());
     }
 
     private static T? Push<T>(string resourceName) where T : GameDialogBase => UIManager.Instance.PushDialog<T>(resourceName);

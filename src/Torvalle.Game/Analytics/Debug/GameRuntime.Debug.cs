@@ -1,0 +1,14 @@
+namespace Torvalle.Game;
+
+public sealed partial class GameRuntime
+{
+    /// <summary>Asks the server whether the password grants the permission. The answer comes once, and any failure is a no.</summary>
+    public void GetDebugPermission(string permission, string pwd, Action<bool> onResult) => ServerCall
+        .Identified(ProjectConfig.GET_DEBUG_PERMISSION).With("permission", permission).With("pwd", pwd)
+        .Send(reply =>
+        {
+            if (reply.Arrived)
+                Log.Info(reply.Text);
+            onResult(reply.IsOk);
+        });
+}
