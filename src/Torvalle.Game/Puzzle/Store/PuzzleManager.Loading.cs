@@ -38,24 +38,25 @@ public sealed partial class PuzzleManager
         wordSet = new WordSet(archive.Load<string>(WORD_LIST_FILE) ?? throw Unusable($"{WORD_LIST_FILE} is missing or damaged"));
         yield return Wait.NextFrame;
 
-        levelPuzzles = [];
-        for (var number = 1; TryMergeFile(archive, LEVEL_FILE + number, levelPuzzles); number++)
+        // A reload happens during play, so the old levels stay until all the new ones are in.
+        JsonObject levels = [], dailies = [];
+        for (var number = 1; TryMergeFile(archive, LEVEL_FILE + number, levels); number++)
         {
             onProgress?.Invoke(progress += LevelFileProgress);
             yield return Wait.NextFrame;
         }
 
-        if (levelPuzzles.Count == 0)
+        if (levels.Count == 0)
             throw Unusable("it holds no levels");
 
-        dailyPuzzles = [];
         for (var month = 1; month <= DailyFiles; month++)
         {
-            TryMergeFile(archive, DAILY_CHALLENGE_FILE + month, dailyPuzzles);
+            TryMergeFile(archive, DAILY_CHALLENGE_FILE + month, dailies);
             onProgress?.Invoke(progress += DailyFileProgress);
             yield return Wait.NextFrame;
         }
 
+        (levelPuzzles, dailyPuzzles) = (levels, dailies);
         Asset.Loader.Instance.Unload(archive, unloadAllLoadedObjects: true);
         bundle = null;
     }

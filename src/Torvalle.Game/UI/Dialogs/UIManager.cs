@@ -31,9 +31,10 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public Vector2 GetCanvasSize() => Screen.Size - new Vector2(0, cutoff);
 
-    public void Show() => contentTrans.IsActive = true;
+    public void Show() => contentTrans.Alpha = 1;
 
-    public void Hide() => contentTrans.IsActive = false;
+    /// <summary>The dialogs are neither seen nor touched, but stay active: their routines would not survive otherwise.</summary>
+    public void Hide() => contentTrans.Alpha = 0;
 
     public void SetLightIntensity(float intensity) => LightIntensity = intensity;
 
