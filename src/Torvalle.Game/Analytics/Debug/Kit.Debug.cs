@@ -4,7 +4,7 @@ public static partial class Kit
 {
     /// <summary>Small, close-set lines of chalk.</summary>
     public static Label DebugText(float width) =>
-        Text("", TextStyles.Prose with { Size = TextStyles.SmallestSize, Color = Palette.Cream, LineHeight = 1.3f }, width);
+        Text("", TextStyles.Prose with { Size = TextStyles.SmallestSize, Color = Palette.Cream, LineHeight = 1.2f }, width);
 
     /// <summary>A plain button whose label may take two lines.</summary>
     public static Button DebugButton(Tone tone, float width, float height) => Pressable(Ui.Box(tone.Raised(18)).Sized(width, height)

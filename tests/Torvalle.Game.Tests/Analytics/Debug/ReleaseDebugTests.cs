@@ -23,7 +23,7 @@ public sealed class ReleaseDebugTests
         }
 
         game.Tap(view.backButton);
-        game.Top<MainDialog>();
+        game.Top<MainSettingDialog>();
         game.Restart();
         Assert.Equal(1, game.User.GroupId);
     }
@@ -43,7 +43,10 @@ public sealed class ReleaseDebugTests
 
     private static ReleaseDebugDialogView Open(Play game)
     {
-        SceneEvents.OpenReleaseDebugDialog.Create().Send();
+        SceneEvents.OpenSettingDialog.Create().Send();
+        var control = game.Top<MainSettingDialog>().View.callDebugDialogBtn;
+        for (var taps = 0; taps < 20; taps++)
+            game.Tap(control);
         return game.Top<ReleaseDebugDialog>().View;
     }
 }
