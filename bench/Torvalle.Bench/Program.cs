@@ -4,3 +4,4 @@ var figures = new Figures();
 EngineBench.Run(figures);
 LevelsBench.Run(figures);
 RankBench.Run();
+PuzzleBench.Run(figures);

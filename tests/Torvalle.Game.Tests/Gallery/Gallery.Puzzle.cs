@@ -65,7 +65,7 @@ public static partial class Gallery
             },
         });
         game.Spell("art", "sea", "tea", "tear");
-        return Pressed(game, view => view.hint1Button, 4);
+        return Pressed(game, view => view.hint1Button, 7);
     }
 
     private static void GivePet(UserData user, bool fed) =>

@@ -26,11 +26,10 @@ public sealed class EncourageDisplayView : Component
 
     private static SceneObject Word(string name, int rank)
     {
-        var style = TextStyles.Plain(56 + rank, Color.White) with { Outline = (tones[rank].Bottom, 8), Weight = 0.045f };
+        var style = TextStyles.Plain(54, Color.White) with { Outline = (tones[rank].Bottom, 8), Weight = 0.045f };
         var sparkles = Ui.Particles(Effects.Sparkles with { Burst = 8 + 2 * rank, Speed = (120, 260) }).Sized(240, 30);
-        var word = Ui.Group(
-            Kit.Text($"TID_UI_ENCOURAGE_{name.ToUpperInvariant()}", style with { Outline = (tones[rank].Shade, 8) }).At(0, -5),
-            Kit.Text($"TID_UI_ENCOURAGE_{name.ToUpperInvariant()}", style));
+        var text = $"TID_UI_ENCOURAGE_{name.ToUpperInvariant()}";
+        var word = Ui.Group(Kit.Text(text, style with { Outline = (tones[rank].Shade, 8) }).At(0, -5), Kit.Text(text, style));
         return Ui.Group(sparkles, word).WithClips(new Clip("anim_Encourage").Cue(0.08f, sparkles.Play)
             .Scale(word, (0, 0.3f), (0.28f, 1, Ease.BackOut))
             .SlideY(word, (0.8f, 0), (1.1f, 26, Ease.QuadIn))

@@ -117,7 +117,7 @@ public abstract partial class BaseGameDialog
 
     /// <summary>Spares the cell whose letter a video offers, while there is any other.</summary>
     private List<LetterModel> UseRandomHint(HintType type) =>
-        model.UseHint(type, offeredCell?.AnswerIndex ?? -1, offeredCell?.LetterIndex ?? -1).hintLetters;
+        model.UseHint(type, rvLetterIndex.Answer, rvLetterIndex.Letter).hintLetters;
 
     /// <summary>Saves what a hint has revealed, and schedules the showing of any rows that it completed. True when there are some.</summary>
     private bool SettleHint(float elementDelay, float solvedDelay, Action? onSolvedStep = null)

@@ -69,14 +69,18 @@ public abstract partial class BaseGameDialog
     {
         ResetEncourage();
         PuzzleManager.Instance.ClearSnapshot(puzzleType);
-        var (data, seconds) = (model.PuzzleData, (float)(Time.UtcNow - enterTime).TotalSeconds);
-        CheckFlyExtraFoundCoin(() =>
-        {
-            if (!this.IsAlive())
-                return;
-            state = State.EXIT_ANIM;
-            OnSwitchToClearDialog(data.Id, data.FoundWords, data.Hint1, data.Hint2, data.Hint3, seconds, data.Combo);
-        });
+        var exitTime = Time.UtcNow;
+        CheckFlyExtraFoundCoin(() => PlayDialogExitAnim((float)(exitTime - enterTime).TotalSeconds));
+    }
+
+    /// <summary>The coins that come before this are the prompt layer's, and may outlast the screen.</summary>
+    private void PlayDialogExitAnim(float secondsPlayed)
+    {
+        if (!this.IsAlive())
+            return;
+        state = State.EXIT_ANIM;
+        var data = model.PuzzleData;
+        OnSwitchToClearDialog(data.Id, data.FoundWords, data.Hint1, data.Hint2, data.Hint3, secondsPlayed, data.Combo);
     }
 
     private void CheckFlyExtraFoundCoin(Action onComplete)

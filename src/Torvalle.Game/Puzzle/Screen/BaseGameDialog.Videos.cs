@@ -18,8 +18,14 @@ public abstract partial class BaseGameDialog
     /// <summary>The cell whose letter can be had for a video.</summary>
     public LetterModel? offeredCell { get; private set; }
 
-    private bool IsOfferDue => level == User.MaxLevel && level >= Config.SpellWrongHintStartLevel && HintCount < Config.SpellWrongHintLimit
-        && LinkErrorCount >= Config.GetSpellWrongHintNumByIndex(HintCount == 0 ? 0 : 1);
+    /// <summary>The offered cell's row and letter; outside the board when there is no offer.</summary>
+    private (int Answer, int Letter) rvLetterIndex => offeredCell is { } cell ? (cell.AnswerIndex, cell.LetterIndex) : (-1, -1);
+
+    private bool firstLetterHint => HintCount == 0;
+
+    private bool IsOfferDue =>
+        level == User.MaxLevel && level >= Config.SpellWrongHintStartLevel && HintCount < Config.SpellWrongHintLimit
+        && LinkErrorCount >= Config.GetSpellWrongHintNumByIndex(firstLetterHint ? 0 : 1);
 
     protected virtual void ShowRvSlot(bool immediately) => SetRvSlot(showing: true, immediately);
 

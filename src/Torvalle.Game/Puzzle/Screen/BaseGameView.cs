@@ -12,7 +12,7 @@ public abstract class BaseGameView : DialogViewBase
     private const float BoardBottom = 622, LinkedWordY = 569, WheelY = 260;
 
     /// <summary>From the wheel's centre to the buttons around it.</summary>
-    private const float ToolX = 294, ToolY = 170;
+    private const float ToolX = 294, ToolY = 164;
 
     /// <summary>The strip along the board's lower edge that is left to the combo badge.</summary>
     private const float BadgeStrip = 92;
@@ -101,7 +101,7 @@ public abstract class BaseGameView : DialogViewBase
     private SceneObject Board() => Ui.Layer(
         Ui.Group(
             Ui.Layer().As(out themeView.targetAreaBackgroundSlot),
-            Ui.Group(Ui.Group().As(out targetAreaContentTrans)).FillX(24, 24).FillY(BadgeStrip, 32).As(out gridRoom),
+            Ui.Group(Ui.Group().As(out targetAreaContentTrans)).FillX(27, 27).FillY(BadgeStrip, 32).As(out gridRoom),
             Ui.Group().At(Anchor.Bottom, -244, 59).As(out comboBadgeSpot))
         .FillX(24, 24).FillY(BoardBottom, BoardTop)).As(out targetAreaTrans);
 
@@ -128,7 +128,7 @@ public abstract class BaseGameView : DialogViewBase
         Slot(ToolX, -ToolY, out themeView.petButtonSlot)).At(Anchor.Bottom, 0, WheelY)).As(out selectAreaTrans);
 
     private SceneObject EffectsLayer() => Lifted(Ui.Layer(
-        new ScreenEdgeEncourageDisplay().Spawn().As(out screenEdgeEncourageDisplay),
+        new ScreenEdgeEncourageDisplay().Spawn().Fill().As(out screenEdgeEncourageDisplay),
         new EncourageDisplayView().Spawn().At(Anchor.Bottom, 0, LinkedWordY).As(out encourageDisplayView),
         new ComboRewardDisplay().Spawn().At(Anchor.Bottom, 10, BoardBottom + 52).As(out comboRewardDisplay),
         Ui.Group().At(Anchor.Bottom, 0, Screen.DesignSize.Y / 2).As(out flyRoot)), EffectsOrder);

@@ -12,7 +12,8 @@ public abstract class ThemeAssets(ThemeSkin skin)
         return picture;
     });
 
-    public Template targetAreaBackgroundTemplate { get; } = new(() => Ui.Stretched($"themes/{skin.Folder}/board", BoardCorner).Fill());
+    public Template targetAreaBackgroundTemplate { get; } =
+        new(() => Ui.Stretched($"themes/{skin.Folder}/board", BoardCorner).Fill(-skin.FrameOutset));
 
     public Template selectAreaBackgroundTemplate { get; } = new(() => skin.Picture("plate").Sized(468).At(0, -4));
 

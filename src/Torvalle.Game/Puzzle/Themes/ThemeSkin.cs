@@ -23,6 +23,9 @@ public sealed record ThemeSkin(string Folder)
     /// <summary>The tone of the header and of the linked word's plate.</summary>
     public required Tone Accent { get; init; }
 
+    /// <summary>How far a board with a wide frame reaches outwards, to leave the cells the same room.</summary>
+    public float FrameOutset { get; init; }
+
     public Image Picture(string name) => Ui.Image($"themes/{Folder}/{name}");
 
     /// <summary>A tile, whose glyph is still to be given its letter.</summary>

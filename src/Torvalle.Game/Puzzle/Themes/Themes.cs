@@ -30,6 +30,7 @@ public sealed class SeasideTheme() : ThemeAssets(new ThemeSkin("seaside")
     Inset = Color.Hex(0x0F476E),
     Tools = Tone.Sky,
     Accent = new(Color.Hex(0xFF9478), Color.Hex(0xF05A47), Color.Hex(0xBC3A2D)),
+    FrameOutset = 10,
 });
 
 [Resource("Themes/Theme3/Theme")]
@@ -42,4 +43,5 @@ public sealed class StarlightTheme() : ThemeAssets(new ThemeSkin("starlight")
     Inset = Color.Hex(0x130F40),
     Tools = new(Color.Hex(0x8576E8), Color.Hex(0x5D4EC2), Color.Hex(0x33287A)),
     Accent = new(Color.Hex(0xB56BCB), Color.Hex(0x8445A6), Color.Hex(0x4E2670)),
+    FrameOutset = 10,
 });

@@ -9,6 +9,9 @@ public abstract partial class BaseGameDialog : ISelectAreaController
     private readonly List<char> linkedChars = [];
     private Routine? hideRoutine;
 
+    /// <summary>The notes climb with the word's length.</summary>
+    private int soundIndex => Math.Min(linkedChars.Count, SelectionNotes);
+
     public virtual bool IsSelectAreaTouchEnabled() => IsTouchEnabled() && state == State.PLAY;
 
     public virtual void OnLinkStart()
@@ -46,11 +49,10 @@ public abstract partial class BaseGameDialog : ISelectAreaController
         hideRoutine = this.Delay(LinkedWordLingers, View.linkedAreaView.Hide);
     }
 
-    /// <summary>The notes climb with the word's length.</summary>
     private void ShowLinkedChars()
     {
         View.linkedAreaView.SetChars(linkedChars);
-        PlaySound($"e_game_char_select_0{Math.Min(linkedChars.Count, SelectionNotes)}");
+        PlaySound($"e_game_char_select_0{soundIndex}");
     }
 
     private void OnShuffleButtonClick()
