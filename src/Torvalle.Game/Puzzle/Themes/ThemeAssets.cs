@@ -75,7 +75,7 @@ public abstract class ThemeAssets(ThemeSkin skin)
     public Template hint2Template { get; } = new(() => new Hint2View(skin).Spawn());
 
     /// <summary>The wheel's glyphs. Both sets are white, and tinted where they are shown.</summary>
-    public SpriteArray selectLettersSpriteArray { get; } = Alphabet(textSize: 74, side: 2 * SelectAreaView.LETTER_RADIUS);
+    public SpriteArray selectLettersSpriteArray { get; } = Alphabet(textSize: 74, side: SelectAreaLetterView.GlyphSide);
 
     public SpriteArray targetLettersSpriteArray { get; } = Alphabet(textSize: 124, side: AnswerGrid.CellSide);
 

@@ -5,12 +5,15 @@ public sealed class SelectAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
 {
     public const float ShuffleSeconds = 0.5f;
 
+    /// <summary>No larger than the widest letter, since every pixel of a tilted picture is costly to draw.</summary>
+    public const float GlyphSide = 80;
+
     private const float LinkedScale = 1.08f;
     private const string SelectClip = "anim_SelectLetter_select", UnselectClip = "anim_SelectLetter_unselect";
     private const string AppearClip = "anim_SelectAreaLetter_appear", DisappearClip = "anim_SelectAreaLetter_disappear";
 
     private SceneObject animRoot = null!;
-    private Image letterBlock = null!, letterValue = null!, linkedValue = null!;
+    private Image letterBlock = null!, letterValue = null!;
     private Tween? moveTween, rotateTween, scaleTween;
     private State state = State.Unlinked;
     private char letter;
@@ -31,7 +34,7 @@ public sealed class SelectAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
     public void SetLetter(char letter)
     {
         this.letter = letter;
-        letterValue.Sprite = linkedValue.Sprite = LetterSprite(letter, wheelSet: true);
+        letterValue.Sprite = LetterSprite(letter, wheelSet: true);
     }
 
     public State GetState() => state;
@@ -50,6 +53,7 @@ public sealed class SelectAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
             animRoot.Scale = scale;
         else
             scaleTween = animRoot.ScaleTo(scale, 0.15f);
+        letterValue.Tint = linked ? skin.TokenInk : skin.WheelInk;
         GameUtils.PlayAnim(letterBlock, linked ? SelectClip : UnselectClip, immediately: immediately);
     }
 
@@ -96,16 +100,14 @@ public sealed class SelectAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
 
     protected override void Build(SceneObject root)
     {
-        const float side = 2 * SelectAreaView.LETTER_RADIUS;
         root.Add(Ui.Group(
-            Ui.Image().Tinted(skin.WheelInk).Sized(side).As(out letterValue),
-            skin.Picture("token").Sized(side).Add(Ui.Image().Tinted(skin.TokenInk).Sized(side).As(out linkedValue)).As(out letterBlock))
-            .As(out animRoot));
+            skin.Picture("token").Sized(2 * SelectAreaView.LETTER_RADIUS).As(out letterBlock),
+            Ui.Image().Sized(GlyphSide).As(out letterValue)).As(out animRoot));
         root.WithClips(Clips.Appear(animRoot, AppearClip), Clips.Disappear(animRoot, DisappearClip));
 
         // The token is solid from the first frame, so that a touch is answered at once.
         letterBlock.WithClips(
-            new Clip(SelectClip).Scale(letterBlock, (0, 0.8f), (0.15f, 1, Ease.BackOut)).Fade(letterBlock, (0, 1)).Fade(letterValue, (0, 0)),
-            new Clip(UnselectClip).Fade(letterBlock, (0, 1), (0.15f, 0)).Fade(letterValue, (0, 1)));
+            new Clip(SelectClip).Scale(letterBlock, (0, 0.8f), (0.15f, 1, Ease.BackOut)).Fade(letterBlock, (0, 1)),
+            new Clip(UnselectClip).Fade(letterBlock, (0, 1), (0.12f, 0, Ease.QuadOut)));
     }
 }
