@@ -9,18 +9,32 @@ internal static class PuzzleBench
 
     public static void Run(Figures figures)
     {
+        // A first game that is not measured gets the code compiled; every measured one still starts with cold caches.
+        using (var rehearsal = Play.Level("stare", answers))
+        {
+            foreach (var move in Moves(rehearsal))
+            {
+                move?.Invoke();
+                rehearsal.Step();
+                rehearsal.Render();
+            }
+        }
+
         foreach (var (index, theme) in new[] { "cafe", "seaside", "starlight" }.Index())
         {
             using var game = Play.Level("stare", answers, user => user.ThemeId = index + 1);
             figures.Still($"board_{theme}", game);
 
-            // The last answer is left, so that the level goes on.
-            var moves = answers[..^1].SelectMany(answer => Drag([.. answer.TakeWhile(char.IsLetter).Select(game.WheelPosition)])).ToList();
+            var moves = Moves(game);
             figures.Animated($"board_{theme}", game, frame => moves[frame]?.Invoke(), moves.Count);
             if (game.FilledRows.Count != answers.Length - 1)
                 throw new InvalidOperationException("The drags did not spell their words.");
         }
     }
+
+    /// <summary>The last answer is left, so that the level goes on.</summary>
+    private static List<Action?> Moves(Play game) =>
+        [.. answers[..^1].SelectMany(answer => Drag([.. answer.TakeWhile(char.IsLetter).Select(game.WheelPosition)]))];
 
     /// <summary>What the finger does in each frame of a word, and of the pause after it.</summary>
     private static IEnumerable<Action?> Drag(Vector2[] letters) =>

@@ -15,7 +15,8 @@ public sealed partial class Play
     public BaseGameDialog Puzzle => Dialogs.OfType<BaseGameDialog>().SingleOrDefault() ?? throw new RigException("No puzzle is open.");
 
     /// <summary>The words of the rows that are filled, in the board's order.</summary>
-    public List<string> FilledRows => [.. Puzzle.model.PuzzleData.Answers.Where(Puzzle.model.IsAnswerFilled).Select(answer => answer.Word)];
+    public List<string> FilledRows =>
+        [.. Puzzle.model.PuzzleData.Answers.Where(Puzzle.model.IsAnswerFilled).Select(answer => answer.Word)];
 
     /// <summary>A player on the puzzle screen of their current level, which is replaced by this one.</summary>
     /// <param name="answers">Words; one written like "star:1" has coins on its cells.</param>

@@ -14,7 +14,8 @@ public static partial class Gallery
     private static Play StarlightBoard(PlayOptions options) => MidDrag(Board(options, theme: 3, NoPetGroup));
 
     [Picture("Level_Game-2_Dialog")]
-    private static Play CafeBoardWithFedPet(PlayOptions options) => Board(options, theme: 1, PetGroup, user => GivePet(user, fed: true));
+    private static Play CafeBoardWithFedPet(PlayOptions options) =>
+        Board(options, theme: 1, PetGroup, user => GivePet(user, fed: true));
 
     [Picture("Level_Game-2_Dialog.seaside")]
     private static Play SeasideBoardWithHungryPet(PlayOptions options) =>
@@ -27,10 +28,12 @@ public static partial class Gallery
     private static Play FirstBoard(PlayOptions options) => Play.Level("tca", ["act", "cat"], options with { Group = NoPetGroup });
 
     [Picture("Level_Game_Dialog.choosing", Covered = true)]
-    private static Play ChoosingACell(PlayOptions options) => Pressed(Board(options, theme: 1, NoPetGroup), view => view.hint2Button, 0.3f);
+    private static Play ChoosingACell(PlayOptions options) =>
+        Pressed(Board(options, theme: 1, NoPetGroup), view => view.hint2Button, 0.3f);
 
     [Picture("Level_Game_Dialog.wand")]
-    private static Play WandAtWork(PlayOptions options) => Pressed(Board(options, theme: 3, NoPetGroup), view => view.hint3Button, 1.4f);
+    private static Play WandAtWork(PlayOptions options) =>
+        Pressed(Board(options, theme: 3, NoPetGroup), view => view.hint3Button, 1.4f);
 
     [Picture("Level_Game_Dialog.flight")]
     private static Play LettersInFlight(PlayOptions options) => Spelled(Board(options, theme: 1, NoPetGroup), 0.52f, "stare");

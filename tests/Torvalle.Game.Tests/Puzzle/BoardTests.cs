@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Torvalle.Game.Tests;
 
 public sealed class BoardTests
@@ -10,7 +8,8 @@ public sealed class BoardTests
     [InlineData("3 3 5 4 3 4 4 4", 1900, 920, 0.526f, 1, -850, 120)]
     [InlineData("3 3 5 4 3 4 4 4", 1900, 920, 0.526f, 4, 250, 360)]
     [InlineData("3 3", 600, 440, 1, 1, -200, -120)]
-    public void One_column_is_centred_and_several_are_aligned_left(string lengths, float width, float height, float scale, int row, float x, float y)
+    public void One_column_is_centred_and_several_are_aligned_left(
+        string lengths, float width, float height, float scale, int row, float x, float y)
     {
         using var game = Play.Level("abcdefg", [.. lengths.Split(' ').Select(length => "abcdefg"[..int.Parse(length)])]);
         var grid = new AnswerGrid(game.Puzzle.model);

@@ -17,7 +17,8 @@ internal static class Boards
     {
         public BaseGameView Board => game.Puzzle.View;
 
-        public List<LetterModel> HintedCells => [.. game.Puzzle.model.GetMapData().SelectMany(row => row).Where(cell => cell.IsHinted)];
+        public List<LetterModel> HintedCells =>
+            [.. game.Puzzle.model.GetMapData().SelectMany(row => row).Where(cell => cell.IsHinted)];
 
         /// <summary>Each row as the player sees it: capitals on tiles, small letters hinted, dots for empty cells.</summary>
         public string Shown => string.Join(' ', game.Puzzle.targetAreaLetterViews.Select(row => string.Concat(row.Select(view =>

@@ -91,7 +91,8 @@ public sealed class HintTests
     [Theory]
     [InlineData(true, 2, 22)]
     [InlineData(false, 1, 0)]
-    public void With_a_pet_the_fourth_hint_brings_a_bonus_letter_and_a_fed_one_doubles_and_discounts(bool fed, int letters, int discount)
+    public void With_a_pet_the_fourth_hint_brings_a_bonus_letter_and_a_fed_one_doubles_and_discounts(
+        bool fed, int letters, int discount)
     {
         using var game = Boards.Open(Boards.WithPet);
         game.GivePet(fed, level: 3);

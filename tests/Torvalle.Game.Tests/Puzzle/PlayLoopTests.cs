@@ -46,6 +46,7 @@ public sealed class PlayLoopTests
     {
         string[] answers = ["art", "rat", "sea", "tea", "eat", "star", "rate", "tear", "tears", "stare"];
         using var game = Boards.Open(answers: answers);
+        GameSettings.Instance.VoiceEnabled = true;
         game.Spell(answers[..9]);
         game.Wait(3);
 
@@ -56,6 +57,17 @@ public sealed class PlayLoopTests
         Assert.True(game.Board.screenEdgeEncourageDisplay.IsShowing);
         game.Misspell(1);
         Assert.False(game.Board.screenEdgeEncourageDisplay.IsShowing);
+    }
+
+    [Fact]
+    public void The_badge_ends_on_the_total_when_a_word_overtakes_a_hint()
+    {
+        using var game = Boards.Open();
+        for (var letter = 0; letter < 3; letter++)
+            game.Choose(0, letter);
+        game.Spell("rat");
+        game.Wait(4);
+        Assert.Equal("+3", game.Find<ComboPointsView>().comboText.Text);
     }
 
     [Fact]

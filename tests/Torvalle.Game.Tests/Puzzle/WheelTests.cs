@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Torvalle.Game.Tests;
 
 public sealed class WheelTests

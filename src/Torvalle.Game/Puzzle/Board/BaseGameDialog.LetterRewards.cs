@@ -42,6 +42,7 @@ public abstract partial class BaseGameDialog
             return;
         User.MaxLevelHasCash = false;
         PlayFlyLetterCashAnim.Create(
-            view.SceneObject.WorldPosition, targetLetterScale, CounterScale, 0, RewardFlySeconds, () => UpdateBalanceUI.Create().Send()).Send();
+            view.SceneObject.WorldPosition, targetLetterScale, CounterScale, 0, RewardFlySeconds, () => UpdateBalanceUI.Create().Send())
+                .Send();
     }
 }

@@ -8,7 +8,8 @@ public sealed class LetterFlyView(ThemeSkin skin) : ThemedPiece(ReusableObjectTy
     private Image letterValue = null!;
     private Tween? flyTween;
 
-    public static LetterFlyView Create(ISceneElement parent, int themeId) => Fetch<LetterFlyView>(ReusableObjectType.LetterFly, parent, themeId);
+    public static LetterFlyView Create(ISceneElement parent, int themeId) =>
+        Fetch<LetterFlyView>(ReusableObjectType.LetterFly, parent, themeId);
 
     public void SetLetter(char letter) => letterValue.Sprite = LetterSprite(letter);
 
@@ -16,11 +17,14 @@ public sealed class LetterFlyView(ThemeSkin skin) : ThemedPiece(ReusableObjectTy
         Fly(fromScale, from, to, duration, Ease.SineOut, this.ScaleTo(toScale, duration)).After(delay).OnComplete(onCompleted);
 
     /// <summary>Rises past the target and settles on it.</summary>
-    public void FlyOutBackTo(float fromScale, float toScale, Vector2 from, Vector2 to, float duration, float delay, Action? onCompleted) =>
-        Fly(fromScale, from, to, duration, Ease.BackOut, this.ScaleTo(toScale, duration, Ease.SineOut)).After(delay).OnComplete(onCompleted);
+    public void FlyOutBackTo(
+        float fromScale, float toScale, Vector2 from, Vector2 to, float duration, float delay, Action? onCompleted) =>
+        Fly(fromScale, from, to, duration, Ease.BackOut, this.ScaleTo(toScale, duration, Ease.SineOut))
+            .After(delay).OnComplete(onCompleted);
 
     /// <summary>Swells to twice its size on the way.</summary>
-    public void FlyAndScaleTo(float fromScale, float toScale, Vector2 from, Vector2 to, float duration, float delay, Action? onCompleted)
+    public void FlyAndScaleTo(
+        float fromScale, float toScale, Vector2 from, Vector2 to, float duration, float delay, Action? onCompleted)
     {
         var swell = this.Sequence()
             .Append(this.ScaleTo(2 * fromScale, 0.7f * duration, Ease.SineOut))

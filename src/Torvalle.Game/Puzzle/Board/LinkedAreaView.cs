@@ -66,7 +66,8 @@ public abstract class LinkedAreaView(ThemeSkin skin) : ViewBase
 
     /// <param name="overhang">How far the plate's rounded ends reach beyond its rectangle.</param>
     protected void BuildPlate(float radius, float overhang) => this.Add(
-        Ui.Group(Ui.Box(skin.Accent.Flat(radius)).Fill().FillX(-overhang, -overhang)).Sized(PlateMargin, PlateHeight).As(out linkedAreaBoard),
+        Ui.Group(Ui.Box(skin.Accent.Flat(radius)).Fill().FillX(-overhang, -overhang))
+            .Sized(PlateMargin, PlateHeight).As(out linkedAreaBoard),
         Ui.Group().As(out content));
 
     private void Settle()

@@ -14,7 +14,10 @@ public sealed class LinkedAreaWithText(ThemeSkin skin) : LinkedAreaView(skin)
     }
 
     public override List<Vector2> GetLetterPositions() =>
-        [.. Enumerable.Range(0, linkedText.Layout.Count).Select(i => linkedText.SceneObject.ToWorld(linkedText.Layout.CenterOf(i) with { Y = 0 }))];
+    [
+        .. from i in Enumerable.Range(0, linkedText.Layout.Count)
+           select linkedText.SceneObject.ToWorld(linkedText.Layout.CenterOf(i) with { Y = 0 }),
+    ];
 
     protected override void Build(SceneObject root)
     {

@@ -113,7 +113,8 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
         const float side = AnswerGrid.CellSide;
         cell.Sized(side).Blocking().Add(Ui.Group(
             skin.Picture("tray").Sized(side),
-            Ui.Box(new BoxStyle(Palette.Butter.WithAlpha(0.2f), 40) { Border = (Palette.Gold, 12) }).Sized(side - 14).AsObject(out choiceFrame),
+            Ui.Box(new BoxStyle(Palette.Butter.WithAlpha(0.2f), 40) { Border = (Palette.Gold, 12) }).Sized(side - 14)
+                .AsObject(out choiceFrame),
             Kit.Icon("coin", 112).As(out coin),
             Kit.Icon("cash", 160).As(out cash),
             Ui.Image().Tinted(Palette.Butter).Sized(side).As(out hintLetterValue),
@@ -129,6 +130,7 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
                 .Fade(flash, (0, 0.9f), (0.3f, 0)));
         root.WithClips(
             Clips.Appear(rvHintBtn, OfferOpenClip),
-            new Clip(OfferIdleClip).Scale(rvHintBtn, (0, 1), (0.2f, 1.14f), (0.4f, 1), (0.6f, 1.14f), (0.8f, 1)).Lasting(2.6f).Looping());
+            new Clip(OfferIdleClip).Scale(rvHintBtn, (0, 1), (0.2f, 1.14f), (0.4f, 1), (0.6f, 1.14f), (0.8f, 1))
+                .Lasting(2.6f).Looping());
     }
 }

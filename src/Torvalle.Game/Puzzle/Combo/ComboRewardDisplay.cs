@@ -5,6 +5,9 @@ public sealed class ComboRewardDisplay : Component
 {
     private readonly Template rewardTemp = Template.Of<ComboReward>();
 
+    /// <summary>A hint's clover can land after that of a later word, and must not take the badge back.</summary>
+    private int highestTotal;
+
     /// <param name="total">What the badge shows once the clover has landed.</param>
     public void PlayRewardPointsAnim(int points, int total)
     {
@@ -13,14 +16,15 @@ public sealed class ComboRewardDisplay : Component
         {
             reward.HideFlower();
             UIEvents.PlayFlyComboElementAnim
-                .Create(reward.iconTrans.WorldPosition, fromScale: 1, toScale: 0.36f, flyTime: 0.7f, _ => Land(), Close, repeat: 1).Send();
+                .Create(reward.iconTrans.WorldPosition, fromScale: 1, toScale: 0.36f, flyTime: 0.7f, _ => Land(), Close, repeat: 1)
+                    .Send();
         });
 
         // The clover outlives the screen, and by then the badge may be another level's.
         void Land()
         {
             if (reward.IsAlive())
-                UIEvents.UpdateComboPoints.Create(total).Send();
+                UIEvents.UpdateComboPoints.Create(highestTotal = Math.Max(highestTotal, total)).Send();
         }
 
         void Close()

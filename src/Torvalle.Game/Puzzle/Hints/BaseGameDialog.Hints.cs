@@ -98,7 +98,8 @@ public abstract partial class BaseGameDialog
             var star = StarView.Create(starRoot);
             star.Adjust();
             var delay = float.Lerp(0.5f, 2, App.Current.Random.NextSingle());
-            var landing = star.FlyToAndExplode(View.flyRoot, ViewOf(cell).SceneObject.WorldPosition, delay, StarFlySeconds, () => ShowHinted(cell));
+            var target = ViewOf(cell).SceneObject.WorldPosition;
+            var landing = star.FlyToAndExplode(View.flyRoot, target, delay, StarFlySeconds, () => ShowHinted(cell));
             RewardLetter(cell, coinDelay: landing);
         }
         PlaySound("e_hint3_appear");
@@ -119,7 +120,7 @@ public abstract partial class BaseGameDialog
     private List<LetterModel> UseRandomHint(HintType type) =>
         model.UseHint(type, rvLetterIndex.Answer, rvLetterIndex.Letter).hintLetters;
 
-    /// <summary>Saves what a hint has revealed, and schedules the showing of any rows that it completed. True when there are some.</summary>
+    /// <summary>Saves what a hint has revealed, and shows later any rows that it completed. True when there are some.</summary>
     private bool SettleHint(float elementDelay, float solvedDelay, Action? onSolvedStep = null)
     {
         var outcome = SettleRows(spelledRows: 0);

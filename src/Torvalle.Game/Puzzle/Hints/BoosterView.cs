@@ -78,8 +78,10 @@ public sealed class BoosterView : ViewBase
 
     protected override void Build(SceneObject root)
     {
-        meters = [.. Enumerable.Range(SmallestMeter, LargestMeter - SmallestMeter + 1).Select(size => new EncProgressView(size).Spawn())];
-        remindAnim = Ui.Group(meters).WithClips(new Clip("anim_Booster_remind").Scale(root, (0, 1), (0.2f, 1.15f), (0.5f, 1, Ease.BackOut)));
+        meters = [.. Enumerable.Range(SmallestMeter, LargestMeter - SmallestMeter + 1)
+            .Select(size => new EncProgressView(size).Spawn())];
+        remindAnim = Ui.Group(meters)
+            .WithClips(new Clip("anim_Booster_remind").Scale(root, (0, 1), (0.2f, 1.15f), (0.5f, 1, Ease.BackOut)));
         root.Add(
             remindAnim,
             Ui.Box(BoxStyles.DarkPill with { Fill = Palette.Cocoa }).Sized(84, 32).At(2, -52).AsObject(out priceRoot).Add(

@@ -18,7 +18,8 @@ public sealed class LampBulbView : ViewBase
     {
         flyTween?.Kill();
         this.PlaceAt(from, fromScale);
-        flyTween = this.Arc(to, duration, Ease.SineIn, Ease.SineOut).Join(this.ScaleTo(toScale, duration)).After(delay).OnComplete(onCompleted);
+        flyTween = this.Arc(to, duration, Ease.SineIn, Ease.SineOut).Join(this.ScaleTo(toScale, duration))
+            .After(delay).OnComplete(onCompleted);
     }
 
     public void PlayAnim(Action? onComplete) => this.Delay(this.PlayClip(), onComplete);

@@ -9,7 +9,8 @@ public abstract partial class BaseGameDialog
     private const int MostExtraCoinsFlown = 15;
 
     /// <summary>Hands the result to the screen that follows.</summary>
-    protected virtual void OnSwitchToClearDialog(int level, List<string> words, int hint1, int hint2, int hint3, float costTime, int combo) =>
+    protected virtual void OnSwitchToClearDialog(
+        int level, List<string> words, int hint1, int hint2, int hint3, float costTime, int combo) =>
         state = State.CLEAR;
 
     /// <summary>Spells the rows that hints have completed, and counts them and the player's own towards the streak.</summary>
@@ -40,7 +41,8 @@ public abstract partial class BaseGameDialog
             StartRoutine(HighLightLastAnswer(last));
     }
 
-    private void PlayAnswerSolved(List<LetterModel> cells, bool fromHint) => cells.ForEach(cell => ViewOf(cell).BeSpelled(withAnim: true, fromHint));
+    private void PlayAnswerSolved(List<LetterModel> cells, bool fromHint) =>
+        cells.ForEach(cell => ViewOf(cell).BeSpelled(withAnim: true, fromHint));
 
     private IEnumerator<Wait> HighLightLastAnswer(AnswerData answer)
     {

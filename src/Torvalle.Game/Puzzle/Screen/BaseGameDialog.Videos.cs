@@ -64,7 +64,8 @@ public abstract partial class BaseGameDialog
     /// <summary>The screen may be gone by now.</summary>
     private void CollectVideoCoins(int coins)
     {
-        GameRuntime.Instance.RewardAndPlayCoinAnim(this.IsAlive() ? SceneObject.ToWorld(VideoCoinsPosition) : default, coins, VideoCoinsFlown);
+        var from = this.IsAlive() ? SceneObject.ToWorld(VideoCoinsPosition) : Vector2.Zero;
+        GameRuntime.Instance.RewardAndPlayCoinAnim(from, coins, VideoCoinsFlown);
         AddPotions(Config.RvPotionCount, VideoPotionDelay);
         LogCoinGet.Create(coins, LogCoinGet.Reason.RV).Send();
         LogRewardAd.Create(LogRewardAd.Reason.LV_GET_COINS).Send();

@@ -96,8 +96,8 @@ public abstract partial class BaseGameDialog : IPointerDownHandler
 
     private void FlyAndScaleLetter(char character, Vector2 from, float delay, bool isLast)
     {
-        var letter = CreateLetterFly(character);
-        letter.FlyAndScaleTo(LetterFlyView.LINKED_LETTER_SCALE, 0, from, View.extraButton.SceneObject.WorldPosition, ExtraFlySeconds, delay, () =>
+        var (letter, jar) = (CreateLetterFly(character), View.extraButton.SceneObject.WorldPosition);
+        letter.FlyAndScaleTo(LetterFlyView.LINKED_LETTER_SCALE, 0, from, jar, ExtraFlySeconds, delay, () =>
         {
             RecycleLetterFly(letter);
             if (!isLast)

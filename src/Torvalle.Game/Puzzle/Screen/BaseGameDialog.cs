@@ -94,7 +94,7 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
 
     protected virtual void OnInitCompleted() => state = State.PLAY;
 
-    /// <summary>Scales the grid to the board: at set-up, and again whenever the window or a banner changes the board's height.</summary>
+    /// <summary>Scales the grid to the board: at set-up, and whenever the window or a banner changes its height.</summary>
     protected virtual void FitTargetArea()
     {
         View.SizeContentFor(grid!.Size);

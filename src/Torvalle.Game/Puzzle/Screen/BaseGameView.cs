@@ -70,7 +70,8 @@ public abstract class BaseGameView : DialogViewBase
     private PetButtonView Pet => themeView.petButton ?? throw new InvalidOperationException("This screen has no pet.");
 
     /// <summary>Gives the content area as much of the board as a grid of that size can use.</summary>
-    public void SizeContentFor(Vector2 gridSize) => targetAreaContentTrans.Size = Vector2.Min(gridRoom.Size, gridSize * LargestCellScale);
+    public void SizeContentFor(Vector2 gridSize) =>
+        targetAreaContentTrans.Size = Vector2.Min(gridRoom.Size, gridSize * LargestCellScale);
 
     protected override void Build(SceneObject root)
     {
@@ -89,7 +90,8 @@ public abstract class BaseGameView : DialogViewBase
 
     private static SceneObject Slot(float x, float y, out SceneObject slot) => Ui.Group().At(x, y).As(out slot);
 
-    private static SceneObject Lifted(SceneObject node, int order) => node.With(new Canvas { SortingOrder = order }).With(new UIOrder());
+    private static SceneObject Lifted(SceneObject node, int order) =>
+        node.With(new Canvas { SortingOrder = order }).With(new UIOrder());
 
     private SceneObject TopBar() => Ui.Group(
         Slot(-304, 0, out themeView.settingSlot),

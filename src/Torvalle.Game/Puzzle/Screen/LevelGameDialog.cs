@@ -37,7 +37,8 @@ public sealed class LevelGameDialog : BaseGameDialog
             OpenGameMenuDialog.Create("").Send();
     }
 
-    protected override void OnSwitchToClearDialog(int level, List<string> words, int hint1, int hint2, int hint3, float costTime, int combo)
+    protected override void OnSwitchToClearDialog(
+        int level, List<string> words, int hint1, int hint2, int hint3, float costTime, int combo)
     {
         base.OnSwitchToClearDialog(level, words, hint1, hint2, hint3, costTime, combo);
         BIEvents.LogPassLevel.Create(level, costTime, hint1, hint2, hint3).Send();

@@ -11,7 +11,8 @@ public sealed class PetButtonView(Tone tone) : ViewBase
 
     protected override void Build(SceneObject root) => root.Add(
         Kit.Pressable(Ui.Group(
-            Ui.Box(tone.Raised(BoxStyles.Round)).Sized(92).Add(Kit.Icon("dog", 64), Kit.Icon("lock", 42).At(30, -30)).AsObject(out petLock),
+            Ui.Box(tone.Raised(BoxStyles.Round)).Sized(92)
+                .Add(Kit.Icon("dog", 64), Kit.Icon("lock", 42).At(30, -30)).AsObject(out petLock),
             Ui.Group(
                 Ui.Image("pet/hungry").Sized(PuppySize).AsObject(out petUnUse),
                 Ui.Image("pet/idle").Sized(PuppySize).AsObject(out petUse)).At(-12, -4).As(out petUnlock),
