@@ -57,6 +57,14 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void Two_equal_letters_are_linked_one_after_the_other()
+    {
+        using var game = Play.Level("leets", ["eel", "steel", "sleet"]);
+        game.SolveLevel();
+        Assert.Equal("EEL STEEL SLEET", game.Shown);
+    }
+
+    [Fact]
     public void A_shuffle_blocks_the_wheel_until_every_letter_stands_on_its_new_slot()
     {
         using var game = Boards.Open();
