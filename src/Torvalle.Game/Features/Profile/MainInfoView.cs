@@ -79,6 +79,6 @@ public sealed class MainInfoView : DialogViewBase
         return guideAreaMask.Spawn().Fill().Blocking().Hidden().Add(
             Ui.Solid(Color.Black.WithAlpha(0.7f)).Fill(),
             guideAreaMask.highLightNode,
-            Ui.Group(tip.At(0, -200), Kit.Icon("hand", 110).At(118, -56).Playing(Clips.Bob)).As(out pointer));
+            Ui.Group(tip.At(0, -186), Kit.Icon("hand", 110).At(118, -56).Playing(Clips.Bob)).As(out pointer));
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class MainSettingDialog : GameViewDialogBase<MainSettingVi
     public void Init()
     {
         if (MaxAds.Instance.BannerAd is { Showing: true })
-            SceneObject.StretchY(BannerClearance, 0);
+            SceneObject.StretchY(BannerClearance, -BannerClearance);
         View.closeButton.Clicked += OnBackKey;
         View.versionText.Text = FormattableString.Invariant($"Version {ProjectConfig.APP_VERSION}({UserData.Current.GroupId})");
         InitSwitches();

@@ -18,7 +18,7 @@ public sealed class Switch : Component
             field = value;
             track.Style = value ? Tone.Green.Flat(BoxStyles.Round) : BoxStyles.Track;
             knob.KillTweens();
-            var slide = knob.MoveXTo(value ? Travel : -Travel, 0.18f, Ease.BackOut);
+            var slide = knob.MoveXTo(SceneObject.Rect.Center.X + (value ? Travel : -Travel), 0.18f, Ease.BackOut);
             if (!hasBeenSeen)
                 slide.Kill(complete: true);
         }
