@@ -45,6 +45,20 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_second_login_does_not_undo_what_changed_since_the_last_upload()
+    {
+        using var game = Play.Start();
+        UserData.ForceSave();
+        game.Wait(0.2f);
+        game.User.Coin = 77;
+        AccountEvents.RequestLoginEvent.Create(Account.LoginType.qxGuest, null).Send();
+        game.Wait(1);
+
+        Assert.Equal((2, 77), (game.Network.Sent(Fetch).Count, game.User.Coin));
+        Assert.Empty(game.Toasts);
+    }
+
+    [Fact]
     public void A_cloud_copy_that_wins_after_loading_sends_the_player_home()
     {
         using var game = Play.Start(user => user.Level = 42);

@@ -70,7 +70,9 @@ public sealed class AccountLogic : LogicBase
         if (isAnotherUser && !SetAside(local))
             return false;
 
-        var cloudWins = isAnotherUser || local.Version < cloudCopy.Version;
+        // Reading a copy raises its version, which must not let this run's own upload beat the changes made since.
+        var cloudVersion = cloudCopy.Version - (Account.Current.IsLogin ? UserData.VersionGainOfReading : 0);
+        var cloudWins = isAnotherUser || local.Version < cloudVersion;
         local.Merge(cloudCopy, cloudWins ? UserData.MergeTypeUseServer : UserData.MergeTypeUseLocal);
         if (cloudWins)
             Toast.Show("TID_CODE_SYNCED_WITH_CLOUD");

@@ -12,6 +12,9 @@ public sealed partial class UserData : UserDataBase
 {
     public const int MergeTypeUseLocal = 1, MergeTypeUseServer = 2;
 
+    /// <summary><see cref="FromJSON"/> stores each of the masked counters again, and each store counts as a change.</summary>
+    public const int VersionGainOfReading = 5;
+
     /// <summary>Keeps the counters worth cheating at from being found by a search of memory.</summary>
     private const int XIANGPI = 0x5A3C96E1;
 
