@@ -53,7 +53,8 @@ public static partial class Gallery
     });
 
     [Picture("User_Agreement_Dialog")]
-    private static Play Agreement(PlayOptions options) => Popup<UserAgreementDialog>(options, () => OpenUserAgreementDialog.Create(null));
+    private static Play Agreement(PlayOptions options) =>
+        Popup<UserAgreementDialog>(options, () => OpenUserAgreementDialog.Create(null));
 
     [Picture("Rate_Us_Dialog")]
     private static Play RateUs(PlayOptions options) => Popup<RateUsDialog>(options, OpenRateUsDialog.Create);

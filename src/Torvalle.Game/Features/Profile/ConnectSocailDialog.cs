@@ -7,11 +7,13 @@ public sealed class ConnectSocailDialog : GameViewDialogBase<ConnectSocailView>
     {
         var (user, config) = (UserData.Current, TableUtil.GameConfig);
         var hasFriends = type == Account.LoginType.facebook;
-        var coins = hasFriends ? (user.IsFirstFBLogin ? config.FirstFbRwd : 0) : (user.IsFirstAppleLogin ? config.FirstAppleRwd : 0);
+        var (isFirst, coins) = hasFriends
+            ? (user.IsFirstFBLogin, config.FirstFbRwd)
+            : (user.IsFirstAppleLogin, config.FirstAppleRwd);
 
         LocalizeLabel.SetText(View.title, hasFriends ? "TID_CODE_FB_CONNECT_TIP_TITLE" : "TID_CODE_APPLE_CONNECT_TIP_TITLE");
         View.fbItem.IsActive = hasFriends;
-        View.rewardItem.IsActive = coins > 0;
+        View.rewardItem.IsActive = isFirst && coins > 0;
         LocalizeLabel.SetText(View.rewardText, "TID_CONNECT_COINS", coins);
         View.closeButton.Clicked += CloseDialog;
         View.connectButton.Clicked += () =>

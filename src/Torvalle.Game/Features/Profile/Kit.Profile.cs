@@ -3,14 +3,14 @@ namespace Torvalle.Game;
 public static partial class Kit
 {
     /// <summary>A player's picture, cut round, in a gold ring.</summary>
-    public static Box Portrait(float size, out Image picture)
+    public static Box Avatar(float size, out Image picture)
     {
         picture = Ui.Image().Fill(size / 22);
         (picture.Fit, picture.CornerRadius) = (ImageFit.Cover, size / 2);
         return Ui.Box(Tone.Gold.Raised(BoxStyles.Round)).Sized(size).Add(picture);
     }
 
-    /// <summary>Shows the player's own picture, which may come late from the web and is then dropped if they chose another.</summary>
+    /// <summary>Shows the player's picture. One that comes from the web after they have chosen another is dropped.</summary>
     public static void ShowOwnPhoto(this Image image)
     {
         var choice = Choice();

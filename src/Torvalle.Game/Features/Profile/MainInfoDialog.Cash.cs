@@ -1,3 +1,5 @@
+using Torvalle.Game.SceneEvents;
+
 namespace Torvalle.Game;
 
 // The cash group, which a game that sells things keeps hidden.
@@ -14,7 +16,7 @@ public sealed partial class MainInfoDialog
         Wallet.OpenRules();
     }
 
-    private static void OnTransactionsButtonClick() => SceneEvents.OpenTransactionRecordDialog.Create().Send();
+    private static void OnTransactionsButtonClick() => OpenTransactionRecordDialog.Create().Send();
 
     private void InitCash()
     {
@@ -45,7 +47,8 @@ public sealed partial class MainInfoDialog
         });
     }
 
-    private void SetRefreshing(bool value) => (refreshing, View.waitingGo.IsActive, View.balanceGo.IsActive) = (value, value, !value);
+    private void SetRefreshing(bool value) =>
+        (refreshing, View.waitingGo.IsActive, View.balanceGo.IsActive) = (value, value, !value);
 
     private void UpdateBalance(int cent) => View.balanceText.Text = "$" + Wallet.Dollars(cent);
 
@@ -59,12 +62,13 @@ public sealed partial class MainInfoDialog
         });
     }
 
-    private void UpdateTransactionRecords() => View.transactionsButton.SetActive(UserData.Current.GetAllTransactionRecords().Count > 0);
+    private void UpdateTransactionRecords() =>
+        View.transactionsButton.SetActive(UserData.Current.GetAllTransactionRecords().Count > 0);
 
     private void OnCashOutWithPaypalButtonClick()
     {
         if (!refreshing && Wallet.CheckLimit(balance))
-            SceneEvents.OpenPaypalCashTipsDialog.Create(this.IfAlive(OnCashOutWithAmazonButtonClick), this.IfAlive(GoPaypal)).Send();
+            OpenPaypalCashTipsDialog.Create(this.IfAlive(OnCashOutWithAmazonButtonClick), this.IfAlive(GoPaypal)).Send();
     }
 
     private void GoPaypal() => Wallet.OpenCashOut(TransactionRecord.TYPE_PAYPAL, balance);

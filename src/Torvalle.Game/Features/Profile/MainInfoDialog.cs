@@ -62,7 +62,8 @@ public sealed partial class MainInfoDialog : GameViewDialogBase<MainInfoView>
 
     private void UpdateNickName() => View.userNameText.Text = UserData.Current.Nickname;
 
-    private void UpdateRedPoint() => View.redPoint.IsActive = UserData.Current.IsDefaultNickname || UserData.Current.IsDefaultAvater;
+    private void UpdateRedPoint() =>
+        View.redPoint.IsActive = UserData.Current.IsDefaultNickname || UserData.Current.IsDefaultAvater;
 
     private void UpdateRemoveAds()
     {

@@ -52,7 +52,7 @@ public sealed class MainInfoView : DialogViewBase
         Kit.Text(name, TextStyles.Caption, 260).At(Anchor.Bottom, 0, 32));
 
     private Box PlayerCard() => Kit.Card(CardWidth, PlayerHeight,
-        Kit.Portrait(176, out headIconImg).Dock(Anchor.Top, 0, -22),
+        Kit.Avatar(176, out headIconImg).Dock(Anchor.Top, 0, -22),
         Kit.Text("", TextStyles.Heading with { Size = 42 }, CardWidth - 32).At(0, -36).As(out userNameText),
         Kit.Text("", TextStyles.Caption, CardWidth - 32).At(0, -78).As(out userIdText),
         Kit.TextButton("TID_PROFILE_EDIT", Tone.Teal, 260, 72, "edit").Dock(Anchor.Bottom, 0, 24).As(out nextButton)

@@ -11,10 +11,11 @@ public sealed class ProfilePhotoCell : ViewBase
 
     protected override void Build(SceneObject root)
     {
+        selectionMark = Ui.Box(BoxStyles.SelectedCard with { Fill = Palette.Teal.WithAlpha(0) }).Fill().Hidden().SceneObject;
         root.Sized(Side).Add(Kit.Pressable(Kit.Card(Side, Side,
             Ui.Box(Tone.Teal.Flat(BoxStyles.Round)).Fill(18).Add(Kit.Icon("friends", 76)),
             Ui.Image().Fill(16).As(out picture),
-            Ui.Box(BoxStyles.SelectedCard with { Fill = Palette.Teal.WithAlpha(0) }).Fill().Hidden().AsObject(out selectionMark).Add(
+            selectionMark.Add(
                 Ui.Box(Tone.Green.Raised(BoxStyles.Round, lip: 4)).Sized(48).At(Anchor.BottomRight, -34, 38)
                     .Add(Kit.Icon("check", 32)).Playing(it => Clips.Appear(it))))).As(out button));
         (picture.Fit, picture.CornerRadius) = (ImageFit.Cover, Side / 2);

@@ -19,7 +19,11 @@ public sealed class ProfilePhotoDialog : GameViewDialogBase<ProfilePhotoView>
         if (IsSocial)
             AddSocialCell();
         foreach (var row in TableManager.Instance.GetAvatar().entries.Where(row => row.Order > 0).OrderBy(row => row.Order))
-            AddCell(row.Id.ToString(CultureInfo.InvariantCulture)).picture.Sprite = TextureManager.Instance.GetAvatarSprite(row.Avatar);
+        {
+            var cell = AddCell(row.Id.ToString(CultureInfo.InvariantCulture));
+            cell.picture.Sprite = TextureManager.Instance.GetAvatarSprite(row.Avatar);
+        }
+
         View.scrollView.ScrollToStart();
         View.closeButton.Clicked += CloseDialog;
         View.confirmButton.Clicked += OnConfirmButtonClick;

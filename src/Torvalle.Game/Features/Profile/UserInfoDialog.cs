@@ -28,8 +28,11 @@ public sealed class UserInfoDialog : GameViewDialogBase<UserInfoView>
 
     public void UpdateProfilePhoto() => View.profilePhoto.ShowOwnPhoto();
 
-    public void UpdateRedPoint() =>
-        (View.iconRedPoint.IsActive, View.nickRedPoint.IsActive) = (UserData.Current.IsDefaultAvater, UserData.Current.IsDefaultNickname);
+    public void UpdateRedPoint()
+    {
+        View.iconRedPoint.IsActive = UserData.Current.IsDefaultAvater;
+        View.nickRedPoint.IsActive = UserData.Current.IsDefaultNickname;
+    }
 
     private static void OnIconButtonClick()
     {

@@ -12,9 +12,11 @@ public sealed class UserInfoView : DialogViewBase
     protected override void Build(SceneObject root) => root.Add(
         Kit.Backdrop(),
         Kit.Sheet("TID_PROFILE_EDIT_TITLE", Ui.Column(28,
-            Kit.Pressable(Kit.Portrait(340, out profilePhoto).Add(Pencil(out iconRedPoint).At(Anchor.BottomRight, -44, 44))).As(out iconButton),
+            Kit.Pressable(Kit.Avatar(340, out profilePhoto).Add(Pencil(out iconRedPoint).At(Anchor.BottomRight, -44, 44)))
+                .As(out iconButton),
             Kit.Gap(12),
-            Kit.Pressable(Entry("TID_PROFILE_NICKNAME", out nameText).Add(Pencil(out nickRedPoint).At(Anchor.Right, -62))).As(out userNameButton),
+            Kit.Pressable(Entry("TID_PROFILE_NICKNAME", out nameText).Add(Pencil(out nickRedPoint).At(Anchor.Right, -62)))
+                .As(out userNameButton),
             Entry("TID_PROFILE_ID", out userIdText),
             Kit.Text("TID_PROFILE_PUBLIC", TextStyles.Note with { Size = 26 }, Kit.ContentWidth)).At(0, -16)),
         new CommonTopView(CommonTopView.BACK_SHOW).Spawn().As(out commonTop)).WithClips(Clips.Page(root));

@@ -7,7 +7,8 @@ public sealed class RateUsView : DialogViewBase
 
     protected override void Build(SceneObject root) => root.Add(
         Kit.Popup("TID_UI_RATE_US_TITLE",
-            Ui.Group([Kit.Spotlight("icons/dog", 190).At(0, -56), .. Enumerable.Range(0, 5).Select(Star)]).Sized(Kit.ContentWidth, 300),
+            Ui.Group([Kit.Spotlight("icons/dog", 190).At(0, -56), .. Enumerable.Range(0, 5).Select(Star)])
+                .Sized(Kit.ContentWidth, 300),
             Kit.Body("TID_UI_RATE_US_TEXT"),
             Kit.PrimaryButton("TID_UI_RATE", out rateButton, "heart"),
             Kit.SecondaryButton("TID_UI_RATE_LATER", out closeButton)));

@@ -31,8 +31,10 @@ public sealed class MainSettingView : DialogViewBase
     {
         var popup = Kit.Popup("TID_UI_SETTINGS", out closeButton,
             Switches(),
-            Connector("friends", "TID_SETTINGS_CONNECT", "TID_SETTINGS_DISCONNECT", out fbLoginGo, out fbLogoutGo).As(out fbConnectButton),
-            Connector("link", "TID_SETTINGS_SIGN_IN", "TID_SETTINGS_SIGN_OUT", out appleLoginGo, out appleLogoutGo).As(out appleConnectButton),
+            Connector("friends", "TID_SETTINGS_CONNECT", "TID_SETTINGS_DISCONNECT", out fbLoginGo, out fbLogoutGo)
+                .As(out fbConnectButton),
+            Connector("link", "TID_SETTINGS_SIGN_IN", "TID_SETTINGS_SIGN_OUT", out appleLoginGo, out appleLogoutGo)
+                .As(out appleConnectButton),
             Ui.Grid(2, 18,
                 Appearing("help", "TID_SETTINGS_HOW_TO_PLAY", out howToPlayButton, out howToPlayBtnAppearAnim),
                 Appearing("mail", "TID_SETTINGS_CONTACT", out contactUsButton, out contactBtnAppearAnim),
@@ -41,7 +43,8 @@ public sealed class MainSettingView : DialogViewBase
                 Appearing("share", "TID_SETTINGS_SHARE", out shareButton, out shareBtnAppearAnim),
                 Appearing("star", "TID_UI_RATE", out rateUsButton, out rateUsBtnAppearAnim),
                 Appearing("retry", "TID_SETTINGS_RESTORE", out restoreButton, out restoreBtnAppearAnim).Hidden()),
-            Ui.Group(new Button().Spawn().Sized(300, 64).As(out callDebugDialogBtn).Add(Kit.Note("").As(out versionText))).Sized(300, 8));
+            Ui.Group(Kit.Note("").As(out versionText), new Button().Spawn().Sized(300, 64).As(out callDebugDialogBtn))
+                .Sized(300, 8));
         howToPlayBtnAppearAnim.SceneObject.Parent!.IsActive = true;
 
         // Hung by its top, the panel grows downwards for the choice of voice, and no switch moves under the finger.
@@ -70,8 +73,9 @@ public sealed class MainSettingView : DialogViewBase
 
     private static Button Connector(string icon, string login, string logout, out SceneObject loginFace, out SceneObject logoutFace)
     {
-        return Kit.Pressable(Ui.Group(Face(Tone.Green, login).AsObject(out loginFace), Face(Tone.Orange, logout).AsObject(out logoutFace))
-            .Sized(Kit.ContentWidth, 88));
+        return Kit.Pressable(Ui.Group(
+            Face(Tone.Green, login).AsObject(out loginFace),
+            Face(Tone.Orange, logout).AsObject(out logoutFace)).Sized(Kit.ContentWidth, 88));
 
         Box Face(Tone tone, string text) =>
             Ui.Box(tone.Glossy(34)).Fill().Add(Ui.Row(14, Kit.Icon(icon, 54), Kit.Text(text, tone.Lettering(36))));
@@ -94,8 +98,8 @@ public sealed class MainSettingView : DialogViewBase
         SplitLine().AsObject(out voiceToggleSplitLine),
         Ui.Group(Ui.Row(16,
             Choice("TID_SETTINGS_MALE", out maleVoiceOffGo, out maleVoiceOnGo).As(out maleVoiceButton),
-            Choice("TID_SETTINGS_FEMALE", out femaleVoiceOffGo, out femaleVoiceOnGo).As(out femaleVoiceButton)).Dock(Anchor.TopRight))
-            .Sized(Kit.ContentWidth, ButtonHeight).AsObject(out voiceSelectGo),
+            Choice("TID_SETTINGS_FEMALE", out femaleVoiceOffGo, out femaleVoiceOnGo).As(out femaleVoiceButton))
+            .Dock(Anchor.TopRight)).Sized(Kit.ContentWidth, ButtonHeight).AsObject(out voiceSelectGo),
         SplitLine().AsObject(out voiceSelectSplitLine),
         SwitchRow("bell", "TID_SETTINGS_REMINDERS", out notificationButton, out notificationOnGo, out notificationOffGo));
 }

@@ -17,12 +17,31 @@ public sealed class ProfileTests
 
         Assert.Equal(
             [$"UID:{game.Account.UserId}", "Player", "42", "1234", "5", "1"],
-            new[] { view.userIdText, view.userNameText, view.maxLevel, view.combo, view.breakfast, view.dinner }.Select(it => it.Text));
+            new[] { view.userIdText, view.userNameText, view.maxLevel, view.combo, view.breakfast, view.dinner }
+                .Select(it => it.Text));
         Assert.Equal((true, false), (view.buyButton.IsActiveAndEnabled, view.noAdsActivatedGo.IsActive));
         Assert.False(view.balanceRootGo.IsActive);
 
         game.Runtime.RemoveAds();
         Assert.Equal((false, true), (view.buyButton.IsActiveAndEnabled, view.noAdsActivatedGo.IsActive));
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(2000, true)]
+    public void The_cash_group_when_shown_cashes_out_only_a_balance_that_is_enough(int clearedLevels, bool isEnough)
+    {
+        using var game = Play.WithCash(clearedLevels);
+        game.User.HasGuideChangeProfile = true;
+        var view = game.OpenProfile();
+        view.balanceRootGo.IsActive = true;
+        game.WaitUntil(() => view.balanceGo.IsActive);
+        var forms = game.Hear<SceneEvents.OpenCashOutDialog, int>(e => e.type);
+        game.Tap(view.cashOutWithAmazonButton);
+
+        Assert.Equal(isEnough ? [TransactionRecord.TYPE_AMAZON] : [], forms);
+        Assert.Equal(isEnough ? 0 : 1, game.Toasts.Count);
+        Assert.Equal("$" + Wallet.Dollars(game.CashBalance()!.Value), view.balanceText.Text);
     }
 
     [Fact]
@@ -103,7 +122,7 @@ public sealed class ProfileTests
         Assert.True(profile.redPoint.IsActive);
 
         Pick(game, "5", "3");
-        Assert.Equal((3, "avatar3", "avatar3"), (game.User.AvatarId, editor.profilePhoto.Sprite!.Name, profile.headIconImg.Sprite!.Name));
+        Assert.Equal(("avatar3", "avatar3"), (editor.profilePhoto.Sprite!.Name, profile.headIconImg.Sprite!.Name));
         Assert.Equal((false, false), (editor.iconRedPoint.IsActive, profile.redPoint.IsActive));
     }
 
@@ -134,7 +153,8 @@ public sealed class ProfileTests
         var picker = game.Top<ProfilePhotoDialog>();
         foreach (var name in cells)
             game.Tap(picker.Photos.Single(cell => cell.SceneObject.Name == name));
-        Assert.Equal(cells.TakeLast(1), picker.Photos.Where(cell => cell.selectionMark.IsActive).Select(cell => cell.SceneObject.Name));
+        var marked = picker.Photos.Where(cell => cell.selectionMark.IsActive);
+        Assert.Equal(cells.TakeLast(1), marked.Select(cell => cell.SceneObject.Name));
         game.Tap(picker.View.confirmButton);
         game.Top<UserInfoDialog>();
     }

@@ -23,10 +23,8 @@ public sealed class SettingsTests
 
         game.Restart();
         view = game.OpenSettings();
-        Assert.Equal(
-            [false, true, false, true, false, true],
-            new[] { view.musicOnGo, view.soundOnGo, view.notificationOnGo, view.voiceOnGo, view.maleVoiceOnGo, view.femaleVoiceOnGo }
-                .Select(face => face.IsActiveInHierarchy));
+        Assert.All([view.musicOnGo, view.notificationOnGo, view.maleVoiceOnGo], face => Assert.False(face.IsActiveInHierarchy));
+        Assert.All([view.soundOnGo, view.voiceOnGo, view.femaleVoiceOnGo], face => Assert.True(face.IsActiveInHierarchy));
     }
 
     [Theory]
@@ -36,8 +34,9 @@ public sealed class SettingsTests
     {
         using var game = Play.Start(new PlayOptions { Settings = areSet ? addresses : new() });
         var view = game.OpenSettings();
-        foreach (var button in new[] { view.privacyPolicyButton, view.termsOfServiceButton, view.contactUsButton, view.rateUsButton })
+        foreach (var button in new[] { view.privacyPolicyButton, view.termsOfServiceButton, view.contactUsButton })
             game.Tap(button);
+        game.Tap(view.rateUsButton);
         game.Tap(game.Top<RateUsDialog>().View.rateButton);
         game.Wait(1);
 
@@ -82,7 +81,8 @@ public sealed class SettingsTests
             game.Tap(game.Top<CommonMessageDialog>().View.confirmButton);
             game.WaitUntil(() => view.fbLoginGo.IsActive);
             game.Top<MainSettingDialog>();
-            Assert.Equal(("Player", 12, 50 + TableUtil.GameConfig.FirstFbRwd), (game.User.Nickname, game.User.MaxLevel, game.User.Coin));
+            Assert.Equal(("Player", 12), (game.User.Nickname, game.User.MaxLevel));
+            Assert.Equal(50 + TableUtil.GameConfig.FirstFbRwd, game.User.Coin);
         }
     }
 
