@@ -108,13 +108,15 @@ public sealed class SettingsTests
     {
         using var game = Play.Start();
         var hidden = game.OpenSettings().callDebugDialogBtn;
-        var taps = 0;
-        var openedAt = game.Hear<SceneEvents.OpenReleaseDebugDialog, int>(_ => taps);
-        while (taps++ < 41)
+        List<int> openedAt = [];
+        for (var tap = 1; tap <= 41; tap++)
         {
             game.Tap(hidden);
-            UIManager.Instance.ClearDialogsTillLevel(2);
-            UIManager.Instance.SetTouchBlockerOrder(0);
+            if (game.Dialogs[^1] is not ReleaseDebugDialog debug)
+                continue;
+            openedAt.Add(tap);
+            game.Top<ReleaseDebugDialog>();
+            debug.CloseDialog();
         }
 
         Assert.Equal([20, 40], openedAt);
