@@ -44,4 +44,11 @@ public static partial class GameUtils
             .FirstOrDefault(it => it.Name.EndsWith(animSuffixName, StringComparison.Ordinal));
         return clip is null ? 0 : PlayAnim(root, clip.Name, reverse, immediately);
     }
+
+    /// <summary>Shows a piece and plays its appear clip. Returns how long that takes.</summary>
+    public static float Reveal(SceneObject piece)
+    {
+        piece.IsActive = true;
+        return PlayAnimWithSuffix(piece, "_appear");
+    }
 }

@@ -5,18 +5,11 @@ public sealed partial class LevelClearDialog
 {
     private const float ProgressSeconds = 0.4f;
 
-    /// <summary>Shows a piece and returns the length of its appear clip.</summary>
-    private static float Reveal(SceneObject piece)
-    {
-        piece.IsActive = true;
-        return GameUtils.PlayAnimWithSuffix(piece, "_appear");
-    }
-
     private IEnumerator<Wait> DoEnterAnim()
     {
         CountTasks();
         Sfx.Play("e_chapter_clear");
-        yield return Wait.Seconds(Reveal(View.levelClearRootGo) + 0.2f);
+        yield return Wait.Seconds(GameUtils.Reveal(View.levelClearRootGo) + 0.2f);
         yield return Wait.Seconds(ShowCombo());
 
         var runtime = GameRuntime.Instance;
@@ -30,7 +23,7 @@ public sealed partial class LevelClearDialog
         View.dictionaryButton.SceneObject.TakesTouches = true;
         yield return Wait.Seconds(0.3f);
         Sfx.Play("e_game_title_appear");
-        yield return Wait.Seconds(Reveal(View.ContinueGroup));
+        yield return Wait.Seconds(GameUtils.Reveal(View.ContinueGroup));
 
         View.continueButton.SceneObject.TakesTouches = true;
         // A quick player may be watching the reward's video by now.
@@ -50,7 +43,7 @@ public sealed partial class LevelClearDialog
     {
         // The flights are aimed first, while the block has its full size.
         var counting = ComboCountUp.Play(View.comboIconGo, View.comboNumText, oldCombo, ComboCountUp.Total);
-        return Reveal(View.comboRootGo) + counting;
+        return GameUtils.Reveal(View.comboRootGo) + counting;
     }
 
     private IEnumerator<Wait> ShowCashReward()
@@ -63,7 +56,7 @@ public sealed partial class LevelClearDialog
 
     private IEnumerator<Wait> ShowChapter()
     {
-        yield return Wait.Seconds(Reveal(View.rewardRootGo) + 0.1f);
+        yield return Wait.Seconds(GameUtils.Reveal(View.rewardRootGo) + 0.1f);
         PlayProgressAnim();
         yield return Wait.Seconds(ProgressSeconds);
         if (!hasReward)

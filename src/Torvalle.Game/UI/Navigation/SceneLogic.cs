@@ -29,6 +29,12 @@ public sealed class SceneLogic : LogicBase
         Listen<OpenMainThemesDialog>(() => Push<MainThemesDialog>("Main_Themes_Dialog")?.Init());
 
         // Daily challenge
+        Listen<SwitchToDailyChallengeDialog>(e => Switch<DailyChallengeDialog>("Daily_Challenge_Dialog")?.Init(e.from, e.dailyId, e.am));
+        Listen<SwitchToDailyChallengeGameDialog>(e => SwitchToDailyChallengeGameDialog(e.level));
+        Listen<OpenDailyChallengeClearDialog>(e => Push<DailyChallengeClearDialog>("Daily_Challenge_Clear_Dialog")?.Init(
+            e.level, e.combo, e.words, e.enterStar, e.exitStar, e.curElementCount, e.totalElementCount, e.starNeedElementCount));
+        Listen<OpenBoxRewardSuccessDialog>(e => Push<BoxRewardSuccessDialog>("Box_Reward_Success_Dialog")
+            ?.Init(e.coinNum, e.boxIdx, e.onCollect));
 
         // Tasks and pet
         Listen<OpenMainTaskDialog>(() => Push<MainTaskDialog>("Main_Task_Dialog")?.Init());
@@ -96,6 +102,15 @@ public sealed class SceneLogic : LogicBase
     {
         if (ShippingDialog.Instance is null && ShippingDialog.KeepDeliverable(request.orders))
             Push<ShippingDialog>("Shipping_Dialog")?.Init(request.orders);
+    }
+
+    private static void SwitchToDailyChallengeGameDialog(int level)
+    {
+        BIEvents.LogDailyChallengeEnterLevel.Create(DailyPuzzle.NameOf(level)).Send();
+        UIManager.Instance.SetLightIntensity(GameLight);
+        var hasPet = TableUtil.Feature.FeaturePetAndroid == 1;
+        Switch<DailyChallengeGameDialog>(hasPet ? "Daily_Challenge_Game_Dialog2" : "Daily_Challenge_Game_Dialog")
+            ?.Init(PuzzleType.DailyChallenge, level);
     }
 
     private static void SwitchToMainDialog()

@@ -1,0 +1,24 @@
+namespace Torvalle.Game;
+
+/// <summary>Shows what a star box held. Every way out collects; the caller does the paying.</summary>
+public sealed class BoxRewardSuccessDialog : GameViewDialogBase<BoxRewardSuccessView>
+{
+    private Action? onCollect;
+
+    public void Init(int coin, int boxIdx, Action? onCollect)
+    {
+        if (boxIdx >= 0 && boxIdx < View.boxTopSprites.Length)
+            (View.boxTopImg.Sprite, View.boxBottomImg.Sprite) = (View.boxTopSprites[boxIdx], View.boxBottomSprites[boxIdx]);
+        LocalizeLabel.SetText(View.coinNumText, "TID_CODE_PLUS_NUM", coin);
+        this.onCollect = onCollect;
+        View.closeButton.Clicked += OnBackKey;
+        View.collectButton.Clicked += OnBackKey;
+    }
+
+    public override void OnBackKey()
+    {
+        Sfx.Click();
+        CloseDialog();
+        onCollect?.Invoke();
+    }
+}

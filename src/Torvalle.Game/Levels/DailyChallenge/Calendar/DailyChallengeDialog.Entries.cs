@@ -1,0 +1,100 @@
+namespace Torvalle.Game;
+
+// The selected date's two puzzles. Only the half of today that is running is free to play.
+public sealed partial class DailyChallengeDialog
+{
+    private const int AfternoonHour = 12;
+
+    private Routine? pendingRefresh;
+
+    public void TryEnterGame(int dailyId, bool am, bool costCoin)
+    {
+        if (costCoin)
+        {
+            if (!User.ConsumeCoin(DailyPuzzle.RetryCost))
+            {
+                GameRuntime.Instance.NotEnoughMoney();
+                return;
+            }
+
+            UIEvents.UpdateCoinUI.Create(User.Coin, UIEvents.UpdateCoinUI.UpdateType.Immediately).Send();
+        }
+
+        GameUtils.ParseDailyId(dailyId, out var y, out var m, out var d);
+        var level = GameUtils.GetDailyIdByDateWithAM(y, m, d, am);
+        UIManager.Instance.BehindCurtain(() => SceneEvents.SwitchToDailyChallengeGameDialog.Create(level).Send());
+    }
+
+    private static void ShowAsRunning(DailyChallengeEntryView entry)
+    {
+        entry.ShowPlay();
+        entry.ShowRunning();
+    }
+
+    private static void ShowAsOver(DailyChallengeEntryView entry)
+    {
+        entry.ShowRetry();
+        entry.ShowExpired();
+    }
+
+    private void BindEntries()
+    {
+        View.entryView1.playButton.Clicked += OnEntry1PlayButtonClick;
+        View.entryView2.playButton.Clicked += OnEntry2PlayButtonClick;
+        View.entryView1.retryButton.Clicked += OnEntry1RetryButtonClick;
+        View.entryView2.retryButton.Clicked += OnEntry2RetryButtonClick;
+    }
+
+    private void HideProgress()
+    {
+        pendingRefresh?.Stop();
+        View.ShowEntries(false);
+    }
+
+    private void ShowProgress(int dailyId)
+    {
+        pendingRefresh?.Stop();
+        View.ShowEntries(true);
+        var (morning, afternoon) = (View.entryView1, View.entryView2);
+        if (!GameUtils.IsSameDay(dailyId, today, utc: false))
+        {
+            ShowAsOver(morning);
+            ShowAsOver(afternoon);
+        }
+        else if (GameUtils.IsAM(today))
+        {
+            ShowAsRunning(morning);
+            afternoon.HideButtons();
+            var opening = GameUtils.DailyChallengeTimeToLocalTime(today.Date.AddHours(AfternoonHour));
+            afternoon.ShowWaitingOpen(Time.ToUtc(opening), () => OnAfternoonOpened(dailyId));
+        }
+        else
+        {
+            ShowAsOver(morning);
+            ShowAsRunning(afternoon);
+        }
+
+        morning.SetStar(User.GetDailyChallengeStarCount(dailyId, am: true));
+        afternoon.SetStar(User.GetDailyChallengeStarCount(dailyId, am: false));
+    }
+
+    private void OnAfternoonOpened(int dailyId)
+    {
+        today = GameRuntime.Instance.GetDailyChallengeTime();
+        pendingRefresh = this.Delay(0, () => ShowProgress(dailyId));
+    }
+
+    private void OnEntry1PlayButtonClick() => OnEntryClick(am: true, costCoin: false);
+
+    private void OnEntry2PlayButtonClick() => OnEntryClick(am: false, costCoin: false);
+
+    private void OnEntry1RetryButtonClick() => OnEntryClick(am: true, costCoin: true);
+
+    private void OnEntry2RetryButtonClick() => OnEntryClick(am: false, costCoin: true);
+
+    private void OnEntryClick(bool am, bool costCoin)
+    {
+        Sfx.Click();
+        TryEnterGame(GetSelectedDailyId(), am, costCoin);
+    }
+}

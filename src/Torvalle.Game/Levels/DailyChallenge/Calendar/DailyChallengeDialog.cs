@@ -1,0 +1,120 @@
+using Torvalle.Game.SceneEvents;
+
+namespace Torvalle.Game;
+
+/// <summary>The daily challenge's calendar. It shows this month or the one before, and the puzzles of the selected date.</summary>
+public sealed partial class DailyChallengeDialog : GameViewDialogBase<DailyChallengeView>, IDateItemSelectListener
+{
+    private int year, month;
+
+    /// <summary>Kept when the selection is cleared.</summary>
+    private DateItem? lastSelectItem;
+
+    /// <summary>The daily challenge's clock as the screen opened, so that dates do not roll over under the player's finger.</summary>
+    private DateTime today;
+
+    private static UserData User => UserData.Current;
+
+    private int MonthId => year * 100 + month;
+
+    /// <param name="dailyId">The date to select when coming back from a puzzle.</param>
+    public void Init(string fromPlace, int dailyId, bool am)
+    {
+        today = GameRuntime.Instance.GetDailyChallengeTime();
+        View.calendarView.Init(this);
+        View.rewardView.Init(this, TableManager.Instance.GetDailyChallenge().entries);
+        DefaultSelect(fromPlace is "game" or "clear" ? GameUtils.DailyIdToDateTime(dailyId, utc: false) : LatestUnfinishedDate());
+
+        View.commonTop.backButton.Clicked += OnBackButtonClick;
+        View.commonTop.settingButton.Clicked += OnSettingButtonClick;
+        View.calendarView.prevButton.Clicked += OnPrevMonthButtonClick;
+        View.calendarView.nextButton.Clicked += OnNextMonthButtonClick;
+        BindEntries();
+    }
+
+    public override void OnBackKey() => OnBackButtonClick();
+
+    public void OnSelect(DateItem item)
+    {
+        if (item.monthState == DateItem.MonthState.CurrentMonth)
+            SelectDateItem(item);
+    }
+
+    public int GetSelectedDailyId() => lastSelectItem?.DailyId ?? -1;
+
+    public void OnHelpButtonClick() => Sfx.Click();
+
+    private static void OnBackButtonClick()
+    {
+        Sfx.Click();
+        UIManager.Instance.BehindCurtain(() => SwitchToMainDialog.Create().Send());
+    }
+
+    private static void OnSettingButtonClick()
+    {
+        Sfx.Click();
+        OpenSettingDialog.Create().Send();
+    }
+
+    /// <summary>Today, when the month has no star left to win.</summary>
+    private DateTime LatestUnfinishedDate() => Enumerable.Range(0, today.Day).Select(back => today.AddDays(-back))
+        .FirstOrDefault(date => !User.IsDailyChallengePassedWithFullStar(GameUtils.GetDailyIdByDate(date)), today);
+
+    private void DefaultSelect(DateTime date)
+    {
+        UpdateMonthData(date.Year, date.Month);
+        SelectDateItem(View.calendarView.GetDateItem(date));
+    }
+
+    private void UpdateMonthData(int y, int m)
+    {
+        (year, month) = (y, m);
+        View.calendarView.SetMonth(y, m, today);
+        View.rewardView.SetProgress(
+            User.GetDailyChallengeMonthTotalStarCount(MonthId), View.rewardView.MaxCount, User.GetMonthRewardedState(MonthId));
+    }
+
+    private void SelectDateItem(DateItem? item)
+    {
+        lastSelectItem?.SetSelected(false);
+        lastSelectItem = item ?? lastSelectItem;
+        item?.SetSelected(true);
+        if (item is { IsOpen: true })
+            ShowProgress(item.DailyId);
+        else
+            HideProgress();
+    }
+
+    private void OnPrevMonthButtonClick()
+    {
+        Sfx.Click();
+        if (month != today.Month)
+        {
+            Toast.Show("TID_UI_CHALLENGE_CANNOT_CHECKEARLY");
+            return;
+        }
+
+        TurnMonth(-1);
+        SelectDateItem(null);
+    }
+
+    private void OnNextMonthButtonClick()
+    {
+        Sfx.Click();
+        if (month == today.Month)
+        {
+            Toast.Show("TID_UI_CHALLENGE_CANNOT_CHECKAFTER");
+            return;
+        }
+
+        // The selection keeps its place in the grid, unless that is a blank cell in this month.
+        TurnMonth(1);
+        SelectDateItem(lastSelectItem is { monthState: DateItem.MonthState.CurrentMonth } ? lastSelectItem : null);
+    }
+
+    private void TurnMonth(int by)
+    {
+        var first = new DateTime(year, month, 1).AddMonths(by);
+        UpdateMonthData(first.Year, first.Month);
+    }
+}

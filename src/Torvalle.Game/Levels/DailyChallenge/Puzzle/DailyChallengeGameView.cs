@@ -1,0 +1,39 @@
+namespace Torvalle.Game;
+
+/// <summary>The puzzle screen with the bar of collected elements above its board. One layout serves with and without the pet.</summary>
+[Resource("Dialogs/Daily_Challenge_Game_Dialog"), Resource("Dialogs/Daily_Challenge_Game_Dialog2")]
+public sealed class DailyChallengeGameView : BaseGameView
+{
+    private static readonly Vector2 iconOnBar = new(-285, 7);
+
+    /// <summary>Lies over the cells, and shares their coordinates once it has their scale.</summary>
+    public SceneObject elementRoot = null!;
+
+    public SceneObject coffeeGo = null!, hamburgerGo = null!, newElementAnim = null!;
+    public StarBar starBar = null!;
+    public Label elementNumText = null!;
+
+    /// <summary>Where collected elements fly to, in world space.</summary>
+    public Vector2 IconPosition => starBar.SceneObject.ToWorld(iconOnBar);
+
+    protected override float BoardTop => 222;
+
+    protected override void Build(SceneObject root)
+    {
+        base.Build(root);
+        gridRoom.Add(Ui.Group().As(out elementRoot));
+        var strip = Ui.Box(BoxStyles.DarkPill).Sized(672, 76).At(Anchor.Top, 0, -170).Add(
+            new StarBar().Spawn().At(22, 0).As(out starBar).Add(Icon().At(iconOnBar.X, iconOnBar.Y)));
+        targetAreaTrans.Add(strip);
+
+        // Behind the board, whose elements fly over it.
+        strip.SceneObject.SetSiblingIndex(0);
+    }
+
+    private SceneObject Icon() => Ui.Group(
+            Ui.Group(Kit.Icon("cup", 84).AsObject(out coffeeGo), Kit.Icon("burger", 84).AsObject(out hamburgerGo)).At(0, 6).As(out var icon),
+            Kit.Text("", TextStyles.Outlined(24)).At(0, -32).As(out elementNumText),
+            Ui.Particles(Effects.Sparkles).As(out var sparkles))
+        .WithClips(new Clip("anim_newElement").Scale(icon, (0, 1), (0.1f, 1.3f), (0.3f, 1)).Cue(0, sparkles.Play))
+        .As(out newElementAnim);
+}
