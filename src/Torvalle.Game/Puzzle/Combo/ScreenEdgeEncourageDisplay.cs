@@ -85,7 +85,7 @@ public sealed class ScreenEdgeEncourageDisplay : ComponentBase
     private void Cover(float outset)
     {
         SceneObject.WorldPosition = Vector2.Zero;
-        SceneObject.Size = UIManager.Instance.GetScreenSize() + new Vector2(outset);
+        SceneObject.Size = Screen.Size + new Vector2(outset);
     }
 
     private void ShowOnly(SceneObject? shown)
