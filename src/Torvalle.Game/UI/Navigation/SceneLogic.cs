@@ -29,7 +29,8 @@ public sealed class SceneLogic : LogicBase
         Listen<OpenMainThemesDialog>(() => Push<MainThemesDialog>("Main_Themes_Dialog")?.Init());
 
         // Daily challenge
-        Listen<SwitchToDailyChallengeDialog>(e => Switch<DailyChallengeDialog>("Daily_Challenge_Dialog")?.Init(e.from, e.dailyId, e.am));
+        Listen<SwitchToDailyChallengeDialog>(e => Switch<DailyChallengeDialog>("Daily_Challenge_Dialog")
+            ?.Init(e.from, e.dailyId, e.am));
         Listen<SwitchToDailyChallengeGameDialog>(e => SwitchToDailyChallengeGameDialog(e.level));
         Listen<OpenDailyChallengeClearDialog>(e => Push<DailyChallengeClearDialog>("Daily_Challenge_Clear_Dialog")?.Init(
             e.level, e.combo, e.words, e.enterStar, e.exitStar, e.curElementCount, e.totalElementCount, e.starNeedElementCount));

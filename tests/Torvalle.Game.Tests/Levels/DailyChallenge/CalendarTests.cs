@@ -21,7 +21,7 @@ public sealed class CalendarTests
     [InlineData("America/New_York", "2026-03-08 22:00", 20260308, Paid, Playable)]
     [InlineData("America/New_York", "2026-11-01 10:59", 20261031, Paid, Playable)]
     [InlineData("America/New_York", "2026-11-01 11:00", 20261101, Playable, "Opens in 11:59")]
-    public void The_day_turns_at_six_and_its_afternoon_at_eighteen(string zone, string utc, int day, string morning, string afternoon)
+    public void Days_begin_at_six_and_afternoons_at_eighteen(string zone, string utc, int day, string morning, string afternoon)
     {
         using var game = StartAt(utc, zone: zone);
         var view = game.OpenCalendar();
@@ -129,7 +129,8 @@ public sealed class CalendarTests
         game.Restart();
 
         Assert.True(LastMonthsFirstBox() is { collected: true, canCollect: false });
-        Assert.Equal((coins + prize, 1, 0), (game.User.Coin, game.User.GetMonthRewardedState(202602), game.User.GetMonthRewardedState(202603)));
+        Assert.Equal(coins + prize, game.User.Coin);
+        Assert.Equal((1, 0), (game.User.GetMonthRewardedState(202602), game.User.GetMonthRewardedState(202603)));
 
         DailyChallengeRewardItem LastMonthsFirstBox()
         {
@@ -164,7 +165,8 @@ public sealed class CalendarTests
         bar.Init(game.Top<DailyChallengeDialog>(), rows.Take(2));
         bar.SetProgress(60, bar.MaxCount, rewardState: 0);
 
-        Assert.Equal(($"{rows[1].CollectStar}/{rows[1].CollectStar}", 1, 2), (bar.progressText.Text, bar.progressBar.Value, bar.rewardItems.Count));
+        Assert.Equal($"{rows[1].CollectStar}/{rows[1].CollectStar}", bar.progressText.Text);
+        Assert.Equal((1, 2), (bar.progressBar.Value, bar.rewardItems.Count));
     }
 
     private static Play StartAt(string utc, string zone = "UTC") => Play.Start(new PlayOptions

@@ -20,7 +20,7 @@ public sealed class DailyPuzzleTests
         game.FollowElement(game.Hunt.GetMaxElementCount());
         game.Wait(2);
         Assert.Null(screen.currElementView);
-        Assert.All(screen.GameView.starBar.litStars, star => Assert.True(star.IsActive));
+        Assert.All(screen.GameView.starBar.starAnims, star => Assert.True(star.IsActive));
         Assert.Contains("e_progressbar_full", game.Sound.Played);
 
         game.SolveLevel();
@@ -31,7 +31,7 @@ public sealed class DailyPuzzleTests
 
         var calendar = game.Top<DailyChallengeDialog>().View;
         Assert.Equal("3/6", calendar.calendarView.dateItems.Single(item => item.selectedGo.IsActive).starNumText.Text);
-        Assert.Equal(("Completed", false), (calendar.entryView1.stateText.Text, calendar.entryView1.playButton.IsActiveAndEnabled));
+        Assert.True(calendar.entryView1 is { stateText.Text: "Completed", playButton.IsActiveAndEnabled: false });
         Assert.Equal(["2026-3-11-am"], entered);
         Assert.Equal([("2026-3-11-am", 3)], passed);
     }
@@ -42,7 +42,8 @@ public sealed class DailyPuzzleTests
         using var game = Play.Start(user => user.SetDailyChallengeStarCount(Today, am: true, 2));
         var model = game.OpenDailyPuzzle(Morning).model;
 
-        while (model.PuzzleData.Answers.Find(it => !model.IsAnswerFilled(it) && it.AnswerIndex != game.Hunt.Cell!.AnswerIndex) is { } other)
+        var answers = model.PuzzleData.Answers;
+        while (answers.Find(it => !model.IsAnswerFilled(it) && it.AnswerIndex != game.Hunt.Cell!.AnswerIndex) is { } other)
             game.Spell(other.Word);
         game.SolveLevel();
 
@@ -90,7 +91,7 @@ public sealed class DailyPuzzleTests
     [Fact]
     public void The_header_leads_back_to_the_calendar_at_the_puzzles_date()
     {
-        using var game = Play.Start();
+        using var game = Play.Start(group: 1);
 
         game.Tap(game.OpenDailyPuzzle(202602272).View.headerView.button);
 
@@ -121,7 +122,8 @@ public sealed class DailyPuzzleTests
         Assert.Equal((row, 2), After(rowCompleted: true));
         Assert.Equal((1 - row, 0), After(rowCompleted: true));
 
-        (int, int) After(bool rowCompleted) => hunt.Advance(rowCompleted) is { Cell: { } cell } ? (cell.AnswerIndex, cell.LetterIndex) : (-1, -1);
+        (int, int) After(bool rowCompleted) =>
+            hunt.Advance(rowCompleted) is { Cell: { } cell } ? (cell.AnswerIndex, cell.LetterIndex) : (-1, -1);
     }
 
     [Theory]
@@ -136,7 +138,7 @@ public sealed class DailyPuzzleTests
         var result = ShowResult(game, combo);
         game.Wait(1);
 
-        Assert.Equal(($"{combo}", combo, combo > 0), (result.comboNumText.Text, ComboCountUp.Total, hidden.Count > 0));
+        Assert.Equal(($"{combo}", combo, true), (result.comboNumText.Text, ComboCountUp.Total, hidden.Count > 0));
     }
 
     [Fact]
@@ -175,7 +177,7 @@ public sealed class DailyPuzzleTests
     private static void AssertElementIsOnItsCell(DailyChallengeGameDialog screen)
     {
         Assert.Equal(screen.Hunt.Cell is null, screen.currElementView is null);
-        if (screen.Hunt.Cell is { } cell)
-            Assert.InRange(Vector2.Distance(screen.ViewOf(cell).SceneObject.WorldPosition, screen.currElementView!.SceneObject.WorldPosition), 0, 1);
+        if (screen is { Hunt.Cell: { } cell, currElementView.SceneObject.WorldPosition: var shown })
+            Assert.InRange(Vector2.Distance(screen.ViewOf(cell).SceneObject.WorldPosition, shown), 0, 1);
     }
 }

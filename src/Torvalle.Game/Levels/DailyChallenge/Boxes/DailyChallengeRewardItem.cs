@@ -70,15 +70,17 @@ public sealed class DailyChallengeRewardItem(int look) : ViewBase
     protected override void Build(SceneObject root)
     {
         onGo = Ui.Group(
-            Ui.Image(StarBoxArt.Base(look)).Sized(Size),
-            Ui.Box(BoxStyles.Badge with { Fill = Palette.Green }).Sized(36).At(20, 10).Add(Kit.Icon("check", 24)));
+            Ui.Box(BoxStyles.Pill with { Fill = Palette.Cream, Border = (Palette.Green, 4) }).Sized(70).At(0, -10),
+            Ui.Image(StarBoxArt.Base(look)).Sized(62).At(0, 3),
+            Ui.Box(BoxStyles.Badge with { Fill = Palette.Green }).Sized(34).At(24, 16).Add(Kit.Icon("check", 22)));
         offGo = Ui.Image(StarBoxArt.Whole(look)).Sized(Size).SceneObject;
         tipGo = Ui.Box(BoxStyles.Bubble).Sized(136, 64).Pivoted(Anchor.Bottom).At(0, 62).Add(
             Kit.Amount("coin", TextStyles.Plain(26, Palette.Cocoa), out coinText)).SceneObject;
         root.Add(
             Ui.Image("effects/rays").Tinted(Palette.Gold).Sized(124).At(0, 8).AsObject(out shine),
             Kit.Pressable(Ui.Group(onGo, offGo.WithClips(Clips.Wiggle(offGo))).Sized(Size)).At(0, 12).As(out button),
-            Ui.Row(2, Kit.Icon("star", 24), Kit.Text("", TextStyles.Plain(22, Palette.Cocoa)).As(out starNumText)).At(0, -44).As(out starGo),
+            Ui.Row(2, Kit.Icon("star", 24), Kit.Text("", TextStyles.Plain(22, Palette.Cocoa)).As(out starNumText))
+                .At(0, -47).As(out starGo),
             tipGo.WithClips(Clips.Appear(tipGo, TipOpenClip), Clips.Disappear(tipGo, TipCloseClip)));
     }
 

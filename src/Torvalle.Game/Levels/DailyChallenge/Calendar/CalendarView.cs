@@ -57,7 +57,8 @@ public sealed class CalendarView : ViewBase
 
     protected override void Build(SceneObject root)
     {
-        colRootTrans = [.. Enumerable.Range(0, DaysInWeek).Select(day => Ui.Column(6).Dock(Anchor.Top, (day - 3) * ColumnPitch, -104))];
+        colRootTrans = [.. Enumerable.Range(0, DaysInWeek)
+            .Select(day => Ui.Column(6).Dock(Anchor.Top, (day - 3) * ColumnPitch, -104))];
         root.Sized(672, 780).With(new Box(BoxStyles.Panel)).Add(colRootTrans).Add(
             Kit.Ribbon("", 340, out currentMonthText),
             Kit.RoundButton("back", 64, Tone.Orange).At(Anchor.TopLeft, 62, -58).As(out prevButton),

@@ -10,7 +10,7 @@ public sealed partial class DailyChallengeDialog : GameViewDialogBase<DailyChall
     /// <summary>Kept when the selection is cleared.</summary>
     private DateItem? lastSelectItem;
 
-    /// <summary>The daily challenge's clock as the screen opened, so that dates do not roll over under the player's finger.</summary>
+    /// <summary>The daily challenge's clock as the screen opened, so that dates do not roll over while it shows.</summary>
     private DateTime today;
 
     private static UserData User => UserData.Current;

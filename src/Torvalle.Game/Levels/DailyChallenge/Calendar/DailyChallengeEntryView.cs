@@ -53,12 +53,12 @@ public sealed class DailyChallengeEntryView(string icon) : ViewBase
             Kit.Icon(icon, 96).At(-88, 64),
             Ui.Row(4, Enumerable.Range(0, starOnGos.Length)
                 .Select(i => Kit.Icon("nostar", 50).Add(Kit.Icon("star", 50).AsObject(out starOnGos[i])))).At(54, 60),
-            Ui.Column(6,
+            Ui.Column(8,
                 Kit.Icon("clock", 44).Tinted(Palette.Caramel).AsObject(out watingGo),
                 Kit.Icon("check", 48).Tinted(Palette.Green).AsObject(out completeGo),
                 Kit.Text("", TextStyles.Caption, 284).As(out stateText),
                 Kit.TextButton("TID_UI_CHALLENGE_PLAY", Tone.Green, 250, 74).As(out playButton),
-                DailyPuzzle.RetryButton(264, 74).As(out retryButton)).At(0, -42))
+                DailyPuzzle.RetryButton(264, 74).As(out retryButton)).At(0, -44))
         .With(new ExpirationTimer { timeText = stateText }.As(out timer));
 
     private void ShowButton(Button? button)

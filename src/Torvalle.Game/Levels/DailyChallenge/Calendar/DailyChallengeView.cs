@@ -33,7 +33,7 @@ public sealed class DailyChallengeView : DialogViewBase
         root.Add(
             Kit.Backdrop(),
             new CalendarView().Spawn().At(0, 78).As(out calendarView)
-                .Add(new DailyChallengeRewardView().Spawn().At(Anchor.Bottom, 0, 80).As(out rewardView)),
+                .Add(new DailyChallengeRewardView().Spawn().At(Anchor.Bottom, 0, 86).As(out rewardView)),
             new DailyChallengeEntryView("cup").Spawn().At(Anchor.Bottom, -174, EntriesY).As(out entryView1),
             new DailyChallengeEntryView("burger").Spawn().At(Anchor.Bottom, 174, EntriesY).As(out entryView2),
             Ui.Box(BoxStyles.Bubble).Sized(600, 130).At(Anchor.Bottom, 0, EntriesY - 20).AsObject(out pickDayGo).Add(

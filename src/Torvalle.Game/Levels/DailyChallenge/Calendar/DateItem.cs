@@ -77,7 +77,8 @@ public sealed class DateItem : ViewBase
             Ui.Box(BoxStyles.SelectedCard with { Radius = 16 }).Fill(-3).Hidden().AsObject(out selectedGo),
             Ui.Column(-4,
                 Kit.Text("", TextStyles.Plain(28, PASSED_TEXT_COLOR)).As(out dateText),
-                Ui.Row(2, Kit.Icon("star", 24), Kit.Text("", TextStyles.Plain(22, Palette.Toffee)).As(out starNumText)).As(out starGo))
+                Ui.Row(2, Kit.Icon("star", 24), Kit.Text("", TextStyles.Plain(22, Palette.Toffee)).As(out starNumText))
+                    .As(out starGo))
             .As(out rootGo));
         root.Sized(80, 74).Add(Kit.Pressable(face.Sized(root.Width, root.Height)).As(out itemButton));
         itemButton.Clicked += OnItemButtonClick;

@@ -56,14 +56,17 @@ public sealed partial class DailyChallengeGameDialog
             currElementView!.JumpOutbackTo(ViewOf(step.Cell!).SceneObject.WorldPosition, delay, OnStepShown);
     }
 
-    private void CollectElement(BaseElementView view, ElementStep step, float delay) => view.FlyTo(GameView.IconPosition, delay, () =>
+    private void CollectElement(BaseElementView view, ElementStep step, float delay) =>
+        view.FlyTo(GameView.IconPosition, delay, () => OnElementArrived(view, step));
+
+    private void OnElementArrived(BaseElementView view, ElementStep step)
     {
         RefreshElementProgressUI(step.Count - 1, step.Count, Hunt.GetMaxElementCount(), immediately: false);
         view.Recycle();
         PlaceElement(step.Cell)?.Enter();
         GameView.newElementAnim.PlayClip();
         OnStepShown();
-    });
+    }
 
     /// <summary>A solved puzzle does not get its touches back.</summary>
     private void OnStepShown()
@@ -78,7 +81,7 @@ public sealed partial class DailyChallengeGameDialog
     private void InitElementProgressBar()
     {
         var total = Hunt.GetMaxElementCount();
-        foreach (var (i, text) in Bar.texts.Index())
+        foreach (var (i, text) in Bar.starTexts.Index())
         {
             Bar.PlaceMark(i, Hunt.GetStarXElementCount(i), total);
             text.Text = $"{Hunt.GetStarXElementCount(i)}";
@@ -95,18 +98,18 @@ public sealed partial class DailyChallengeGameDialog
         var stars = Hunt.GetStarCount(to);
         if (immediately)
         {
-            Bar.SetProgress(to, total);
+            Bar.SetElementProgress(to, total);
             Bar.LightUpTo(stars);
             return;
         }
 
         // A fill that is cut short still lights its star.
         progressTween?.Kill(complete: true);
-        Bar.SetProgress(from, total);
+        Bar.SetElementProgress(from, total);
         Sfx.Play("e_ui_progressbar_growth");
         progressTween = this.Animate(Bar.Fill, (float)to / total, ProgressSeconds, fill => Bar.Fill = fill).OnComplete(() =>
         {
-            Bar.SetProgress(to, total);
+            Bar.SetElementProgress(to, total);
             if (stars != Hunt.GetStarCount(from))
                 Bar.Reach(stars - 1);
             if (to == total)

@@ -2,7 +2,7 @@ using Torvalle.Game.SceneEvents;
 
 namespace Torvalle.Game;
 
-/// <summary>The puzzle screen of the daily challenge, where stars are won by filling the cells that a collectible sits on.</summary>
+/// <summary>The daily puzzle screen, where stars are won by filling the cells that a collectible sits on.</summary>
 public sealed partial class DailyChallengeGameDialog : BaseGameDialog
 {
     private int dailyId;
@@ -53,7 +53,8 @@ public sealed partial class DailyChallengeGameDialog : BaseGameDialog
             OpenGameMenuDialog.Create(GameMenuDialog.FromDailyChallenge).Send();
     }
 
-    protected override void OnSwitchToClearDialog(int level, List<string> words, int hint1, int hint2, int hint3, float costTime, int combo)
+    protected override void OnSwitchToClearDialog(
+        int level, List<string> words, int hint1, int hint2, int hint3, float costTime, int combo)
     {
         base.OnSwitchToClearDialog(level, words, hint1, hint2, hint3, costTime, combo);
         var exitStar = Hunt.GetStarCount(Hunt.Count);

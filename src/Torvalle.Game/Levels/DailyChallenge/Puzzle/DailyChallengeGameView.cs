@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>The puzzle screen with the bar of collected elements above its board. One layout serves with and without the pet.</summary>
+/// <summary>The puzzle screen with the bar of collected elements above its board. It serves with and without the pet.</summary>
 [Resource("Dialogs/Daily_Challenge_Game_Dialog"), Resource("Dialogs/Daily_Challenge_Game_Dialog2")]
 public sealed class DailyChallengeGameView : BaseGameView
 {
@@ -31,8 +31,11 @@ public sealed class DailyChallengeGameView : BaseGameView
     }
 
     private SceneObject Icon() => Ui.Group(
-            Ui.Group(Kit.Icon("cup", 84).AsObject(out coffeeGo), Kit.Icon("burger", 84).AsObject(out hamburgerGo)).At(0, 6).As(out var icon),
-            Kit.Text("", TextStyles.Outlined(24)).At(0, -32).As(out elementNumText),
+            Ui.Group(
+                Kit.Icon("cup", 80).AsObject(out coffeeGo),
+                Kit.Icon("burger", 80).AsObject(out hamburgerGo)).At(0, 10).As(out var icon),
+            Ui.Box(BoxStyles.Badge).Sized(82, 32).At(0, -35)
+                .Add(Kit.Text("", TextStyles.Plain(22, Color.White)).As(out elementNumText)),
             Ui.Particles(Effects.Sparkles).As(out var sparkles))
         .WithClips(new Clip("anim_newElement").Scale(icon, (0, 1), (0.1f, 1.3f), (0.3f, 1)).Cue(0, sparkles.Play))
         .As(out newElementAnim);

@@ -14,7 +14,7 @@ public sealed class ElementHunt
 {
     private const int FewestAnswers = 5;
 
-    /// <summary>The elements needed for one, two and three stars: a row for up to 5 answers, for 6, and so on to 19 or more.</summary>
+    /// <summary>The elements for 1, 2 and 3 stars: a row for up to 5 answers, for 6, and so on to 19 or more.</summary>
     private static readonly int[][] ELEMENT_TABLE =
     [
         [1, 3, 4], [1, 3, 5], [2, 4, 6], [2, 4, 6], [2, 5, 7], [2, 5, 8], [3, 6, 9], [3, 6, 10],

@@ -34,7 +34,8 @@ public abstract class HoppingElementView(ReusableObjectType kind, string icon, E
     public override void FlyTo(Vector2 toWorldPos, float delay, Action? onComplete) =>
         Travel(toWorldPos, delay, FlySeconds, Ease.SineOut, onComplete);
 
-    protected static T Fetch<T>(ReusableObjectType kind, ISceneElement parent, Vector2 localPosition) where T : HoppingElementView =>
+    protected static T Fetch<T>(ReusableObjectType kind, ISceneElement parent, Vector2 localPosition)
+        where T : HoppingElementView =>
         ReusableObjectManager.Instance.Fetch<T>(kind, parent).At(localPosition.X, localPosition.Y);
 
     // Every clip keys the height and both scales, as any of them may cut another short.

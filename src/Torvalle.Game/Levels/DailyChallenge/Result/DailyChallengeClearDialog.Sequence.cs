@@ -54,10 +54,10 @@ public sealed partial class DailyChallengeClearDialog
     private void FillSegment(int index, int total)
     {
         var bar = View.starBar;
-        bar.SetProgress(index, total);
+        bar.SetElementProgress(index, total);
         this.Animate(bar.Fill, (index + 1f) / total, StepSeconds, fill => bar.Fill = fill).OnComplete(() =>
         {
-            bar.SetProgress(index + 1, total);
+            bar.SetElementProgress(index + 1, total);
             bar.Reach(index);
             FlyBigStar(index);
         });
@@ -69,7 +69,7 @@ public sealed partial class DailyChallengeClearDialog
         var star = View.starOnGos[index];
         var (home, angle) = (star.LocalPosition, star.Rotation);
         star.IsActive = true;
-        star.Scaled(SmallStarScale).Rotated(-star.Parent!.Rotation).WorldPosition = View.starBar.marks[index].WorldPosition;
+        star.Scaled(SmallStarScale).Rotated(-star.Parent!.Rotation).WorldPosition = View.starBar.starTrans[index].WorldPosition;
         star.Sequence()
             .Append(star.MoveTo(home, StarFlySeconds, Ease.SineOut))
             .Join(star.RotateTo(angle, StarFlySeconds, Ease.SineOut))

@@ -68,7 +68,7 @@ public sealed partial class DailyChallengeClearDialog : GameViewDialogBase<Daily
         }
 
         View.starBar.LightUpTo(enterStar);
-        View.starBar.SetProgress(enterStar, total_star);
+        View.starBar.SetElementProgress(enterStar, total_star);
     }
 
     private void OnDictionaryButtonClick()

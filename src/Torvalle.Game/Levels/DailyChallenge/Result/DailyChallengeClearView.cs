@@ -44,7 +44,8 @@ public sealed class DailyChallengeClearView : DialogViewBase
             .WithClips(Clips.Popup(root, card));
     }
 
-    private static Button Continue(Tone tone, float width, float height) => Kit.TextButton("TID_UI_CLEAR_CONTINUE", tone, width, height);
+    private static Button Continue(Tone tone, float width, float height) =>
+        Kit.TextButton("TID_UI_CLEAR_CONTINUE", tone, width, height);
 
     private static SceneObject Appearing(string name, ISceneElement content)
     {
@@ -59,9 +60,13 @@ public sealed class DailyChallengeClearView : DialogViewBase
     private SceneObject BigStar(int index, float size)
     {
         var beat = 0.12f * index;
-        starOnGos[index] = Ui.Group(Kit.Icon("star", size).As(out var star), Ui.Particles(Effects.Sparkles).As(out var sparkles)).WithClips(
+        starOnGos[index] = Ui.Group(
+            Kit.Icon("star", size).As(out var star),
+            Ui.Particles(Effects.Sparkles).As(out var sparkles));
+        starOnGos[index].WithClips(
             new Clip(StarAppearClip).Cue(0.4f, sparkles.Play),
-            new Clip(StarCheerClip).Scale(star, (beat, 1), (beat + 0.18f, 1.25f), (beat + 0.45f, 1, Ease.BackOut)).Cue(beat, sparkles.Play));
+            new Clip(StarCheerClip).Cue(beat, sparkles.Play)
+                .Scale(star, (beat, 1), (beat + 0.18f, 1.25f), (beat + 0.45f, 1, Ease.BackOut)));
         return Ui.Group(Kit.Icon("nostar", size).Tinted(Palette.Toffee), starOnGos[index]);
     }
 }
