@@ -2,10 +2,7 @@ using SkiaSharp;
 
 namespace Torvalle.Engine;
 
-/// <summary>
-/// The parts of the screen that need drawing, as a few rectangles. They may overlap where drawing their common part twice is
-/// cheaper than drawing all that lies between them.
-/// </summary>
+/// <summary>The parts of the screen that need drawing, as a few rectangles that do not overlap.</summary>
 internal sealed class Damage
 {
     /// <summary>Drawing one more rectangle costs about as much as this many pixels, so near ones are better joined.</summary>
@@ -21,7 +18,7 @@ internal sealed class Damage
         for (var i = 0; i < Regions.Count; i++)
         {
             var joined = SKRectI.Union(Regions[i], region);
-            if (Area(joined) > Area(Regions[i]) + Area(region) + RegionCost)
+            if (!Regions[i].IntersectsWith(region) && Area(joined) > Area(Regions[i]) + Area(region) + RegionCost)
                 continue;
 
             Regions.RemoveAt(i);
