@@ -58,9 +58,9 @@ public sealed class DebugLayerTests : IDisposable
 
         var request = Assert.Single(game.Network.Requests, seen => seen.Endpoint == Endpoint);
         Assert.Equal(["userId", "clientId", "permission", "pwd"], request.Body.Select(member => member.Key));
-        game.Restart(() => Assert.All(
-            [request.RawBody, .. game.Logged, .. Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText)],
-            text => Assert.DoesNotContain(Play.DebugPassword, text)));
+        game.Restart();
+        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
+        Assert.All([request.RawBody, .. game.Logged, .. files], text => Assert.DoesNotContain(Play.DebugPassword, text));
     }
 
     [Fact]

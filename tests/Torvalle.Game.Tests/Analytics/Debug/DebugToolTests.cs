@@ -4,7 +4,8 @@ namespace Torvalle.Game.Tests;
 
 public sealed class DebugToolTests
 {
-    private static readonly string[] Protected = ["解锁一关", "解锁下100关", "解锁全部", "金币清零", "加1000金币", "测试机器人", "药水+1", "药水+10"];
+    private static readonly string[] Protected =
+        ["解锁一关", "解锁下100关", "解锁全部", "金币清零", "加1000金币", "测试机器人", "药水+1", "药水+10"];
 
     [Theory]
     [InlineData(false)]
@@ -101,8 +102,8 @@ public sealed class DebugToolTests
         using var game = Start();
         Use(game, "加1天", "加1小时", "加1小时", "加1分钟");
         Assert.Equal(new TimeSpan(1, 2, 1, 0), game.Runtime.GetUtcNow() - Time.UtcNow);
-        Assert.Contains(
-            string.Create(CultureInfo.InvariantCulture, $"LocalTime: {game.Runtime.GetLocalNowtime():g}"), game.DebugLayer.logLabel.Text);
+        var shifted = game.Runtime.GetLocalNowtime().ToString("g", CultureInfo.InvariantCulture);
+        Assert.Contains($"LocalTime: {shifted}", game.DebugLayer.logLabel.Text);
     }
 
     [Fact]
@@ -121,6 +122,42 @@ public sealed class DebugToolTests
         Use(game, "增加去广告计数", "Debug 广告");
         Assert.Equal(1, game.User.AdsCountForRemoveAds);
         Assert.True(game.CanHit(game.Find<Desktop.AdDebugger>().closeButton));
+    }
+
+    [Theory]
+    [InlineData("每日挑战上午", 1011)]
+    [InlineData("每日挑战下午", 1012)]
+    public void A_daily_puzzle_of_no_year_can_be_played_through_and_left_for_the_calendar(string label, int level)
+    {
+        using var game = Play.Start(Play.Debugging(new PlayOptions { Group = 1 }));
+        game.UseTool(label);
+        game.ShowDebugPanel(false);
+        Assert.Equal(level, game.Top<DailyChallengeGameDialog>().model.PuzzleData.Id);
+        game.Tap(game.Puzzle.View.headerView.button);
+        game.Top<DailyChallengeDialog>();
+
+        game.UseTool(label);
+        game.ShowDebugPanel(false);
+        game.SolveLevel();
+        var result = game.Top<DailyChallengeClearDialog>().View;
+        game.WaitUntil(() => game.CanHit(result.completeContinueButton) || game.CanHit(result.unCompleteContinueButton));
+        game.Tap(game.CanHit(result.completeContinueButton) ? result.completeContinueButton : result.unCompleteContinueButton);
+        game.Top<DailyChallengeDialog>();
+    }
+
+    [Fact]
+    public void The_screen_buttons_lead_where_they_say()
+    {
+        using var game = Start();
+        game.UseTool("主题3");
+        Assert.Equal(3, game.User.ThemeId);
+        game.UseTool("主题选择");
+        game.Top<MainThemesDialog>();
+        Use(game, "闭幕", "选关界面");
+        game.Wait(2);
+        Assert.False(UIManager.Instance.IsTopReady);
+        game.UseTool("开幕");
+        game.Top<LevelMapDialog>();
     }
 
     [Fact]
