@@ -34,6 +34,22 @@ public sealed class ExpirationTimerTests : IDisposable
         Assert.Equal("00:00:02", label.Text);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_timer_that_ran_out_while_hidden_completes_when_shown_unless_it_was_stopped(bool stopped, int expected)
+    {
+        var (timer, ends) = (Timer(), 0);
+        timer.Init(Time.UtcNow.AddSeconds(1), () => ends++);
+        if (stopped)
+            timer.StopTiming();
+        timer.SetActive(false);
+        game.Wait(2);
+        timer.SetActive(true);
+        game.Wait(1);
+        Assert.Equal(expected, ends);
+    }
+
     [Fact]
     public void A_timer_allocates_nothing_while_its_text_stays_the_same()
     {

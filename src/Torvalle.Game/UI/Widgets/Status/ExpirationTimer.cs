@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>Shows the time left until an end time. It ticks in real time while its object is active.</summary>
+/// <summary>Shows the time left until an end time. It ticks in real time, and catches up after its object was inactive.</summary>
 public sealed class ExpirationTimer : Component
 {
     private const float TickSeconds = 0.1f;
@@ -18,15 +18,26 @@ public sealed class ExpirationTimer : Component
     /// <param name="tid">The key of a format to put the digits into.</param>
     public void Init(DateTime endTime, Action? onComplete, bool showHour = true, bool useServerTime = false, string? tid = null)
     {
-        (this.endTime, this.onComplete, this.showHour, this.useServerTime, this.tid) = (endTime, onComplete, showHour, useServerTime, tid);
-        (runFlag, shown) = (true, null);
+        (this.endTime, this.onComplete, this.useServerTime) = (endTime, onComplete, useServerTime);
+        (this.showHour, this.tid, runFlag, shown) = (showHour, tid, true, null);
         UpdateTime();
         StopAllRoutines();
         StartRoutine(DoTiming());
     }
 
     /// <summary>Freezes the text; the callback never runs.</summary>
-    public void StopTiming() => StopAllRoutines();
+    public void StopTiming()
+    {
+        runFlag = false;
+        StopAllRoutines();
+    }
+
+    protected override void OnActiveChanged(bool active)
+    {
+        StopAllRoutines();
+        if (active)
+            StartRoutine(DoTiming());
+    }
 
     private IEnumerator<Wait> DoTiming()
     {
