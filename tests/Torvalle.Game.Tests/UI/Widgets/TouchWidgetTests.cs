@@ -48,10 +48,7 @@ public sealed class TouchWidgetTests : IDisposable
     [Fact]
     public void A_swipe_turns_one_page_and_arrows_wait_for_the_strip()
     {
-        GameSettings.Instance.Init();
-        AudioManager.Instance.Init();
         var pager = Pager();
-        stage.Step();
         Assert.Equal([-40, 0, 40], pager.itemRoot.Children.Select(dot => dot.X));
         Assert.False(pager.leftBtn.IsActiveAndEnabled);
 
@@ -73,14 +70,42 @@ public sealed class TouchWidgetTests : IDisposable
         Assert.Contains("click", stage.Sound.Played);
     }
 
+    [Fact]
+    public void A_swipe_from_an_arrow_is_measured_from_there_and_not_from_an_earlier_tap()
+    {
+        var pager = Pager();
+        pager.ShowPage(1);
+        stage.Tap(Vector2.Zero);
+        stage.Drag(new(300, -300), new(280, -300));
+        stage.Wait(0.5f);
+        Assert.Equal(-640, pager.content.X);
+
+        stage.Drag(new(300, -300), new(180, -300));
+        stage.Wait(0.5f);
+        Assert.Equal(-1280, pager.content.X);
+    }
+
+    [Fact]
+    public void An_arrow_hidden_by_its_own_click_comes_back_unsquashed()
+    {
+        var pager = Pager();
+        pager.ShowPage(1);
+        stage.Tap(pager.rightBtn);
+        pager.ShowPage(0);
+        stage.Wait(0.5f);
+        Assert.Equal(Vector2.One, pager.rightBtn.Face.ScaleXY);
+    }
+
     [Theory]
-    [InlineData(3000, -1)]
-    [InlineData(3000, 1)]
-    [InlineData(500, -1)]
-    public void An_ornament_slides_in_as_far_as_the_list_is_pulled(float contentHeight, int direction)
+    [InlineData(3000, -1, 0)]
+    [InlineData(3000, 1, 0)]
+    [InlineData(500, -1, 0)]
+    [InlineData(1300, -1, 200)]
+    public void An_ornament_slides_in_as_far_as_the_list_is_pulled(float contentHeight, int direction, float inset)
     {
         var (top, bottom) = (new SceneObject().Sized(100), new SceneObject().Sized(100));
-        var list = Ui.Layer(top, bottom).With(new OrnamentalScrollViewData { topOrnamentTrans = top, bottomOrnamentTrans = bottom })
+        var list = Ui.Layer(top, bottom).Fill(inset)
+            .With(new OrnamentalScrollViewData { topOrnamentTrans = top, bottomOrnamentTrans = bottom })
             .Attach(new OrnamentalScrollView { Content = new SceneObject().Sized(720, contentHeight) });
         Screen.Root.Add(list);
         list.NormalizedPosition = new Vector2(0, direction < 0 ? 1 : 0);
@@ -98,6 +123,8 @@ public sealed class TouchWidgetTests : IDisposable
 
     private PageSwitchView Pager()
     {
+        GameSettings.Instance.Init();
+        AudioManager.Instance.Init();
         var pager = new PageSwitchView
         {
             pageSize = new Vector2(600, 400),
@@ -108,10 +135,11 @@ public sealed class TouchWidgetTests : IDisposable
             itemTemp = new Template(() => new PageSwitchItem { onGo = new SceneObject(), offGo = new SceneObject() }.Spawn()),
             itemRoot = new SceneObject(),
             leftBtn = new Button().Spawn().Sized(64).At(-300, -300),
-            rightBtn = new Button().Spawn().Sized(64).At(300, -300),
+            rightBtn = Kit.Pressable(Kit.Gap(64)).At(300, -300),
         };
         Screen.Root.Add(pager.Spawn().Fill()
             .Add(pager.maskTrans.Add(pager.content.Add(pager.pages)), pager.itemRoot, pager.leftBtn, pager.rightBtn));
+        stage.Step();
         return pager;
     }
 

@@ -1,7 +1,7 @@
 namespace Torvalle.Game;
 
 /// <summary>A horizontal pager, turned by arrows or by swipes on its object, with a row of dots.</summary>
-public sealed class PageSwitchView : Component, IPointerDownHandler, IDragHandler
+public sealed class PageSwitchView : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler
 {
     private const float ITEM_DELTA_X = 40, dragLimit = 100, MoveSeconds = 0.3f;
 
@@ -44,8 +44,11 @@ public sealed class PageSwitchView : Component, IPointerDownHandler, IDragHandle
     public void OnPointerDown(PointerEvent pointer)
     {
         LogTouch(pointer);
-        (pointerId, startPos, isTouchValid) = (pointer.PointerId, SceneObject.ToLocal(pointer.Position), true);
+        BeginTouch(pointer);
     }
+
+    /// <summary>A press on an arrow goes to the arrow, so a swipe from there is first heard of here.</summary>
+    public void OnBeginDrag(PointerEvent pointer) => BeginTouch(pointer);
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -72,7 +75,7 @@ public sealed class PageSwitchView : Component, IPointerDownHandler, IDragHandle
 
     private static void OnArrow(Action turn)
     {
-        AudioManager.Instance.PlaySound("click", 1);
+        Sfx.Click();
         turn();
     }
 
@@ -88,9 +91,14 @@ public sealed class PageSwitchView : Component, IPointerDownHandler, IDragHandle
         if (show)
             return;
 
-        arrow.GetComponent<ClipPlayer>()?.Stop();
+        // Stopped where it stands, the release clip would leave the arrow squashed.
+        if (arrow.GetComponent<ClipPlayer>() is { Current: { } clip } player)
+            player.Sample(clip.Name, 1);
         arrow.SceneObject.Scale = 1;
     }
+
+    private void BeginTouch(PointerEvent pointer) =>
+        (pointerId, startPos, isTouchValid) = (pointer.PointerId, SceneObject.ToLocal(pointer.PressPosition), true);
 
     private void LogTouch(PointerEvent pointer) => Log.Info($"Pager pointer {pointer.PointerId}, touch valid: {isTouchValid}");
 

@@ -5,7 +5,6 @@ public sealed class OrnamentalScrollView : ScrollView
 {
     private OrnamentalScrollViewData data = null!;
     private bool isTopOrnamentShowing, isBottomOrnamentShowing;
-    private float SCREEN_HEIGHT;
 
     public void InitOrnaments(OrnamentalScrollViewData? data)
     {
@@ -24,9 +23,6 @@ public sealed class OrnamentalScrollView : ScrollView
     protected override void OnCreate()
     {
         base.OnCreate();
-
-        // A template is built before it is hung on the screen, so there may be no canvas above it yet.
-        SCREEN_HEIGHT = (this.GetComponentInParent<Canvas>()?.SceneObject ?? Screen.Root).Height;
         InitOrnaments(this.GetComponent<OrnamentalScrollViewData>());
     }
 
@@ -40,7 +36,8 @@ public sealed class OrnamentalScrollView : ScrollView
     /// <summary>At a ratio of 0 the ornament lies just below the bottom edge, at 1 wholly inside.</summary>
     private static void SetBottomOffset(SceneObject trans, float ratio) => trans.SetBottomInset((ratio - 1) * trans.Height, trans.Height);
 
-    private static void Update(SceneObject ornament, ref bool isShowing, bool isPulled, Action<SceneObject, float> setOffset, float ratio)
+    private static void Update(
+        SceneObject ornament, ref bool isShowing, bool isPulled, Action<SceneObject, float> setOffset, float ratio)
     {
         if (isPulled)
         {
@@ -65,6 +62,5 @@ public sealed class OrnamentalScrollView : ScrollView
             SetBottomOffset, ShareShown(data.bottomOrnamentTrans!, -pos.Y));
 
     /// <summary>How much of the ornament a pull, given as a fraction of the scrolling range, uncovers.</summary>
-    private float ShareShown(SceneObject ornament, float pull) =>
-        Math.Min(1, pull * (Content.Height > SCREEN_HEIGHT ? Content.Height - SCREEN_HEIGHT : NormalizingLength) / ornament.Height);
+    private float ShareShown(SceneObject ornament, float pull) => Math.Min(1, pull * NormalizingLength / ornament.Height);
 }
