@@ -46,14 +46,29 @@ public sealed partial class CommonPromptLayer
     {
         Listen<PlayFlyCoinAnim>(e => StartRoutine(
             PlayFlyCoinAnim(e.num, Local(e.from), Local(e.to), e.flyTime, e.onFlyEnd, e.onComplete, e.repeat, e.addCoin)));
-        Listen<PlayFlySpiritAnim>(e => Fly(
-            ReusableObjectType.SpiritFly, (e.fromScale, 1, e.toScale), Local(e.fromPos), Local(e.toPos), e.delay, e.flyTime, e.onFlyEnd));
-        Listen<PlayFlyPotionsAnim>(e => FlyGoods(ReusableObjectType.Potions, e));
-        Listen<PlayFlyPetFoodAnim>(e => FlyGoods(ReusableObjectType.PetFood, e));
-        Listen<PlayFlyLetterCoinAnim>(e => FlyFromLetter(ReusableObjectType.LetterCoinFly, e, GetCoinToPosition()));
-        Listen<PlayFlyLetterCashAnim>(e => FlyFromLetter(ReusableObjectType.LetterCashFly, e, GetCashToPosition()));
-        Listen<FlyResulbleAnim>(e => Fly(e.type, (1, Swell, 1), Local(e.from), Local(e.to), 0, e.time, e.onComplete));
+        Listen<PlayFlySpiritAnim>(PlayFlySpiritAnim);
+        Listen<PlayFlyPotionsAnim>(PlayFlyPotionsAnim);
+        Listen<PlayFlyPetFoodAnim>(PlayFlyPetFoodAnim);
+        Listen<PlayFlyLetterCoinAnim>(PlayFlyLetterCoinAnim);
+        Listen<PlayFlyLetterCashAnim>(PlayFlyLetterCashAnim);
+        Listen<FlyResulbleAnim>(FlyResulbleAnim);
     }
+
+    private void PlayFlySpiritAnim(PlayFlySpiritAnim e) => Fly(ReusableObjectType.SpiritFly,
+        (e.fromScale, 1, e.toScale), Local(e.fromPos), Local(e.toPos), e.delay, e.flyTime, e.onFlyEnd);
+
+    private void PlayFlyPotionsAnim(PlayFlyPotionsAnim e) => FlyGoods(ReusableObjectType.Potions, e);
+
+    private void PlayFlyPetFoodAnim(PlayFlyPetFoodAnim e) => FlyGoods(ReusableObjectType.PetFood, e);
+
+    private void PlayFlyLetterCoinAnim(PlayFlyLetterCoinAnim e) =>
+        FlyFromLetter(ReusableObjectType.LetterCoinFly, e, GetCoinToPosition());
+
+    private void PlayFlyLetterCashAnim(PlayFlyLetterCashAnim e) =>
+        FlyFromLetter(ReusableObjectType.LetterCashFly, e, GetCashToPosition());
+
+    private void FlyResulbleAnim(FlyResulbleAnim e) =>
+        Fly(e.type, (1, Swell, 1), Local(e.from), Local(e.to), 0, e.time, e.onComplete);
 
     private Vector2 Local(Vector2 world) => SceneObject.ToLocal(world);
 

@@ -36,9 +36,15 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     /// <summary>At 1 the toast is just above the top edge, at 0 it is fully shown.</summary>
     private static void SetPromptOffset(SceneObject trans, float ratio) => trans.SetTopInset(-trans.Height * ratio, trans.Height);
 
+    private static void KillTween(ref Tween? t)
+    {
+        t?.Kill();
+        t = null;
+    }
+
     private void ShowPromptText(string text)
     {
-        promptTween?.Kill();
+        KillTween(ref promptTween);
         promptLabel.Text = text;
         promptTextRoot.IsActive = true;
         Slide(1);

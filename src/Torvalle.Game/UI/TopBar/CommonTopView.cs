@@ -62,6 +62,9 @@ public sealed class CommonTopView(int state) : Component
     /// <summary>Every screen carries a bar of its own, so a change of the shared state moves nothing.</summary>
     public void ChangeState(int stateFrom, int stateTo, bool immediately) { }
 
+    /// <summary>Each screen answers the settings button in its own way.</summary>
+    public void OnSettingButtonClick() { }
+
     public void Show() => this.SetActive(true);
 
     public void Hide() => this.SetActive(false);
