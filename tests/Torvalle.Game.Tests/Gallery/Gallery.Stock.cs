@@ -37,6 +37,10 @@ public static partial class Gallery
         ShowComboPoints.Create(105, 6).Send();
     });
 
+    [Picture("Main_Dialog.rich")]
+    private static Play LongBalance(PlayOptions options) =>
+        After(0.5f, options, () => UpdateCoinUI.Create(123_456_789, UpdateCoinUI.UpdateType.ZoomInOut).Send());
+
     [Picture("Curtain", Covered = true)]
     private static Play HalfClosedCurtain(PlayOptions options) => After(0.18f, options, () => UIManager.Instance.CloseCurtain(null));
 

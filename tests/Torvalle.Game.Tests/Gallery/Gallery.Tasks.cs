@@ -22,4 +22,17 @@ public static partial class Gallery
         game.Wait(1);
         return game;
     }
+
+    [Picture("Main_Task_Dialog.bunting")]
+    private static Play TaskListPulledDown(PlayOptions options) => Pulled(TaskList(options), -260);
+
+    [Picture("Main_Task_Dialog.puppy")]
+    private static Play TaskListPulledUp(PlayOptions options) => Pulled(TaskListEnd(options), 420);
+
+    private static Play Pulled(Play game, float distance)
+    {
+        game.Press(Vector2.Zero);
+        game.MoveTo(new Vector2(0, distance));
+        return game;
+    }
 }

@@ -46,13 +46,19 @@ public static partial class Kit
         Ui.Box(BoxStyles.Panel).FillX(24, 24).FillY(bottom: 34, top: TopBarHeight + 36).Add(content).Add(Ribbon(title, 400, out _));
 
     /// <summary>A vertical scroll view with a thumb, for which it needs 20 units on either side of the content.</summary>
-    public static ScrollView Scroll(ISceneElement content)
+    public static ScrollView Scroll(ISceneElement content) => WithThumb(Ui.Scroll(content));
+
+    /// <summary>A sheet's scroll view: pulled past its top it shows bunting, and past its bottom the sleeping puppy.</summary>
+    public static ScrollView OrnamentedScroll(ISceneElement content)
     {
-        var view = Ui.Scroll(content);
-        return view.Add(new ScrollThumb(view).Spawn());
+        var (top, bottom) = (Ui.Image("scenery/bunting").Sized(600, 100), Ui.Image("pet/asleep").Sized(180));
+        var ornaments = new OrnamentalScrollViewData { topOrnamentTrans = top.SceneObject, bottomOrnamentTrans = bottom.SceneObject };
+        return WithThumb(Ui.Group(top, bottom).With(ornaments).Attach(new OrnamentalScrollView { Content = content.SceneObject }));
     }
 
     /// <summary>A sunken field, such as a list row.</summary>
     public static Box Card(float width, float height, params IEnumerable<ISceneElement> content) =>
         Ui.Box(BoxStyles.Card).Sized(width, height).Add(content);
+
+    private static ScrollView WithThumb(ScrollView view) => view.Add(new ScrollThumb(view).Spawn());
 }

@@ -7,16 +7,18 @@ namespace Torvalle.Game;
 public static partial class Kit
 {
     /// <summary>A label that follows its text's size until it is given one.</summary>
-    public static Label Text(string text, TextStyle style)
-    {
-        var label = Ui.Label(text, style);
-        if (text.StartsWith(LocalizationManager.kTID, StringComparison.Ordinal))
-            LocalizeLabel.SetText(label, text);
-        return label;
-    }
+    public static Label Text(string text, TextStyle style) => Localized(Ui.Label(text, style));
 
     /// <summary>A label of a set width, which its text shrinks or wraps to fit.</summary>
     public static Label Text(string text, TextStyle style, float width) => Text(text, style).Sized(width, 0);
+
+    /// <summary>A label for a figure with no upper bound, which is scaled down as far as it takes to fit.</summary>
+    public static Label Fitted(TextStyle style, float width) =>
+        new CustomFontText { Style = style with { MinSize = 0 } }.Spawn().Sized(width, 0);
+
+    /// <summary>One line along the top of a circle around the label's position.</summary>
+    public static Label Arch(string text, TextStyle style, float radius) => Localized(
+        new CurvedText { Text = text, Style = style, curvedUp = false, curvedRadius = radius, curvedFontSpaceScale = 1.12f }.Spawn());
 
     public static Label Heading(string text) => Text(text, TextStyles.Heading, ContentWidth);
 
@@ -36,12 +38,12 @@ public static partial class Kit
     /// <summary>A balance: an icon on the left end of a dark pill.</summary>
     public static SceneObject Counter(string icon, float width, out Image picture, out Label figure) => Ui.Group(
         Ui.Box(BoxStyles.DarkPill).Sized(0, 52).FillX(left: 18),
-        Text("", TextStyles.OnDark, width - 84).At(26, 0).As(out figure),
+        Ui.Group(Fitted(TextStyles.OnDark, width - 84).As(out figure)).At(26, 0),
         Icon(icon, 70).At(Anchor.Left, 32).As(out picture)).Sized(width, 64);
 
     /// <summary>A red count, for the top right corner of a button.</summary>
-    public static Box Badge(out Label count) =>
-        Ui.Box(BoxStyles.Badge).Sized(40).At(Anchor.TopRight, -8, -8).Add(Text("", TextStyles.Plain(22, Color.White)).As(out count));
+    public static Box Badge(out Label count) => Ui.Box(BoxStyles.Badge).Sized(40).At(Anchor.TopRight, -8, -8)
+        .Add(Fitted(TextStyles.Plain(22, Color.White), 32).As(out count));
 
     /// <summary>A red dot that says "something new", for the top right corner of a button.</summary>
     public static Box Dot() => Ui.Box(BoxStyles.Badge).Sized(26).At(Anchor.TopRight, -8, -8);
@@ -77,4 +79,11 @@ public static partial class Kit
 
     /// <summary>Empty room in a row or a column.</summary>
     public static SceneObject Gap(float size) => Ui.Group().Sized(size);
+
+    private static Label Localized(Label label)
+    {
+        if (label.Text.StartsWith(LocalizationManager.kTID, StringComparison.Ordinal))
+            LocalizeLabel.SetText(label, label.Text);
+        return label;
+    }
 }

@@ -42,9 +42,10 @@ public abstract class CounterView<T>(string icon, float width) : ComponentBase w
 
     protected abstract void OpenOffer();
 
-    /// <summary>A pulse that is still running is left to finish.</summary>
-    protected void ZoomInOut(ISceneElement target)
+    /// <summary>Pulses what holds the figure, whose own scale is its fit. A pulse still running is left to finish.</summary>
+    protected void ZoomInOut(Label figure)
     {
+        var target = figure.SceneObject.Parent!;
         if (tween is not { IsActive: true })
             tween = this.Sequence().Append(target.ScaleTo(1.1f, 0.05f)).Append(target.ScaleTo(1, 0.05f));
     }
