@@ -41,8 +41,9 @@ start_display() {
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Torvalle$'); }
 
+# A shell starts its background jobs with Ctrl-C ignored; env gives it back.
 start_game() {
-  "${game[@]}" --data-dir "$data" &>"$work/output" &
+  env --default-signal=INT "${game[@]}" --data-dir "$data" &>"$work/output" &
   pid=$!
   eventually find_window
 }
@@ -58,6 +59,14 @@ shows_backdrop() { [[ $(pixel "$1" "$2") == "$backdrop" ]]; }
 shows_game() { [[ $(pixel "$1" "$2") != @($backdrop|000000) ]]; }
 shows_centered_canvas() { shows_backdrop 300 300 && shows_game 340 300 && shows_game 660 300 && shows_backdrop 700 300; }
 shows_tall_canvas() { shows_game 10 60 && shows_game 390 990; }
+
+# Under a popup the black mask leaves little of the wooden counter's red.
+shows_popup() { ((16#$(pixel 10 990) < 16#300000)); }
+shows_no_popup() { ! shows_popup; }
+
+# Input is ignored while a dialog opens, so both of these try until it is heard.
+tap_settings() { shows_popup || { xdotool mousemove --window "$window" 31 30 click 1 sleep 0.5 && shows_popup; }; }
+press_escape() { xdotool key Escape sleep 0.5 && shows_no_popup; }
 
 # resize WIDTH HEIGHT CONDITION: with the window in the display's corner, so that the condition knows where to look.
 resize() { xdotool windowmove "$window" 0 0 windowsize --sync "$window" "$1" "$2" && eventually "$3"; }
@@ -75,7 +84,7 @@ saves() { rm -f "$data/userdata.dat" && "$@" && eventually has_saved; }
 minimize() { xdotool windowminimize --sync "$window"; }
 restore() { xdotool windowactivate --sync "$window" 2>/dev/null && eventually shows_tall_canvas; }
 close() { xdotool key alt+F4 && exits_cleanly; }
-terminate() { kill -TERM "$pid" && exits_cleanly; }
+stop_with() { kill -"$1" "$pid" && exits_cleanly; }
 
 # refuses TEXT COMMAND...: the command fails, and prints one line, which holds the text.
 refuses() {
@@ -91,17 +100,22 @@ check "loading finishes" eventually has_loaded
 check "a guest signs in with the local server" eventually has_signed_in
 check "a wide window centres the portrait canvas" resize 1000 640 shows_centered_canvas
 check "a tall window gives a taller canvas" resize 400 1000 shows_tall_canvas
+check "the home screen is up" eventually shows_no_popup
+check "a click opens the settings" eventually tap_settings
+check "Escape closes them" eventually press_escape
 check "minimising saves" saves minimize
 check "restoring shows the game again" restore
 check "a second start is refused" refuses "already running" "${game[@]}" --data-dir "$data"
 check "closing the window saves and ends the game" saves close
 check "no exception was logged" logged_no_exception
 
-rm -r "$data"
-check "the game opens a window again" start_game
-check "loading finishes again" eventually has_loaded
-check "SIGTERM saves and ends the game" saves terminate
-check "no exception was logged" logged_no_exception
+for signal in TERM INT; do
+  rm -r "$data"
+  check "the game opens a window again" start_game
+  check "loading finishes again" eventually has_loaded
+  check "SIG$signal saves and ends the game" saves stop_with $signal
+  check "no exception was logged" logged_no_exception
+done
 
 check "a bad argument is refused" refuses "--nonsense" "${game[@]}" --nonsense
 check "a bad setting is refused" refuses "PrivacyUrl" env TORVALLE_PrivacyUrl=nowhere "${game[@]}" --data-dir "$data"
