@@ -8,8 +8,6 @@ public sealed partial class MainRankDialog : GameViewDialogBase<MainRankView>
     private RankCycleType rankCycleType;
     private RankRangeType rankRangeType;
 
-    public override bool IsIgnoreBlackBG => true;
-
     private static bool IsConnected => GameRuntime.Instance.IsSocial;
 
     public void Init()
