@@ -1,6 +1,8 @@
 namespace Torvalle.Engine;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it. It keeps time by itself, so it behaves the same when silent.</summary>
+/// <summary>
+/// Plays one clip at a time, and any number of one-shots over it. It keeps time by itself, so it behaves the same when silent.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private const int RememberedOneShots = 32;

@@ -9,7 +9,9 @@ public sealed class PointerEvent(Vector2 pressPosition, int pointerId = 0)
 
     public int PointerId => pointerId;
 
-    /// <summary>Whether the press came in this frame. A quick tap also ends in it, so its <see cref="Phase"/> cannot tell.</summary>
+    /// <summary>
+    /// Whether the press came in this frame. A quick tap also ends in it, so its <see cref="Phase"/> cannot tell.
+    /// </summary>
     public bool IsNew => pressFrame == Time.FrameCount;
 
     public Vector2 PressPosition { get; } = pressPosition;

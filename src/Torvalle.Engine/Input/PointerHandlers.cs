@@ -11,7 +11,9 @@ public interface IPointerDownHandler : IPointerHandler
     void OnPointerDown(PointerEvent pointer);
 }
 
-/// <summary>Goes to the object that was pressed, wherever the pointer is by then, or when another object's drag takes over.</summary>
+/// <summary>
+/// Goes to the object that was pressed, wherever the pointer is by then, or when another object's drag takes over.
+/// </summary>
 public interface IPointerUpHandler : IPointerHandler
 {
     void OnPointerUp(PointerEvent pointer);

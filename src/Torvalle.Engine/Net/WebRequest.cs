@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Torvalle.Engine;
 
-/// <summary>One HTTP exchange. It runs in the background; the main thread polls <see cref="IsDone"/> and then reads the result.</summary>
+/// <summary>
+/// One HTTP exchange. It runs in the background; the main thread polls <see cref="IsDone"/> and then reads the result.
+/// </summary>
 public sealed class WebRequest(string url, string method = "GET")
 {
     internal const int MaxReplyBytes = 16 * 1024 * 1024;

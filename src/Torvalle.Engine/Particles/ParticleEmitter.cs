@@ -96,7 +96,8 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
 
     private static T Any<T>(T[] choices) => choices[App.Current.Random.Next(choices.Length)];
 
-    private float SizeOf(in Particle particle) => particle.Size * float.Lerp(1, settings.EndScale, particle.Age / particle.Lifetime);
+    private float SizeOf(in Particle particle) =>
+        particle.Size * float.Lerp(1, settings.EndScale, particle.Age / particle.Lifetime);
 
     /// <summary>Undoes the emitter's latest move for the particles of a trail, and returns where it came from.</summary>
     private Vector2 LeaveBehind()

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Torvalle.Engine;
 
-/// <summary>The pixels of one tinted sprite, centred in a square, painted once and shared by all particles that look like it.</summary>
+/// <summary>
+/// The pixels of one tinted sprite, centred in a square, painted once and shared by all particles that look like it.
+/// </summary>
 internal static class ParticleStamp
 {
     private static readonly RunLocal<Dictionary<(string, Color, int), SKImage>> stamps = new(() => []);

@@ -35,7 +35,8 @@ public sealed class Box(BoxStyle style) : CachedGraphic
             Draw(area with { Top = area.Top + Style.Lip.Depth, Bottom = area.Bottom + Style.Lip.Depth }, radius, Style.Lip.Color);
 
         using var gradient = Style.FillBottom is { } bottom
-            ? SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), [(SKColor)Style.Fill, bottom], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(
+                new(0, area.Top), new(0, area.Bottom), [(SKColor)Style.Fill, bottom], SKShaderTileMode.Clamp)
             : null;
         paint.Shader = gradient;
         Draw(SKRect.Inflate(area, -border / 2, -border / 2), radius - border / 2, gradient is null ? Style.Fill : Color.White);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Torvalle.Engine;
 
-/// <summary>A graphic that is costly to paint and seldom changes, so the renderer paints it once and then copies the pixels.</summary>
+/// <summary>
+/// A graphic that is costly to paint and seldom changes, so the renderer paints it once and then copies the pixels.
+/// </summary>
 public abstract class CachedGraphic : Graphic
 {
     /// <summary>Graphics with equal looks and bounds share their pixels.</summary>

@@ -9,7 +9,9 @@ public sealed class CurvedLine : CachedGraphic
 
     public float Thickness { get; set => Change(ref field, value); } = 16;
 
-    /// <summary>In local space: two points for a straight line, or 3n + 1 for n cubic Bézier segments that share their ends.</summary>
+    /// <summary>
+    /// In local space: two points for a straight line, or 3n + 1 for n cubic Bézier segments that share their ends.
+    /// </summary>
     public IReadOnlyList<Vector2> Points
     {
         get;

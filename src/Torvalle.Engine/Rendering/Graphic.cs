@@ -27,7 +27,9 @@ public abstract class Graphic : Component
         SceneObject?.MarkChanged();
     }
 
-    /// <summary>Draws with the colours multiplied by <paramref name="tint"/>, which includes the fades of the objects above.</summary>
+    /// <summary>
+    /// Draws with the colours multiplied by <paramref name="tint"/>, which includes the fades of the objects above.
+    /// </summary>
     protected internal abstract void Draw(SKCanvas canvas, Color tint);
 
     /// <summary>Sets a field that the picture depends on; true when it changed.</summary>

@@ -60,7 +60,12 @@ public sealed class Image : CachedGraphic
         if (SliceBorder > 0)
             PaintSlices(canvas, Sprite);
         else
-            Sprite.Draw(canvas, Fit switch { ImageFit.Contain => Area.AspectFit(natural), ImageFit.Cover => Area.AspectFill(natural), _ => Area });
+            Sprite.Draw(canvas, Fit switch
+            {
+                ImageFit.Contain => Area.AspectFit(natural),
+                ImageFit.Cover => Area.AspectFill(natural),
+                _ => Area,
+            });
         canvas.RestoreToCount(saved);
     }
 
@@ -82,6 +87,11 @@ public sealed class Image : CachedGraphic
     {
         var (low, high) = (start + SliceBorder, end - SliceBorder);
         var stretchedBorder = SliceBorder * (high - low) / (natural - 2 * SliceBorder);
-        return [(start, low, start, start + natural), (low, high, low - stretchedBorder, high + stretchedBorder), (high, end, end - natural, end)];
+        return
+        [
+            (start, low, start, start + natural),
+            (low, high, low - stretchedBorder, high + stretchedBorder),
+            (high, end, end - natural, end),
+        ];
     }
 }

@@ -35,7 +35,9 @@ public sealed class MeshGraphic : CachedGraphic
     }
 }
 
-/// <summary>A mesh whose vertices follow bones, which are ordinary scene objects that clips can move. It draws nothing itself.</summary>
+/// <summary>
+/// A mesh whose vertices follow bones, which are ordinary scene objects that clips can move. It draws nothing itself.
+/// </summary>
 /// <param name="weights">For each vertex, the share that each bone has in it.</param>
 public sealed class SkinnedMesh(Mesh restPose, Sprite? material, SceneObject[] bones, float[][] weights) : Component
 {

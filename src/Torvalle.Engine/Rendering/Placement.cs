@@ -25,7 +25,8 @@ internal struct Placement
     /// <summary>The raster is copied pixel for pixel.</summary>
     public bool IsAligned;
 
-    public readonly bool Hides(SKRectI region) => IsAligned && Alpha == byte.MaxValue && Raster!.IsOpaque && Pixels.Contains(region);
+    public readonly bool Hides(SKRectI region) =>
+        IsAligned && Alpha == byte.MaxValue && Raster!.IsOpaque && Pixels.Contains(region);
 
     public readonly bool LooksLike(in Placement other) =>
         Matrix == other.Matrix && Alpha == other.Alpha && Pixels == other.Pixels && Raster == other.Raster

@@ -25,7 +25,9 @@ public sealed class Sprite
     /// <summary>The natural size, in units.</summary>
     public Vector2 Size => new(picture.Value.CullRect.Width, picture.Value.CullRect.Height);
 
-    /// <summary>The SVG of a path such as "icons/coin" under the art folder, or null when there is none. It is parsed on first use.</summary>
+    /// <summary>
+    /// The SVG of a path such as "icons/coin" under the art folder, or null when there is none. It is parsed on first use.
+    /// </summary>
     public static Sprite? Load(string path)
     {
         var file = Resources.PathOf($"art/{path}.svg");
@@ -66,7 +68,8 @@ public sealed class Sprite
     public static Sprite Snapshot(SceneObject root, Rect view, int width, int height)
     {
         var items = new DrawList();
-        var toPixels = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y) * Matrix3x2.CreateScale(new Vector2(width, -height) / view.Size);
+        var toPixels = Matrix3x2.CreateTranslation(-view.Min.X, -view.Max.Y)
+            * Matrix3x2.CreateScale(new Vector2(width, -height) / view.Size);
         items.Collect(root, toPixels, SKRectI.Create(width, height));
 
         using var surface = SKSurface.Create(SkiaConversions.PixelFormat(width, height));

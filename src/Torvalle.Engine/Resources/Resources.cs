@@ -2,14 +2,18 @@ using System.Reflection;
 
 namespace Torvalle.Engine;
 
-/// <summary>Gives a class a resource path. A component loads as a <see cref="Template"/>, any other class as one shared instance.</summary>
+/// <summary>
+/// Gives a class a resource path. A component loads as a <see cref="Template"/>, any other class as one shared instance.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
 public sealed class ResourceAttribute(string path) : Attribute
 {
     public string Path => path;
 }
 
-/// <summary>Finds things by path: classes marked with <see cref="ResourceAttribute"/>, and the files of the content folder.</summary>
+/// <summary>
+/// Finds things by path: classes marked with <see cref="ResourceAttribute"/>, and the files of the content folder.
+/// </summary>
 public static class Resources
 {
     private static readonly RunLocal<Dictionary<string, Lazy<object>>> registered = new(() => []);

@@ -1,6 +1,8 @@
 namespace Torvalle.Engine;
 
-/// <summary>Lifts its object's tree out of the parent's drawing order: higher orders are drawn over, and touched before, lower ones.</summary>
+/// <summary>
+/// Lifts its object's tree out of the parent's drawing order: higher orders are drawn over, and touched before, lower ones.
+/// </summary>
 public sealed class Canvas : Component
 {
     private int? order;

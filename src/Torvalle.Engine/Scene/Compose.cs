@@ -39,7 +39,10 @@ public static class Compose
         /// <summary>Places the pivot relative to the parent's centre.</summary>
         public T At(float x, float y) => element.Do(target => target.Position = new Vector2(x, y));
 
-        /// <summary>Places the pivot, by default the element's centre, relative to a point of the parent such as <see cref="Anchor.Top"/>.</summary>
+        /// <summary>
+        /// Places the pivot, by default the element's centre, relative to a point of the parent such as
+        /// <see cref="Anchor.Top"/>.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0) => element.Do(target => target.SetAnchor(anchor)).At(x, y);
 
         /// <summary>Lays the element's own edge or corner against the parent's, then moves it by (x, y).</summary>
@@ -73,7 +76,8 @@ public static class Compose
         public T Blocking() => element.Do(target => target.TakesTouches = true);
 
         /// <summary>Adds clips to the object's <see cref="ClipPlayer"/>.</summary>
-        public T WithClips(params IEnumerable<Clip> clips) => element.Do(target => target.GetOrAddComponent<ClipPlayer>().Add(clips));
+        public T WithClips(params IEnumerable<Clip> clips) =>
+            element.Do(target => target.GetOrAddComponent<ClipPlayer>().Add(clips));
 
         /// <summary>Adds a clip, made for the object, that plays whenever the object becomes active.</summary>
         public T Playing(Func<SceneObject, Clip> clip) =>

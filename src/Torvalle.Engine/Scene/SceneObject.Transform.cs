@@ -10,7 +10,9 @@ public sealed partial class SceneObject
     /// <summary>Where the pivot lies, measured from the anchor.</summary>
     public Vector2 Position { get; set => Move(ref field, value); }
 
-    /// <summary>A displacement on top of <see cref="Position"/>, so that an animation can move a thing wherever it was laid out.</summary>
+    /// <summary>
+    /// A displacement on top of <see cref="Position"/>, so that an animation can move a thing wherever it was laid out.
+    /// </summary>
     public Vector2 Offset { get; set => Move(ref field, value); }
 
     public Vector2 Pivot { get; set => Move(ref field, value); } = Anchor.Center;

@@ -1,6 +1,8 @@
 namespace Torvalle.Engine;
 
-/// <summary>A file of lines that never grows far past its limit: when full it becomes the one ".old" copy and starts anew.</summary>
+/// <summary>
+/// A file of lines that never grows far past its limit: when full it becomes the one ".old" copy and starts anew.
+/// </summary>
 public sealed class BoundedFile(string path, long maxBytes)
 {
     public void AppendLine(string line)

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Torvalle.Engine;
 
-/// <summary>Finds a face for every character: the game's family, else the CJK family of the language, else whatever the system has.</summary>
+/// <summary>
+/// Finds a face for every character: the game's family, else the CJK family of the language, else whatever the system has.
+/// </summary>
 public static class Fonts
 {
     private const string Family = "Quicksand";
@@ -14,7 +16,9 @@ public static class Fonts
     private static readonly ConcurrentDictionary<string, SKTypeface?> families = [];
     private static readonly ConcurrentDictionary<(Rune, string), GlyphShape> shapes = [];
 
-    /// <summary>The same character is drawn differently in each of these languages, so the family must follow the player's.</summary>
+    /// <summary>
+    /// The same character is drawn differently in each of these languages, so the family must follow the player's.
+    /// </summary>
     public static string CjkFamily { get => cjkFamily.Value; set => cjkFamily.Value = value; }
 
     /// <summary>The system's font manager is slow to wake; this does it ahead of need, on any thread.</summary>
@@ -29,7 +33,8 @@ public static class Fonts
         using var font = Create(face, MeasuredSize);
         var glyph = font.GetGlyph(code);
         var advance = font.MeasureText([glyph], out var ink);
-        return new GlyphShape(face, glyph, advance / MeasuredSize, -ink.Bottom / MeasuredSize, -ink.Top / MeasuredSize, face.FamilyName == Family);
+        return new GlyphShape(
+            face, glyph, advance / MeasuredSize, -ink.Bottom / MeasuredSize, -ink.Top / MeasuredSize, face.FamilyName == Family);
     });
 
     internal static SKFont Create(SKTypeface face, float size) =>

@@ -51,7 +51,8 @@ public class Label : CachedGraphic
     protected internal override Rect Bounds => Layout.Count == 0 ? default : bounds;
 
     /// <summary>A subclass may bend the text in ways that this class knows nothing of, so it shares no pixels.</summary>
-    protected internal override object Look => GetType() == typeof(Label) ? (Text, Style, RichText, Room, Fonts.CjkFamily) : base.Look;
+    protected internal override object Look =>
+        GetType() == typeof(Label) ? (Text, Style, RichText, Room, Fonts.CjkFamily) : base.Look;
 
     private bool FollowsWidth { get => field && !SceneObject.IsStretchedX; set; } = true;
 
@@ -89,7 +90,8 @@ public class Label : CachedGraphic
 
         layout = null;
         Invalidate();
-        followedSize = new Vector2(FollowsWidth ? Layout.Size.X : SceneObject.Width, FollowsHeight ? Layout.Size.Y : SceneObject.Height);
+        followedSize = new Vector2(
+            FollowsWidth ? Layout.Size.X : SceneObject.Width, FollowsHeight ? Layout.Size.Y : SceneObject.Height);
         SceneObject.Size = followedSize;
     }
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Torvalle.Engine;
 
-/// <summary>Where a line may break: after a space or hyphen, and between Chinese or Japanese characters unless punctuation forbids it.</summary>
+/// <summary>
+/// Where a line may break: after a space or hyphen, and between Chinese or Japanese characters unless punctuation forbids it.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverStartLine = ".,!?:;)]%、。，．！？：；）」』】〉》…・ー～ゃゅょっぁぃぅぇぉャュョッァィゥェォ々”’";

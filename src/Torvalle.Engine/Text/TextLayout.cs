@@ -94,7 +94,8 @@ public sealed class TextLayout
     private static bool IsBlank(Rune character) => Rune.IsWhiteSpace(character) || IsInvisible(character);
 
     private static bool IsInvisible(Rune character) =>
-        Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format || character.Value is >= 0xFE00 and <= 0xFE0F;
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
+        || character.Value is >= 0xFE00 and <= 0xFE0F;
 
     private void PaintGlyph(SKCanvas canvas, int index, SKFont font, SKPaint paint)
     {

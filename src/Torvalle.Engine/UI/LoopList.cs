@@ -73,7 +73,9 @@ public sealed partial class LoopList : Scroller
     /// <summary>The item of that index, or null when it is out of view.</summary>
     public SceneObject? GetShownItem(int index) => shown.ElementAtOrDefault(index - first);
 
-    /// <summary>Jumps so that the item begins <paramref name="offset"/> into the view, or as near to that as the ends allow.</summary>
+    /// <summary>
+    /// Jumps so that the item begins <paramref name="offset"/> into the view, or as near to that as the ends allow.
+    /// </summary>
     public void MoveToItem(int index, float offset = 0)
     {
         Restart(index, offset);

@@ -6,7 +6,9 @@ public class ScrollView : Scroller
     /// <summary>Tells the new <see cref="NormalizedPosition"/> after every move.</summary>
     public event Action<Vector2>? Scrolled;
 
-    /// <summary>What scrolls. The view adopts it and lays it against its top or left edge; other children stay where they are.</summary>
+    /// <summary>
+    /// What scrolls. The view adopts it and lays it against its top or left edge; other children stay where they are.
+    /// </summary>
     public required SceneObject Content { get; init; }
 
     /// <summary>
@@ -25,7 +27,9 @@ public class ScrollView : Scroller
 
     protected override (float Min, float Max) Range => (0, Math.Max(0, LengthOf(Content) - ViewLength));
 
-    /// <summary>The distance that <see cref="NormalizedPosition"/> counts as 1: the range, or the view when the content fits in it.</summary>
+    /// <summary>
+    /// The distance that <see cref="NormalizedPosition"/> counts as 1: the range, or the view when the content fits in it.
+    /// </summary>
     protected float NormalizingLength => Range.Max > 0 ? Range.Max : Math.Max(ViewLength, 1);
 
     public void ScrollToStart() => JumpTo(0);

@@ -1,6 +1,8 @@
 namespace Torvalle.Engine;
 
-/// <summary>How scrolling feels: it follows the finger, coasts, stretches past its ends and springs back. It clips its children.</summary>
+/// <summary>
+/// How scrolling feels: it follows the finger, coasts, stretches past its ends and springs back. It clips its children.
+/// </summary>
 public abstract class Scroller : Component, IDragHandler, IEndDragHandler, IWheelHandler
 {
     private const float WheelStep = 120, MaxSpeed = 6000;

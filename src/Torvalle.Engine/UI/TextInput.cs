@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Torvalle.Engine;
 
-/// <summary>One line that the player can type into. It shows its text and caret in its object's rectangle, and no background.</summary>
+/// <summary>
+/// One line that the player can type into. It shows its text and caret in its object's rectangle, and no background.
+/// </summary>
 public class TextInput : Component, IPointerDownHandler, ITextTarget
 {
     private const char Mask = '•';

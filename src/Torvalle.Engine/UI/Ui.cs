@@ -21,7 +21,8 @@ public static class Ui
     /// <summary>The picture of that art path, at its natural size.</summary>
     public static Image Image(string path) => Image(Sprite.Load(path));
 
-    public static Image Image(Sprite? sprite = null) => new Image { Sprite = sprite }.Spawn().Sized(sprite?.Size.X ?? 0, sprite?.Size.Y ?? 0);
+    public static Image Image(Sprite? sprite = null) =>
+        new Image { Sprite = sprite }.Spawn().Sized(sprite?.Size.X ?? 0, sprite?.Size.Y ?? 0);
 
     /// <summary>The picture of that art path, pulled over whatever rectangle it is given.</summary>
     public static Image Stretched(string path, float sliceBorder = 0)

@@ -15,8 +15,8 @@ public sealed class Shades() : Cover(UIManager.SHADES_ORDER, "e_shutter", "anim_
             shutter.Add(Ui.Image("scenery/shutter-slat"));
     }
 
-    protected override Clip Shut(Clip clip) =>
-        clip.Track(Raise, (0, 1), (Seconds * 0.7f, 0, Ease.QuadIn), (Seconds * 0.85f, 0.015f, Ease.QuadOut), (Seconds, 0, Ease.QuadIn));
+    protected override Clip Shut(Clip clip) => clip.Track(Raise,
+        (0, 1), (Seconds * 0.7f, 0, Ease.QuadIn), (Seconds * 0.85f, 0.015f, Ease.QuadOut), (Seconds, 0, Ease.QuadIn));
 
     protected override Clip Part(Clip clip) => clip.Track(Raise, (0.05f, 0), (Seconds, 1, Ease.QuadInOut));
 

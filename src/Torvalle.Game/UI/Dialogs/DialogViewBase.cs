@@ -1,6 +1,8 @@
 namespace Torvalle.Game;
 
-/// <summary>A dialog's template. It covers the screen, and one built around a <see cref="PopupFrame"/> gets the popup's clips.</summary>
+/// <summary>
+/// A dialog's template. It covers the screen, and one built around a <see cref="PopupFrame"/> gets the popup's clips.
+/// </summary>
 public class DialogViewBase : ViewBase
 {
     public const string OPEN_ANIMATION_KEY_WORD = "open", OPEN_ANIMATION_KEY_WORD1 = "appear";

@@ -14,7 +14,9 @@ public sealed partial class UIManager
 
     /// <summary>Where the mask belongs; null when no popup is up.</summary>
     private int? MaskOrder =>
-        dialogs.FindLast(dialog => !dialog.IsIgnoreBlackBG)?.SortingOrder - ORDER_GAP / 2 is > ORDER_BASE_NORMAL and var order ? order : null;
+        dialogs.FindLast(dialog => !dialog.IsIgnoreBlackBG)?.SortingOrder - ORDER_GAP / 2 is > ORDER_BASE_NORMAL and var order
+            ? order
+            : null;
 
     public void UpBlackMask()
     {

@@ -1,6 +1,8 @@
 namespace Torvalle.Game;
 
-/// <summary>Owns everything on screen: the dialog stack, the mask and touch blocker under its top, the covers and the floating layers.</summary>
+/// <summary>
+/// Owns everything on screen: the dialog stack, the mask and touch blocker under its top, the covers and the floating layers.
+/// </summary>
 public sealed partial class UIManager : Singleton<UIManager>
 {
     public const int ORDER_BASE_NORMAL = 100, ORDER_GAP = 100;

@@ -16,10 +16,12 @@ public static class Effects
     };
 
     /// <summary>A slow twinkle over the emitter's rectangle.</summary>
-    public static readonly ParticleSettings Twinkle = Sparkles with { Burst = 0, Rate = 4, Speed = 0, Lifetime = 0.8f, Fade = (0.4f, 0.5f) };
+    public static readonly ParticleSettings Twinkle =
+        Sparkles with { Burst = 0, Rate = 4, Speed = 0, Lifetime = 0.8f, Fade = (0.4f, 0.5f) };
 
     /// <summary>Left behind by something that flies.</summary>
-    public static readonly ParticleSettings Trail = Sparkles with { Burst = 0, Rate = 45, Speed = (0, 50), Size = (16, 30), Trails = true };
+    public static readonly ParticleSettings Trail =
+        Sparkles with { Burst = 0, Rate = 45, Speed = (0, 50), Size = (16, 30), Trails = true };
 
     /// <summary>For an answer cell and what lands on one, which are shown at about a third of their size.</summary>
     public static readonly ParticleSettings CellSparkles = Sparkles with { Burst = 5, Speed = (500, 950), Size = (60, 100) };

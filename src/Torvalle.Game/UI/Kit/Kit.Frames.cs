@@ -35,7 +35,8 @@ public static partial class Kit
     /// <summary>The café behind a full screen: wall, awning, and a counter that high.</summary>
     public static SceneObject Backdrop(float counterHeight = 280, float awningLift = 0) => Ui.Layer(
         Ui.Stretched("scenery/wall").Fill(),
-        Ui.Stretched("scenery/counter").Sized(Screen.DesignSize.X, Math.Max(counterHeight, 440)).Pivoted(Anchor.Top).At(Anchor.Bottom, 0, counterHeight),
+        Ui.Stretched("scenery/counter").Sized(Screen.DesignSize.X, Math.Max(counterHeight, 440))
+            .Pivoted(Anchor.Top).At(Anchor.Bottom, 0, counterHeight),
         Ui.Image("scenery/awning").Dock(Anchor.Top, 0, awningLift)).Blocking();
 
     /// <summary>

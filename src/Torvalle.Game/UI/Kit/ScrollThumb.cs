@@ -1,6 +1,8 @@
 namespace Torvalle.Game;
 
-/// <summary>A slim bar along the right edge of a scroll view: it says that there is more, and where the view stands in it.</summary>
+/// <summary>
+/// A slim bar along the right edge of a scroll view: it says that there is more, and where the view stands in it.
+/// </summary>
 public sealed class ScrollThumb(ScrollView view) : Component
 {
     private const float Thickness = 8, ShortestLength = 48;

@@ -1,6 +1,8 @@
 namespace Torvalle.Game;
 
-/// <summary>One of a row of tabs. A tap only raises its button's click; the dialog decides, and sets <see cref="IsSelected"/>.</summary>
+/// <summary>
+/// One of a row of tabs. A tap only raises its button's click; the dialog decides, and sets <see cref="IsSelected"/>.
+/// </summary>
 public sealed class Tab(string text, float width, Tone tone) : Component
 {
     private const float Height = 68, Radius = 22, TextSize = 30;

@@ -23,7 +23,8 @@ public sealed partial class CommonPromptLayer
             .Insert(0, view.MoveYTo(to.Y, duration, Ease.SineOut));
 
     /// <summary>Overshoots the target a little before it settles.</summary>
-    private static Sequence FlyAndScaleObjectForCollectComoboElement(ComboElementView view, Vector2 from, Vector2 to, float duration) =>
+    private static Sequence FlyAndScaleObjectForCollectComoboElement(
+        ComboElementView view, Vector2 from, Vector2 to, float duration) =>
         view.Sequence()
             .Append(view.MoveXTo(to.X + 0.05f * (to.X - from.X), 0.7f * duration, Ease.SineOut))
             .Append(view.MoveXTo(to.X, 0.3f * duration, Ease.SineIn))
@@ -108,7 +109,8 @@ public sealed partial class CommonPromptLayer
         {
             Sfx.Play("e_clover_in");
             view.PlayExplodeAnim();
-            this.Delay(BurstSeconds, () => ReusableObjectManager.Instance.Recycle(ReusableObjectType.ComboElement, view.SceneObject, 0));
+            this.Delay(BurstSeconds,
+                () => ReusableObjectManager.Instance.Recycle(ReusableObjectType.ComboElement, view.SceneObject, 0));
             onFlyEnd?.Invoke(index);
             if (index == count - 1)
                 onComplete?.Invoke();

@@ -24,7 +24,8 @@ public sealed partial class CommonPromptLayer
         trans.MoveAlong(GenSPath(from, to), duration).OnComplete(onComplete);
     }
 
-    private static Sequence Swelling(ISceneElement owner, Action<float> setScale, (float From, float Max, float To) scale, float duration)
+    private static Sequence Swelling(
+        ISceneElement owner, Action<float> setScale, (float From, float Max, float To) scale, float duration)
     {
         setScale(scale.From);
         return owner.Sequence()
@@ -89,7 +90,8 @@ public sealed partial class CommonPromptLayer
     private void FlyFromLetter<T>(ReusableObjectType kind, LetterFlight<T> e, Vector2 to) where T : LetterFlight<T>, new() =>
         Fly(kind, (e.fromScale, Swell * e.fromScale, e.toScale), Local(e.fromPos), to, e.delay, e.flyTime, e.onCoinFlyEnd);
 
-    private void Fly(ReusableObjectType kind, (float, float, float) scale, Vector2 from, Vector2 to, float delay, float flyTime, Action? onEnd)
+    private void Fly(
+        ReusableObjectType kind, (float, float, float) scale, Vector2 from, Vector2 to, float delay, float flyTime, Action? onEnd)
     {
         var flyer = Fetch(kind);
         FlyAndScaleObject(flyer, scale, from, to, flyTime).After(delay).OnComplete(() =>

@@ -23,8 +23,7 @@ public sealed partial class CommonPromptLayer
         Ui.Group().As(out effect),
         Tip(out coinNumText).As(out tipCoinNumGo),
         Tip(out cashNumText).As(out tipCashNumGo),
-        Ui.Row(2, Kit.Icon("potion", 72), Kit.Text("+", TextStyles.Outlined(44)), Kit.Text("", TextStyles.Outlined(44)).As(out addPotionCount))
-            .At(Anchor.Bottom, -250, 570).Hidden().Playing(it => Clips.Appear(it)).As(out addPotionPerform),
+        PotionFlash(),
         TaskBanner(),
         Toast());
 
@@ -39,6 +38,13 @@ public sealed partial class CommonPromptLayer
         .At(Anchor.Bottom, -244, 681)
         .With(new Canvas().As(out comboPointsRoot))
         .WithClips(Clips.Appear(comboSlot, ComboOpenClip), Clips.Disappear(comboSlot, ComboCloseClip));
+
+    private SceneObject PotionFlash()
+    {
+        var style = TextStyles.Outlined(44);
+        return Ui.Row(2, Kit.Icon("potion", 72), Kit.Text("+", style), Kit.Text("", style).As(out addPotionCount))
+            .At(Anchor.Bottom, -250, 570).Hidden().Playing(it => Clips.Appear(it)).As(out addPotionPerform);
+    }
 
     private SceneObject TaskBanner()
     {

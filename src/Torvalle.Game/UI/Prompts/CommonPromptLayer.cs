@@ -76,7 +76,8 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     {
         taskPromptGroup.IsActive = isTaskPromptShowing = true;
         (taskIcon.Sprite, taskContentText.Text, taskRewardNumText.Text) = (data.icon, data.text, PlusText(data.coin));
-        this.Delay(GameUtils.PlayAnim(taskPromptGroup, BannerClip, reverse: false, immediately: false), () => isTaskPromptShowing = false);
+        var length = GameUtils.PlayAnim(taskPromptGroup, BannerClip, reverse: false, immediately: false);
+        this.Delay(length, () => isTaskPromptShowing = false);
         Sfx.Play("e_game_achievement_upgrade");
     }
 

@@ -4,14 +4,17 @@ namespace Torvalle.Game;
 public sealed class CommonMessageDialog : GameViewDialogBase<CommonMessageView>
 {
     public const int CLOSE = 1, CONFIRM = 2, CANCEL = 4;
-    public const int CONFIRM_CLOSE = CONFIRM | CLOSE, CONFIRM_CANCEL = CONFIRM | CANCEL, CONFIRM_CANCEL_CLOSE = CONFIRM_CANCEL | CLOSE;
+    public const int CONFIRM_CLOSE = CONFIRM | CLOSE, CONFIRM_CANCEL = CONFIRM | CANCEL;
+    public const int CONFIRM_CANCEL_CLOSE = CONFIRM_CANCEL | CLOSE;
 
     private Action? onConfirm, onCancel, onClose;
 
     public void Init(
-        string title, string content, int buttonsState, string? confirm, Action? onConfirm, string? cancel, Action? onCancel, Action? onClose)
+        string title, string content, int buttonsState, string? confirm, Action? onConfirm,
+        string? cancel, Action? onCancel, Action? onClose)
     {
-        (View.titleText.Text, View.contentText.Text, View.confirmText.Text, View.cancelText.Text) = (title, content, confirm ?? "", cancel ?? "");
+        (View.titleText.Text, View.contentText.Text) = (title, content);
+        (View.confirmText.Text, View.cancelText.Text) = (confirm ?? "", cancel ?? "");
         (this.onConfirm, this.onCancel, this.onClose) = (onConfirm, onCancel, onClose);
         View.confirmButton.Clicked += OnConfirmButtonClick;
         View.cancelButton.Clicked += OnCancelButtonClick;

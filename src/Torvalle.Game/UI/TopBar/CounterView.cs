@@ -1,6 +1,8 @@
 namespace Torvalle.Game;
 
-/// <summary>What the coin and spirit counters share: a pill that is a button, pulses on a change, and is aimed at by flying icons.</summary>
+/// <summary>
+/// What the coin and spirit counters share: a pill that is a button, pulses on a change, and is aimed at by flying icons.
+/// </summary>
 public abstract class CounterView<T>(string icon, float width) : ComponentBase where T : CounterView<T>
 {
     private static readonly RunLocal<List<T>> stack = new(() => []);

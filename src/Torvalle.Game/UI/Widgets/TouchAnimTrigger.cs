@@ -1,6 +1,8 @@
 namespace Torvalle.Game;
 
-/// <summary>Plays its object's clip ending "down" when an interactable button is pressed, and the one ending "up" on release.</summary>
+/// <summary>
+/// Plays its object's clip ending "down" when an interactable button is pressed, and the one ending "up" on release.
+/// </summary>
 public sealed class TouchAnimTrigger : Component, IPointerDownHandler, IPointerUpHandler
 {
     public const string TOUCH_UP_ANIMATION_KEY_WORD = "up", TOUCH_DOWN_ANIMATION_KEY_WORD = "down";

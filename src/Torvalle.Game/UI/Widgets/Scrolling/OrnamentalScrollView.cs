@@ -34,7 +34,8 @@ public sealed class OrnamentalScrollView : ScrollView
     private static void SetTopOffset(SceneObject trans, float ratio) => trans.SetTopInset(-trans.Height * ratio, trans.Height);
 
     /// <summary>At a ratio of 0 the ornament lies just below the bottom edge, at 1 wholly inside.</summary>
-    private static void SetBottomOffset(SceneObject trans, float ratio) => trans.SetBottomInset((ratio - 1) * trans.Height, trans.Height);
+    private static void SetBottomOffset(SceneObject trans, float ratio) =>
+        trans.SetBottomInset((ratio - 1) * trans.Height, trans.Height);
 
     private static void Update(
         SceneObject ornament, ref bool isShowing, bool isPulled, Action<SceneObject, float> setOffset, float ratio)

@@ -64,7 +64,9 @@ public sealed class ExpirationTimer : Component
 
     private string Format(long seconds)
     {
-        var digits = showHour ? $"{seconds / 3600:d2}:{seconds / 60 % 60:d2}:{seconds % 60:d2}" : $"{seconds / 60:d2}:{seconds % 60:d2}";
+        var digits = showHour
+            ? $"{seconds / 3600:d2}:{seconds / 60 % 60:d2}:{seconds % 60:d2}"
+            : $"{seconds / 60:d2}:{seconds % 60:d2}";
         return string.IsNullOrEmpty(tid) ? digits : LocalizationManager.Instance.TranslateFormat(tid, digits);
     }
 }

@@ -9,7 +9,8 @@ public sealed class RedPointView : ComponentBase
     public Label numText = null!;
     public RedPointType redPointType;
 
-    public void ListenRedPointEvent<T>() where T : PropertyEvents.BaseRedPointEvent<T>, new() => Listen<T>(evt => UpdateRedPoint(evt.count));
+    public void ListenRedPointEvent<T>() where T : PropertyEvents.BaseRedPointEvent<T>, new() =>
+        Listen<T>(evt => UpdateRedPoint(evt.count));
 
     public void UpdateRedPoint(int count)
     {

@@ -46,12 +46,15 @@ public sealed class CurvedText : Label
         var foot = mesh.CenterOf(index) - new Vector2(0, (charsInfo[index].MaxY + charsInfo[index].MinY) / 2);
         var angle = float.DegreesToRadians(GetAngle(mesh, charYStep, charCount, index - mesh.LineStarts[charYStep]));
         var side = curvedUp ? -1 : 1;
-        var ontoCircle = Matrix3x2.CreateTranslation(new Vector2(0, side * curvedRadius) - foot) * Matrix3x2.CreateRotation(-side * angle);
+        var ontoCircle = Matrix3x2.CreateTranslation(new Vector2(0, side * curvedRadius) - foot)
+            * Matrix3x2.CreateRotation(-side * angle);
         foreach (ref var vertex in mesh.Vertices.AsSpan(4 * index, 4))
             vertex = Vector2.Transform(vertex, ontoCircle);
     }
 
-    /// <summary>Degrees from the middle of line <paramref name="step"/> to the middle of its character <paramref name="index"/>.</summary>
+    /// <summary>
+    /// Degrees from the middle of line <paramref name="step"/> to the middle of its character <paramref name="index"/>.
+    /// </summary>
     private float GetAngle(TextLayout mesh, int step, int charCount, int index)
     {
         var spans = Enumerable.Range(mesh.LineStarts[step], charCount).Select(SpanOf).ToList();
