@@ -7,6 +7,8 @@ public sealed class SceneLogic : LogicBase
 {
     private const float HomeLight = 0.8f, GameLight = 0.6f;
 
+    private static bool HasPet => TableUtil.Feature.FeaturePetAndroid == 1;
+
     protected override void registerEvents()
     {
         // Stock boxes
@@ -43,7 +45,7 @@ public sealed class SceneLogic : LogicBase
         Listen<OpenPetDetailDialog>(() => Push<PetDetailDialog>("Pet_Details_Dialog")?.Init());
 
         // Ranks, profile and settings
-        Listen<SwitchToMainInfoDialog>(() => Push<MainInfoDialog>("Main_Info_Dialog")?.Init());
+        Listen<SwitchToMainInfoDialog>(SwitchToMainInfoDialog);
         Listen<OpenUserInfoDialog>(() => Push<UserInfoDialog>("UserInfo_Dialog")?.Init());
         Listen<OpenNickNameDialog>(() => Push<NickNameDialog>("NickName_Dialog")?.Init());
         Listen<OpenProfilePhotoDialog>(() => Push<ProfilePhotoDialog>("ProfilePhoto_Dialog")?.Init());
@@ -61,13 +63,15 @@ public sealed class SceneLogic : LogicBase
         Listen<OpenRewardedAdToCoinDialog>(() => Push<RewardedAdToCoinDialog>("Rewarded_Ad_To_Coin_Dialog")?.Init());
         Listen<OpenRewardedAdToSpiritDialog>(e => Push<RewardedAdToSpiritDialog>("Rewarded_Ad_To_Spirit_Dialog")
             ?.Init(e.from, e.enterGame, e.onGetSpirit));
-        Listen<OpenRewardedAdSuccessDialog>(e => Push<RewardedAdSuccessDialog>("Rewarded_Ad_Success_Dialog")?.Init(e.coinNum, e.onCollect));
+        Listen<OpenRewardedAdSuccessDialog>(e => Push<RewardedAdSuccessDialog>("Rewarded_Ad_Success_Dialog")
+            ?.Init(e.coinNum, e.onCollect));
 
         // Cash
         Listen<OpenCashBalanceDialog>(() => Push<CashBalanceDialog>("Cash_Balance_Dialog")?.Init());
         Listen<OpenCashRewardDialog>(e => Push<CashRewardDialog>("Cash_Reward_Dialog")?.Init(e.onClose));
         Listen<OpenCashOutDialog>(e => Push<CashOutDialog>("Cash_Out_Dialog")?.Init(e.type));
-        Listen<OpenPaypalCashTipsDialog>(e => Push<PaypalCashTipsDialog>("Paypal_Cash_Tips_Dialog")?.Init(e.amazonClick, e.paypalClick));
+        Listen<OpenPaypalCashTipsDialog>(e => Push<PaypalCashTipsDialog>("Paypal_Cash_Tips_Dialog")
+            ?.Init(e.amazonClick, e.paypalClick));
         Listen<OpenCashPopupDialog>(e => Push<CashPopupDialog>("Cash_Popup_Dialog")?.Init(e.onClose));
 
         // Debugging
@@ -83,37 +87,6 @@ public sealed class SceneLogic : LogicBase
         return Push<T>(resourceName);
     }
 
-    private static void SwitchToLevelGameDialog(int level)
-    {
-        UIManager.Instance.SetLightIntensity(GameLight);
-        UserData.Current.Level = level;
-        BIEvents.LogEnterLevel.Create(level).Send();
-        TAManager.Instance.LogEnterLevel(level);
-        Switch<LevelGameDialog>(TableUtil.Feature.FeaturePetAndroid == 1 ? "Level_Game-2_Dialog" : "Level_Game_Dialog")
-            ?.Init(PuzzleType.LevelPuzzle, level);
-    }
-
-    private static void OpenShopDialog(OpenShopDialog request)
-    {
-        if (ShopDialog.Instance is null)
-            Push<ShopDialog>(ShopProducts.HasPet ? "Shop_Dialog-2" : "Shop_Dialog")?.Init(request.reason);
-    }
-
-    private static void OpenShippingDialog(OpenShippingDialog request)
-    {
-        if (ShippingDialog.Instance is null && ShippingDialog.KeepDeliverable(request.orders))
-            Push<ShippingDialog>("Shipping_Dialog")?.Init(request.orders);
-    }
-
-    private static void SwitchToDailyChallengeGameDialog(int level)
-    {
-        BIEvents.LogDailyChallengeEnterLevel.Create(DailyPuzzle.NameOf(level)).Send();
-        UIManager.Instance.SetLightIntensity(GameLight);
-        var hasPet = TableUtil.Feature.FeaturePetAndroid == 1;
-        Switch<DailyChallengeGameDialog>(hasPet ? "Daily_Challenge_Game_Dialog2" : "Daily_Challenge_Game_Dialog")
-            ?.Init(PuzzleType.DailyChallenge, level);
-    }
-
     private static void SwitchToMainDialog()
     {
         UIManager.Instance.SetLightIntensity(HomeLight);
@@ -122,7 +95,48 @@ public sealed class SceneLogic : LogicBase
 
     private static void SwitchToLevelMapDialog(SwitchToLevelMapDialog request)
     {
-        Switch<LevelMapDialog>("Level_Map_Dialog")?.Init(request.fromPlace, request.level);
+        if (Switch<LevelMapDialog>("Level_Map_Dialog") is not { } dialog)
+            return;
+
+        dialog.Init(request.fromPlace, request.level);
         TAManager.Instance.LogEnterMap();
+    }
+
+    private static void SwitchToLevelGameDialog(int level)
+    {
+        UIManager.Instance.SetLightIntensity(GameLight);
+        UserData.Current.Level = level;
+        BIEvents.LogEnterLevel.Create(level).Send();
+        TAManager.Instance.LogEnterLevel(level);
+        Switch<LevelGameDialog>(HasPet ? "Level_Game-2_Dialog" : "Level_Game_Dialog")?.Init(PuzzleType.LevelPuzzle, level);
+    }
+
+    private static void SwitchToDailyChallengeGameDialog(int level)
+    {
+        BIEvents.LogDailyChallengeEnterLevel.Create(DailyPuzzle.NameOf(level)).Send();
+        UIManager.Instance.SetLightIntensity(GameLight);
+        Switch<DailyChallengeGameDialog>(HasPet ? "Daily_Challenge_Game_Dialog2" : "Daily_Challenge_Game_Dialog")
+            ?.Init(PuzzleType.DailyChallenge, level);
+    }
+
+    private static void SwitchToMainInfoDialog()
+    {
+        if (Push<MainInfoDialog>("Main_Info_Dialog") is not { } dialog)
+            return;
+
+        dialog.Init();
+        TAManager.Instance.LogEnterMain();
+    }
+
+    private static void OpenShopDialog(OpenShopDialog request)
+    {
+        if (ShopDialog.Instance is null)
+            Push<ShopDialog>(HasPet ? "Shop_Dialog-2" : "Shop_Dialog")?.Init(request.reason);
+    }
+
+    private static void OpenShippingDialog(OpenShippingDialog request)
+    {
+        if (ShippingDialog.Instance is null && ShippingDialog.KeepDeliverable(request.orders))
+            Push<ShippingDialog>("Shipping_Dialog")?.Init(request.orders);
     }
 }

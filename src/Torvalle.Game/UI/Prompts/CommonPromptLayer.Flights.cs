@@ -34,7 +34,8 @@ public sealed partial class CommonPromptLayer
     }
 
     /// <summary>Height eases out while the sideways move is even, so the icon rises first and then glides in.</summary>
-    private static Sequence FlyAndScaleObject(SceneObject trans, (float, float, float) scale, Vector2 from, Vector2 to, float duration)
+    private static Sequence FlyAndScaleObject(
+        SceneObject trans, (float, float, float) scale, Vector2 from, Vector2 to, float duration)
     {
         trans.LocalPosition = from;
         return trans.Sequence()
@@ -85,7 +86,8 @@ public sealed partial class CommonPromptLayer
     }
 
     private void FlyGoods<T>(ReusableObjectType kind, GoodsFlight<T> e) where T : GoodsFlight<T>, new() =>
-        Fly(kind, (e.fromScale, Swell * e.fromScale, e.toScale), Local(e.fromPos), Local(e.toPos), e.delay, e.flyTime, e.onCoinFlyEnd);
+        Fly(kind, (e.fromScale, Swell * e.fromScale, e.toScale), Local(e.fromPos), Local(e.toPos),
+            e.delay, e.flyTime, e.onCoinFlyEnd);
 
     private void FlyFromLetter<T>(ReusableObjectType kind, LetterFlight<T> e, Vector2 to) where T : LetterFlight<T>, new() =>
         Fly(kind, (e.fromScale, Swell * e.fromScale, e.toScale), Local(e.fromPos), to, e.delay, e.flyTime, e.onCoinFlyEnd);
