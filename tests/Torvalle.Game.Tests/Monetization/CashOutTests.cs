@@ -33,7 +33,8 @@ public sealed class CashOutTests
         game.Network.Restore("cash_out");
         game.Tap(form.cashoutWithPaypalButton);
         var notice = game.Top<CashPopupDialog>();
-        Assert.Equal(["ann@example.com", "ann@example.com"], game.Network.Sent("cash_out").Select(body => body["ppAccount"].TextValue));
+        Assert.Equal(["ann@example.com", "ann@example.com"],
+            game.Network.Sent("cash_out").Select(body => body["ppAccount"].TextValue));
         Assert.Equal("25.00", wallet.balanceText.Text);
         Assert.DoesNotContain(game.Dialogs, dialog => dialog is CashOutDialog);
 
@@ -43,6 +44,34 @@ public sealed class CashOutTests
         game.Restart();
         game.WaitUntil(() => HBManager.Instance.IsAvaliable);
         Assert.Equal(2500, game.CashBalance());
+    }
+
+    [Theory]
+    [InlineData("""{"code":403}"""), InlineData("<html>"), InlineData("""{"code":0,"data":[{}]}"""), InlineData(null)]
+    public void After_a_failed_cash_out_the_form_can_be_left_and_the_next_try_goes_through(string? reply)
+    {
+        using var game = Play.WithCash(RichLevel);
+        game.User.LastCashOutEmail = "ann@example.com";
+        if (reply is null)
+            game.Network.Drop("cash_out");
+        else
+            game.Network.Reply("cash_out", reply);
+        var wallet = OpenWallet(game);
+        game.Tap(wallet.cashOutWithAmazonButton);
+        game.Tap(game.Top<CashOutDialog>().View.cashoutWithAmazonButton);
+        game.WaitUntil(() => !MainWaitingDialog.IsShowing);
+        game.Tap(game.Top<CashOutDialog>().View.closeButton);
+        Assert.Equal(4500, game.CashBalance());
+
+        // This time the form is left while the request is still on its way.
+        game.Network.Hold("cash_out");
+        game.Tap(game.Top<CashBalanceDialog>().View.cashOutWithAmazonButton);
+        game.Tap(game.Top<CashOutDialog>().View.cashoutWithAmazonButton);
+        game.PressBack();
+        game.Wait(1);
+        game.Network.Restore("cash_out");
+        game.Top<CashPopupDialog>();
+        Assert.Equal(("25.00", false), (wallet.balanceText.Text, MainWaitingDialog.IsShowing));
     }
 
     [Fact]

@@ -98,6 +98,55 @@ public sealed class PurchaseTests
         Assert.False(game.User.HasShippedOrder(LastOrderId(game)), "The server has confirmed it, so the save lets it go.");
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Goods_outlive_a_newer_cloud_copy_that_lacks_them(bool boughtAfterSync)
+    {
+        using var game = Play.Start();
+        var before = Goods.Of(game);
+        var newer = game.User.ToJSON();
+        newer["version"] = game.User.Version + 1000;
+        ServerCall.Signed(ProjectConfig.SAVE_BASE_GAME_DATA_URL).With("base_geme_data", newer).Send();
+        game.Step(5);
+        if (!boughtAfterSync)
+        {
+            game.Network.Hold("get_base_game_data");
+            game.Restart();
+        }
+
+        game.Buy(AdFreeCoins);
+        game.Wait(1);
+        Assert.Equal(before.Plus(AdFreeCoins), Goods.Of(game));
+        game.Network.Restore("get_base_game_data");
+        CollectAll(game);
+        for (var start = 0; start < 2; start++)
+        {
+            CrashAndCollect(game);
+            Assert.Equal(before.Plus(AdFreeCoins), Goods.Of(game));
+        }
+
+        Assert.Single(game.Network.Sent("mark_order"));
+    }
+
+    [Fact]
+    public void One_players_order_is_not_handed_to_the_next_who_logs_in()
+    {
+        using var game = Play.Start();
+        var before = Goods.Of(game);
+        game.Network.Hold("get_orders_data");
+        game.Buy(Bundle);
+        game.Wait(1);
+        game.Network.Hold("get_base_game_data");
+        game.Restart(() => File.Delete(game.PathOf(Desktop.NativeHost.CredentialFile)));
+
+        game.Network.Restore("get_base_game_data");
+        game.WaitUntil(() => game.Account.IsLogin);
+        game.Network.Restore("get_orders_data");
+        CollectAll(game);
+
+        Assert.Equal(before, Goods.Of(game));
+    }
+
     [Fact]
     public void Goods_that_cannot_be_saved_stay_owed()
     {
@@ -204,6 +253,7 @@ public sealed class PurchaseTests
         var dialog = game.Top<ShippingDialog>();
 
         Delivery.Credit(ShopProducts.Find(Bundle)!, new Order { orderId = LastOrderId(game) }, default);
+        game.Wait(0.5f);
         PayManager.Instance.CheckReplenishment();
         game.WaitUntil(() => !game.User.HasShippedOrder(LastOrderId(game)));
         game.Tap(dialog.View.collectButton);

@@ -1,13 +1,13 @@
 namespace Torvalle.Game;
 
 // An order is owed until the save holds it, and stays in the save until the server has confirmed its mark. So whenever the
-// game stops, either the server still owes the order or the disk has its goods.
+// game stops, and whichever copy of the save wins the next sync, either the server still owes the order or the save has its goods.
 public sealed partial class PayManager
 {
     /// <summary>Orders that have left the save during this run, and that an older reply may still show as owed.</summary>
     private readonly HashSet<string> confirmed = [];
 
-    private bool checking;
+    private bool checking, isMarkAwaitingSync;
 
     public bool IsDelivered(string orderId) => UserData.Current.HasShippedOrder(orderId) || confirmed.Contains(orderId);
 
@@ -30,10 +30,14 @@ public sealed partial class PayManager
             return;
 
         checking = true;
+        var owner = Account.Current.UserId;
         Ask(ServerCall.Identified(ProjectConfig.GET_ORDERS_DATA), reply =>
         {
             checking = false;
-            if (reply.ReadList<Order>() is { } orders)
+            // Somebody else has logged in meanwhile, and these are not their orders.
+            if (Account.Current.UserId != owner)
+                CheckReplenishment();
+            else if (reply.ReadList<Order>() is { } orders)
                 Reconcile(orders);
             else if (reply is { Arrived: true, Code: null or 0 })
                 Log.Error("The orders cannot be read.");
@@ -46,13 +50,22 @@ public sealed partial class PayManager
     public void DoShipments(List<Order> orders) => SceneEvents.OpenShippingDialog.Create(orders).Send();
 
     /// <summary>
-    /// Tells the server of a delivery, but only once the goods are on disk. A mark that is held back or lost is made up for
-    /// by the next check.
+    /// Tells the server of a delivery, but only once the goods are on disk and in the cloud copy, which could otherwise
+    /// replace them. A mark that is held back or lost is made up for by the next check.
     /// </summary>
     public void MarkOrder(string orderId)
     {
-        if (UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath()))
-            Ask(ServerCall.Identified(ProjectConfig.MARK_ORDER).With("orderId", orderId), null);
+        // The cloud takes only a version that it has not seen.
+        UserData.Current.MarkDirty();
+        isMarkAwaitingSync = !Account.Current.IsLogin;
+        if (!UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath()) || isMarkAwaitingSync)
+            return;
+
+        AccountLogic.SaveCloudUserData(Account.Current, UserData.Current, upload =>
+        {
+            if (upload.IsOk)
+                Ask(ServerCall.Identified(ProjectConfig.MARK_ORDER).With("orderId", orderId), null);
+        });
     }
 
     private static void Ask(ServerCall call, Action<ServerReply>? onReply) => call.Send(reply =>
@@ -60,6 +73,13 @@ public sealed partial class PayManager
         Log.Info(reply.Text);
         onReply?.Invoke(reply);
     });
+
+    private void OnSyncAccountSuccess()
+    {
+        if (isMarkAwaitingSync)
+            CheckReplenishmentAfresh();
+        isMarkAwaitingSync = false;
+    }
 
     private void Reconcile(List<Order> orders)
     {

@@ -20,6 +20,7 @@ public sealed partial class PayManager : Singleton<PayManager>
     public void Init()
     {
         Platform.Instance.PayCallback += OnPayCallback;
+        Listen<AccountEvents.SyncAccountSuccess>(OnSyncAccountSuccess);
         Listen<IapEvents.Pay>(e =>
             Pay(e.price, e.prodCount, e.prodId, e.productName, e.userId, e.gameId, e.payType, e.callback, null));
     }

@@ -66,11 +66,11 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
             instance.Value = null;
     }
 
-    private static void ReportLateCoins(TableIapStore.Entry row)
-    {
+    private static void ReportCoins(TableIapStore.Entry row) =>
         BIEvents.LogCoinGet.Create(row.CoinNum, BIEvents.LogCoinGet.Reason.IAP).Send();
+
+    private static void ReportLateDelivery(TableIapStore.Entry row) =>
         BIEvents.IAPBudan.Create(row.Id, row.ProdId, row.PriceDollar, UserData.Current.MaxLevel).Send();
-    }
 
     private void OnCollect()
     {
@@ -84,8 +84,11 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
 
     private void DoShippingCoin(TableIapStore.Entry row, Order order)
     {
-        if (Delivery.Credit(row, order, PicturePosition))
-            ReportLateCoins(row);
+        if (!Delivery.Credit(row, order, PicturePosition))
+            return;
+
+        ReportCoins(row);
+        ReportLateDelivery(row);
     }
 
     private void DoShippingFood(TableIapStore.Entry row, Order order)
@@ -109,8 +112,9 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
         UIEvents.UpdateHint2UI.Create(-1).Send();
         UIEvents.UpdateHint3UI.Create(-1).Send();
 
+        ReportCoins(row);
         BIEvents.GetEnergy.Create(row.EnergyNum, BIEvents.GetEnergy.Reason.IAP).Send();
         BIEvents.GetItem.Create(BIEvents.GetItem.Reason.IAP, row.Hint1Num, row.Hint2Num, row.Hint3Num).Send();
-        ReportLateCoins(row);
+        ReportLateDelivery(row);
     }
 }

@@ -21,6 +21,12 @@ public sealed class AccountLogic : LogicBase
     /// <summary>Whether a login or its cloud fetch is under way; another login is refused meanwhile.</summary>
     public bool IsBusy => state == State.logging || isFetching;
 
+    public static void SaveCloudUserData(Account account, UserData? userData, Action<ServerReply>? onReply = null)
+    {
+        if (userData is not null)
+            ServerCall.Signed(ProjectConfig.SAVE_BASE_GAME_DATA_URL, account).With("base_geme_data", userData.ToJSON()).Send(onReply);
+    }
+
     protected override void registerEvents()
     {
         Listen<AccountEvents.RequestLoginEvent>(e => Login(e.type, e.callback));
@@ -31,12 +37,6 @@ public sealed class AccountLogic : LogicBase
     }
 
     private static void LogOutSocail(Account.LoginType type) => Platform.Instance.LogOutSocail(type.ToString());
-
-    private static void SaveCloudUserData(Account account, UserData? userData)
-    {
-        if (userData is not null)
-            ServerCall.Signed(ProjectConfig.SAVE_BASE_GAME_DATA_URL, account).With("base_geme_data", userData.ToJSON()).Send();
-    }
 
     /// <summary>Null when the answer lacks something that the account needs.</summary>
     private static Account? ReadAccount(JsonObject? answer, Account.LoginType loginType)
