@@ -95,8 +95,10 @@ public sealed class PetTests
         foreach (var button in (Button[])[view.feedButton, view.potionsButton])
         {
             game.Tap(button);
-            UIManager.Instance.ClearDialogsTillLevel(2);
-            game.Wait(1);
+
+            // Out of the shop, and out of the offer that follows it.
+            for (game.Wait(1); game.Dialogs[^1] is not PetDetailDialog; game.Wait(1.5f))
+                game.PressBack();
         }
 
         Assert.Equal(expected, reasons);
