@@ -39,12 +39,25 @@ public static partial class Gallery
     private static Play Interstitial(PlayOptions options) =>
         After(1, options with { Settings = Play.AllAds }, () => MaxAds.Instance.InterstitialAd!.CheckShow());
 
-    [Picture("Ad_Stand_In.views", Covered = true)]
-    private static Play BannerAndRectangle(PlayOptions options) => After(0.1f, options with { Settings = Play.AllAds }, () =>
+    [Picture("Ad_Stand_In.banner")]
+    private static Play Banner(PlayOptions options)
     {
-        MaxAds.Instance.BannerAd!.Show();
-        MaxAds.Instance.MRecAd!.Show();
-    });
+        const int Level = 31;
+        var game = Play.Start(options with { Settings = Play.AllAds, Group = 1, User = Play.AtLevel(Level) });
+        game.OpenLevel(Level);
+        game.Wait(1);
+        return game;
+    }
+
+    [Picture("Ad_Stand_In.rectangle")]
+    private static Play Rectangle(PlayOptions options)
+    {
+        var game = Banner(options);
+        game.SolveLevel();
+        game.SkipAd();
+        game.Wait(1);
+        return game;
+    }
 
     [Picture("Ad_Stand_In.debugger", Covered = true)]
     private static Play AdDebugScreen(PlayOptions options) => After(0.1f, options, () => MaxAds.Instance.ShowDebugger());

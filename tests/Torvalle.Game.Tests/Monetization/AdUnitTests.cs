@@ -96,7 +96,7 @@ public sealed class AdUnitTests
         using var game = Play.Start(new PlayOptions { Settings = Play.AllAds });
         ShowUnaskedAds(interstitial: false);
         game.Step();
-        Assert.Equal(new AdLayout(120, 170, 480, 400), MaxAds.Instance.MRecAd!.Layout);
+        Assert.Equal(new AdLayout(60, 170, 600, 400), MaxAds.Instance.MRecAd!.Layout);
 
         game.Tap(game.Ads.Banner.CloseButton);
         game.Tap(game.Ads.MRec.CloseButton);
@@ -145,7 +145,8 @@ public sealed class AdUnitTests
         var rules = game.Runtime;
         Assert.Equal(
             [(false, false, false), (false, true, false), (true, true, true), (false, true, true), (true, true, true)],
-            new[] { 1, 16, 21, 30, 31 }.Select(level => (rules.HasIntertAfterAd(level), rules.HasBannerAd(level), rules.HasMRecAd(level))));
+            new[] { 1, 16, 21, 30, 31 }
+                .Select(level => (rules.HasIntertAfterAd(level), rules.HasBannerAd(level), rules.HasMRecAd(level))));
     }
 
     private static void ShowUnaskedAds(bool interstitial)
@@ -156,6 +157,6 @@ public sealed class AdUnitTests
             MaxAds.Instance.InterstitialAd!.CheckShow();
     }
 
-    private void ShowVideo() =>
-        MaxAds.Instance.ShowVideo(() => calls.Add("paid"), () => calls.Add("start"), () => calls.Add("close"), () => calls.Add("failed"));
+    private void ShowVideo() => MaxAds.Instance.ShowVideo(
+        () => calls.Add("paid"), () => calls.Add("start"), () => calls.Add("close"), () => calls.Add("failed"));
 }

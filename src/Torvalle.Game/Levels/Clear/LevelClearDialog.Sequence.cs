@@ -5,6 +5,13 @@ public sealed partial class LevelClearDialog
 {
     private const float ProgressSeconds = 0.4f;
 
+    private bool hasRectangle;
+
+    /// <summary>The rectangle ad lies over every dialog, so it makes way for those that open from here.</summary>
+    public override void OnLoseTop() => MaxAds.Instance.MRecAd?.Hide();
+
+    public override void OnBecomeTop() => ShowRectangle();
+
     private IEnumerator<Wait> DoEnterAnim()
     {
         CountTasks();
@@ -15,8 +22,8 @@ public sealed partial class LevelClearDialog
         var runtime = GameRuntime.Instance;
         if (isNewPassedLevel && !runtime.IsNewHbMode())
             yield return Wait.For(ShowCashReward());
-        if (runtime.HasMRecAd(level))
-            MaxAds.Instance.MRecAd?.Show();
+        hasRectangle = runtime.HasMRecAd(level);
+        ShowRectangle();
         if (ShowsChapter)
             yield return Wait.For(ShowChapter());
 
@@ -29,6 +36,12 @@ public sealed partial class LevelClearDialog
         // A quick player may be watching the reward's video by now.
         if (runtime.HasIntertAfterAd(level) && !MaxAds.Instance.RewardedOrInterShowing)
             MaxAds.Instance.InterstitialAd?.CheckShow(onClose: runtime.AddInterCountToServer);
+    }
+
+    private void ShowRectangle()
+    {
+        if (hasRectangle && UIManager.Instance.GetTop() == this)
+            MaxAds.Instance.MRecAd?.Show();
     }
 
     private void CountTasks()
