@@ -1,6 +1,6 @@
 namespace Torvalle.Desktop;
 
-/// <summary>The banner or the medium rectangle, laid out in canvas units. Closed by the player, it stays away until shown again.</summary>
+/// <summary>The banner or the medium rectangle, in canvas units. Once closed, it stays away until shown again.</summary>
 /// <param name="home">The point of the screen that the view lies against until it is moved.</param>
 public sealed class LocalAdViews(Func<Box> makeCard, Vector2 home) : LocalAdKind, IAdViews
 {

@@ -1,6 +1,6 @@
 namespace Torvalle.Desktop;
 
-/// <summary>Rewarded videos or interstitials. They load at once, unless told to fail so that the game's retries can be tried.</summary>
+/// <summary>Rewarded videos or interstitials. They load at once, unless told to fail to try the game's retries.</summary>
 public sealed class LocalFullScreenAds(Func<AdCard> makeCard) : LocalAdKind, IFullScreenAds
 {
     public const int NoFillError = 204, DisplayError = 500;

@@ -10,7 +10,8 @@ public sealed class CashBalanceDialog : WalletDialog<CashBalanceView>
         Begin();
         var levels = GameRuntime.Instance.GetMoreLevelForCashReward();
         View.moreLevelText.SetActive(levels != -1);
-        LocalizeLabel.SetText(View.moreLevelText, levels == 1 ? "TID_CODE_ROUND_TO_CASH_OUT_1" : "TID_CODE_ROUND_TO_CASH_OUT", levels);
+        var text = levels == 1 ? "TID_CODE_ROUND_TO_CASH_OUT_1" : "TID_CODE_ROUND_TO_CASH_OUT";
+        LocalizeLabel.SetText(View.moreLevelText, text, levels);
     }
 
     public override void OnBackKey() => CloseDialog();
@@ -23,5 +24,6 @@ public sealed class CashBalanceDialog : WalletDialog<CashBalanceView>
         View.desText.SetActive(show);
     }
 
-    protected override void OnCashOutWhileRefreshing() => Toast.Show("TID_CODE_CASH_OUT_PROCESSING_NOTIFICATION", Wallet.LimitInDollars);
+    protected override void OnCashOutWhileRefreshing() =>
+        Toast.Show("TID_CODE_CASH_OUT_PROCESSING_NOTIFICATION", Wallet.LimitInDollars);
 }

@@ -74,7 +74,8 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
         });
     }
 
-    private void SetRefreshing(bool value) => (refreshing, View.waitingGo.IsActive, View.balanceGo.IsActive) = (value, value, !value);
+    private void SetRefreshing(bool value) =>
+        (refreshing, View.waitingGo.IsActive, View.balanceGo.IsActive) = (value, value, !value);
 
     private void OnAmountButtonClick(int index)
     {

@@ -13,7 +13,8 @@ public sealed class CashOutView : DialogViewBase
     public readonly Label[] onAmonutTexts = new Label[3], offAmountTexts = new Label[3];
 
     /// <summary>By <see cref="CashOutDialog.CashMode"/>: its tab's two looks, and its cash-out button.</summary>
-    public readonly SceneObject[] modeOnGos = new SceneObject[2], modeOffGos = new SceneObject[2], modeButtonGos = new SceneObject[2];
+    public readonly SceneObject[] modeOnGos = new SceneObject[2], modeOffGos = new SceneObject[2];
+    public readonly SceneObject[] modeButtonGos = new SceneObject[2];
 
     public Button closeButton = null!, ruleButton = null!, paypalModeButton = null!, amazonModeButton = null!;
     public Button amount1Button = null!, amount2Button = null!, amount3Button = null!;

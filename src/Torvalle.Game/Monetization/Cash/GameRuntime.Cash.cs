@@ -10,7 +10,7 @@ public sealed partial class GameRuntime
 
     public bool LevelHasCash(int level) => Milestones.Find(milestone => milestone.Lv >= level)?.Lv == level;
 
-    /// <summary>Opens the milestone's popup if the level is one. The callback is told whether it did, once that has closed.</summary>
+    /// <summary>Opens the milestone's popup if the level is one. The callback says whether it did, once it has closed.</summary>
     public void CheckPopCashReward(int newPassedLevel, Action<bool>? onClose)
     {
         if (LevelHasCash(newPassedLevel))
@@ -61,5 +61,6 @@ public sealed partial class GameRuntime
         }
     }
 
-    private static HBEntry? FindMilestone(Predicate<HBEntry> match) => HBManager.Instance.IsAvaliable ? Milestones.Find(match) : null;
+    private static HBEntry? FindMilestone(Predicate<HBEntry> match) =>
+        HBManager.Instance.IsAvaliable ? Milestones.Find(match) : null;
 }

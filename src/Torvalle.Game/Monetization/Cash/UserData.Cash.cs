@@ -31,7 +31,8 @@ public sealed partial class UserData
     public IReadOnlyDictionary<string, TransactionRecord> GetAllTransactionRecords() => transactionRecords;
 
     public void AddTransactionRecord(
-        string id, int cashoutType, int cashCent, string email, string email4gift, DateTime timestamp, TransactionRecord.State state)
+        string id, int cashoutType, int cashCent, string email, string email4gift, DateTime timestamp,
+        TransactionRecord.State state)
     {
         transactionRecords[id] = new TransactionRecord
         {

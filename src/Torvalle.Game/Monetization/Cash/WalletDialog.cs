@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>What the wallet and the milestone popup share: a balance that may be slow to come, and the ways to cash it out.</summary>
+/// <summary>What the wallet and the milestone popup share: a balance that may be slow to come, and ways to cash out.</summary>
 public abstract class WalletDialog<T> : GameViewDialogBase<T> where T : WalletView
 {
     private bool refreshing;

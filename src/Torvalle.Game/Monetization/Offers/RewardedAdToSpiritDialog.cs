@@ -53,7 +53,8 @@ public sealed class RewardedAdToSpiritDialog : RewardedOfferDialog<RewardedAdToS
         foreach (var index in Enumerable.Range(0, spirit))
         {
             UIEvents.PlayFlySpiritAnim.Create(
-                source, target, fromScale: 1, toScale: 0.25f, index * IconInterval, FlySeconds, () => OnLanded(index, reason)).Send();
+                source, target, fromScale: 1, toScale: 0.25f, index * IconInterval, FlySeconds, () => OnLanded(index, reason))
+                .Send();
         }
 
         UIManager.Instance.PopDialog(this, onGetSpirit);

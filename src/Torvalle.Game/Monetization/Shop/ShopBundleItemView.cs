@@ -22,7 +22,8 @@ public sealed class ShopBundleItemView : ViewBase
         Ui.Box(BoxStyles.HighlightedCard).Fill().As(out bg),
         Ui.Group().Sized(176, 154).At(Anchor.Left, 110, 28).As(out iconRoot),
         Kit.Amount("coin", TextStyles.Label, out coinCount).At(Anchor.BottomLeft, 110, 40),
-        Kit.Text("", TextStyles.Heading.AlignedLeft(), 366).At(Anchor.TopLeft, TextLeft, -40).Pivoted(Anchor.Left).As(out bundleName),
+        Kit.Text("", TextStyles.Heading.AlignedLeft(), 366).At(Anchor.TopLeft, TextLeft, -40).Pivoted(Anchor.Left)
+            .As(out bundleName),
         new BundleExtras(size: 22).Spawn().Dock(Anchor.Left, TextLeft - 4, 18).As(out extras),
         ShopRow.NoAdsBadge().At(Anchor.BottomLeft, TextLeft, 54).Pivoted(Anchor.Left).As(out removeAds),
         ShopRow.PriceButton(72).Dock(Anchor.BottomRight, -18, 24).As(out shopButton));

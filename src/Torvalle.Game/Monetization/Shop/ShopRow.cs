@@ -6,10 +6,11 @@ public static class ShopRow
     public const float Width = 600, Height = 204, Gap = 16, TextWidth = 190;
 
     /// <summary>A pack's row: a picture, a few lines about it, and the price.</summary>
-    public static Box Pack(out Image picture, out Button buyButton, params IEnumerable<ISceneElement> lines) => Kit.Card(Width, Height,
-        Picture(Ui.Image().As(out picture)),
-        Ui.Group(lines).With(new LayoutGroup(1, new Vector2(6)) { Alignment = Anchor.Left }).Dock(Anchor.Left, 206),
-        PriceButton(88).Dock(Anchor.Right, -18, 4).As(out buyButton));
+    public static Box Pack(out Image picture, out Button buyButton, params IEnumerable<ISceneElement> lines) =>
+        Kit.Card(Width, Height,
+            Picture(Ui.Image().As(out picture)),
+            Ui.Group(lines).With(new LayoutGroup(1, new Vector2(6)) { Alignment = Anchor.Left }).Dock(Anchor.Left, 206),
+            PriceButton(88).Dock(Anchor.Right, -18, 4).As(out buyButton));
 
     /// <summary>Puts the element where a pack's picture goes.</summary>
     public static T Picture<T>(T element) where T : ISceneElement => element.Sized(184, 161).At(Anchor.Left, 104, 4);
