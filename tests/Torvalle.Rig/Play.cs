@@ -77,7 +77,7 @@ public sealed partial class Play : Stage
         App.Frame((float)time.TotalSeconds);
     }
 
-    /// <summary>Sends the game to the background for that long.</summary>
+    /// <summary>Sends the game to the background for that long. As on the desktop, no frame covers that time.</summary>
     public void Minimize(TimeSpan time)
     {
         App.MakeCurrent();
@@ -85,7 +85,7 @@ public sealed partial class Play : Stage
         Clock.Advance(time);
         Host.DeliverDueNotifications();
         App.SetPaused(false);
-        App.Frame((float)time.TotalSeconds);
+        App.Frame(0);
     }
 
     /// <summary>Where a file of the data folder lies.</summary>

@@ -9,6 +9,8 @@ public sealed class App : IDisposable
     [ThreadStatic]
     private static App? current;
 
+    private long pausedAt;
+
     public App(AppOptions options)
     {
         current = this;
@@ -66,6 +68,10 @@ public sealed class App : IDisposable
             return;
 
         IsPaused = paused;
+        if (paused)
+            pausedAt = Options.Clock.GetTimestamp();
+        else if (!RunInBackground)
+            Time.CountSleep(Options.Clock.GetElapsedTime(pausedAt));
         Scene.Broadcast(component => component.OnPause(paused));
         Prefs.Save();
     }

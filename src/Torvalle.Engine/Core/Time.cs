@@ -20,6 +20,9 @@ public static class Time
     /// <summary>Unscaled seconds of frames since the run began.</summary>
     public static double Real => state.Value.Real;
 
+    /// <summary>As <see cref="Real"/>, but also counting the pauses in which no frame ran.</summary>
+    public static double SinceStart => state.Value.Real + state.Value.Asleep;
+
     public static long FrameCount => state.Value.FrameCount;
 
     public static float Scale { get => state.Value.Scale; set => state.Value.Scale = value; }
@@ -50,5 +53,8 @@ public static class Time
         time.Now += time.Delta;
     }
 
-    private record struct State(float Scale, float Delta, float RealDelta, double Now, double Real, long FrameCount);
+    internal static void CountSleep(TimeSpan length) => state.Value.Asleep += length.TotalSeconds;
+
+    private record struct State(
+        float Scale, float Delta, float RealDelta, double Now, double Real, double Asleep, long FrameCount);
 }

@@ -20,14 +20,14 @@ public sealed partial class GameRuntime
     public bool IsRealServerTime() => isRealServerTime;
 
     public DateTime GetServerTimeUTC() =>
-        DateTime.UnixEpoch.AddSeconds(lastSyncServerTime).AddSeconds(Time.Real - lastSyncGameTime) + DebugOffset;
+        DateTime.UnixEpoch.AddSeconds(lastSyncServerTime).AddSeconds(Time.SinceStart - lastSyncGameTime) + DebugOffset;
 
     public DateTime GetUtcNow() => Time.UtcNow + DebugOffset;
 
     public DateTime GetLocalNowtime() => Time.ToLocal(GetUtcNow());
 
     public void SyncServerTime(long time, bool isRealServerTime) =>
-        (lastSyncServerTime, lastSyncGameTime, this.isRealServerTime) = (time, Time.Real, isRealServerTime);
+        (lastSyncServerTime, lastSyncGameTime, this.isRealServerTime) = (time, Time.SinceStart, isRealServerTime);
 
     public void AddDebugDay(int days) => AddDebugOffset(ref debugAddDay, days);
 

@@ -40,6 +40,16 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void The_servers_clock_runs_on_while_the_window_is_minimised()
+    {
+        using var game = Play.Start();
+        var before = game.Runtime.GetServerTimeUTC();
+        game.Minimize(TimeSpan.FromHours(2));
+
+        Assert.Equal(before.AddHours(2), game.Runtime.GetServerTimeUTC(), TimeSpan.FromMilliseconds(1));
+    }
+
+    [Fact]
     public void Daily_counters_end_at_local_midnight()
     {
         const TaskValueType Counter = TaskValueType.DailyUseHintTimes;

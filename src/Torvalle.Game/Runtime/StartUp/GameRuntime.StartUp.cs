@@ -16,7 +16,7 @@ public sealed partial class GameRuntime
     {
         IsLoadingComplete = true;
         NewcomerTracker.Instance.TrackEventOnce("loading_end");
-        TAManager.Instance.LogLoadingEnd((float)Time.Real);
+        TAManager.Instance.LogLoadingEnd((float)Time.SinceStart);
         loadingEndTime = Time.UtcNow;
         CheckAndSetInterstitialAdState();
         OnUserAgree();
