@@ -154,12 +154,26 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_failed_write_of_the_account_is_tried_again()
+    {
+        using var game = Play.Start();
+        game.Disk.Fails = (_, file) => file == GameRuntime.ACCOUNT_FILE_NAME;
+        game.Connect("Ann");
+        game.Disk.Fails = null;
+        game.Wait(1.1f);
+        game.Crash();
+
+        Assert.Equal(Account.LoginType.facebook, game.Account.mLoginType);
+    }
+
+    [Fact]
     public void The_account_is_for_its_owners_eyes_only()
     {
         using var game = Play.Start();
         Assert.DoesNotContain(game.Logged, line => line.Contains(game.Account.AuthorCode));
+        var file = game.PathOf(GameRuntime.ACCOUNT_FILE_NAME);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(game.PathOf(GameRuntime.ACCOUNT_FILE_NAME)));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
     [Fact]

@@ -4,13 +4,17 @@ namespace Torvalle.Game;
 
 public sealed partial class GameRuntime
 {
+    public bool IsSocial => account.mLoginType == Account.LoginType.facebook;
+
+    public bool UsesSocialPicture => IsSocial && userData.UseFbAvatar;
+
     public void SetAccount(Account account)
     {
         this.account = account;
-        account.SaveToFile(GetAccountFilePath());
+        SaveAccount();
     }
 
-    /// <summary>Calls back at once with the chosen avatar, and again with the picture to keep, which may come from the web.</summary>
+    /// <summary>Calls back at once with the chosen avatar, then with the picture to keep, which may be from the web.</summary>
     public void GetUserProfilePhoto(Action<Sprite?> callback)
     {
         var avatar = TextureManager.Instance.GetAvatarSprite($"avatar{userData.AvatarId}");
@@ -21,9 +25,12 @@ public sealed partial class GameRuntime
             callback(avatar);
     }
 
-    public bool IsSocial => account.mLoginType == Account.LoginType.facebook;
-
-    public bool UsesSocialPicture => IsSocial && userData.UseFbAvatar;
+    /// <summary>Tries until it works: a stale file would sign the next run in as the previous account.</summary>
+    private void SaveAccount()
+    {
+        if (!account.SaveToFile(GetAccountFilePath()))
+            this.Delay(UserDataLogic.AUTO_SAVE_TO_LOCAL_INTERVAL, SaveAccount);
+    }
 
     private void OnSyncAccountSuccess()
     {
