@@ -9,26 +9,25 @@ public sealed class BILogic : LogicBase
 
     protected override void registerEvents()
     {
-        var events = GetEventComp();
-        events.Listen<BIEvents.LogEnterMain>(LogEnterMain);
-        events.Listen<BIEvents.LogEnterMap>(LogEnterMap);
-        events.Listen<BIEvents.LogEnterLevel>(LogEnterLevel);
-        events.Listen<BIEvents.LogPassLevel>(LogPassLevel);
-        events.Listen<BIEvents.LogDailyReward>(LogDailyReward);
-        events.Listen<BIEvents.LogCoinGet>(LogCoinGet);
-        events.Listen<BIEvents.LogCoinCost>(LogCoinCost);
-        events.Listen<BIEvents.LogDailyChallengeEnterLevel>(LogDailyChallengeEnterLevel);
-        events.Listen<BIEvents.LogDailyChallengePassLevel>(LogDailyChallengePassLevel);
-        events.Listen<BIEvents.LogInterstitialAd>(LogInterstitialAd);
-        events.Listen<BIEvents.LogRewardAd>(LogRewardAd);
-        events.Listen<BIEvents.LogBannerAd>(LogBannerAd);
-        events.Listen<BIEvents.LogTapRvCoinBtn>(LogTapRvCoinBtn);
-        events.Listen<BIEvents.LogTapRvCoinGameBtn>(LogTapRvCoinGameBtn);
-        events.Listen<BIEvents.LogSocialLogin>(LogSocialLogin);
-        events.Listen<BIEvents.LogSocialLogOut>(LogSocialLogOut);
-        events.Listen<BIEvents.IAPStart>(LogIAPStart);
-        events.Listen<BIEvents.IAPFinish>(LogIAPFinish);
-        events.Listen<BIEvents.IAPBudan>(LogIAPBudan);
+        Listen<BIEvents.LogEnterMain>(LogEnterMain);
+        Listen<BIEvents.LogEnterMap>(LogEnterMap);
+        Listen<BIEvents.LogEnterLevel>(LogEnterLevel);
+        Listen<BIEvents.LogPassLevel>(LogPassLevel);
+        Listen<BIEvents.LogDailyReward>(LogDailyReward);
+        Listen<BIEvents.LogCoinGet>(LogCoinGet);
+        Listen<BIEvents.LogCoinCost>(LogCoinCost);
+        Listen<BIEvents.LogDailyChallengeEnterLevel>(LogDailyChallengeEnterLevel);
+        Listen<BIEvents.LogDailyChallengePassLevel>(LogDailyChallengePassLevel);
+        Listen<BIEvents.LogInterstitialAd>(LogInterstitialAd);
+        Listen<BIEvents.LogRewardAd>(LogRewardAd);
+        Listen<BIEvents.LogBannerAd>(LogBannerAd);
+        Listen<BIEvents.LogTapRvCoinBtn>(LogTapRvCoinBtn);
+        Listen<BIEvents.LogTapRvCoinGameBtn>(LogTapRvCoinGameBtn);
+        Listen<BIEvents.LogSocialLogin>(LogSocialLogin);
+        Listen<BIEvents.LogSocialLogOut>(LogSocialLogOut);
+        Listen<BIEvents.IAPStart>(LogIAPStart);
+        Listen<BIEvents.IAPFinish>(LogIAPFinish);
+        Listen<BIEvents.IAPBudan>(LogIAPBudan);
     }
 
     // Navigation reports these three to the event analytics itself.

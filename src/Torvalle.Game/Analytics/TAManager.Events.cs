@@ -83,11 +83,24 @@ public sealed partial class TAManager
 
     public void LogCrossGameReward(int Num) => Send("cross_game_reward", ("num", Num));
 
-    private static IEnumerable<(string, object)> Hints(params int[] counts) =>
-        counts.Select((count, kind) => ($"hint{kind + 1}_count", (object)count));
+    // This SDK is not told of tournaments, tabs, plain buttons or opened screens.
+    public void LogTournamentEnter() { }
+
+    public void LogTournamentRankUp() { }
+
+    public void LogTournamentFinish() { }
+
+    public void LogTapTab() { }
+
+    public void LogTapBtn() { }
+
+    public void LogUIOpen() { }
 
     internal static (string, object)[] Purchase(int id, string prod_id, float price, int lv) =>
         [("id", id), ("prod_id", prod_id), ("price", price), ("lv", lv)];
+
+    private static IEnumerable<(string, object)> Hints(params int[] counts) =>
+        counts.Select((count, kind) => ($"hint{kind + 1}_count", (object)count));
 
     private void Send(string eventName, params (string Name, object Value)[] properties) =>
         Track(eventName, properties.ToDictionary());

@@ -69,6 +69,19 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void Navigation_tells_the_event_analytics_of_the_profile_the_map_and_the_level()
+    {
+        sdks.Events.Clear();
+        game.OpenProfile();
+        SceneEvents.SwitchToLevelMapDialog.Create("", 1).Send();
+        SceneEvents.SwitchToLevelGameDialog.Create(1).Send();
+
+        Assert.Equal(
+            ["enter_main", "enter_map", "enter_level"],
+            sdks.Events.Where(call => call.Sink == AnalyticsSink.Events).Select(call => call.Name));
+    }
+
+    [Fact]
     public void Numbers_keep_their_type_or_their_decimal_point_whatever_the_culture()
     {
         var culture = CultureInfo.CurrentCulture;
