@@ -144,7 +144,7 @@ public sealed partial class Play : Stage
     /// <summary>Also waits for the first login to end, one way or the other, unless the test holds a request back.</summary>
     private void WaitForHome()
     {
-        WaitUntil(() => Runtime.IsLoadingComplete);
+        WaitUntil(() => Runtime.loadingComplete);
         var accounts = Find<AccountLogic>();
         WaitUntil(() => !accounts.IsBusy || Network.IsHolding);
         Top<MainDialog>();

@@ -15,7 +15,7 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, SdlSoundDevice
 
     private bool isClosed;
 
-    private int FrameRate => GameRuntime.Instance.IsLoadingComplete ? app.TargetFrameRate : LoadingFrameRate;
+    private int FrameRate => GameRuntime.Instance.loadingComplete ? app.TargetFrameRate : LoadingFrameRate;
 
     /// <summary>Returns when the window is closed or the token is cancelled.</summary>
     public void Run(CancellationToken stop)

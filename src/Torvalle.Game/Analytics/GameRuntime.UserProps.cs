@@ -37,7 +37,7 @@ public sealed partial class GameRuntime
 
     public void ForceFlushTA()
     {
-        if (!IsLoadingComplete)
+        if (!loadingComplete)
             return;
 
         TimeTracker.TimeEnd(TimeTag.APP_DURATION);

@@ -35,7 +35,7 @@ public sealed partial class GameRuntime
 
     public void AddDebugMinutes(int minutes) => AddDebugOffset(ref debugAddMinutes, minutes);
 
-    /// <summary>Rolls the daily tasks and the rank record over. It has no timer: whoever depends on the day calls it first.</summary>
+    /// <summary>Rolls the daily tasks and the rank record over. No timer does: whoever needs the day calls this first.</summary>
     public void CheckNewDay()
     {
         var now = GetUtcNow();

@@ -3,8 +3,9 @@ namespace Torvalle.Game;
 // Going to the background and coming back.
 public sealed partial class GameRuntime
 {
-    /// <summary>When the pause began; null in the foreground, and for a pause that an ad caused.</summary>
-    private DateTime? pauseStartTime;
+    /// <summary>A pause has been going on since <see cref="StartTime"/>. One that an ad caused does not count.</summary>
+    private bool pause;
+    private DateTime StartTime;
 
     public void OnApplicationBack() => TAManager.Instance.LogAppEnd(
         UIManager.Instance.GetTop(0)?.DialogName ?? "", userData.MaxLevel, (float)(Time.UtcNow - loadingEndTime).TotalSeconds);
@@ -22,9 +23,9 @@ public sealed partial class GameRuntime
     private void EnterBackground()
     {
         if (!MaxAds.Instance.RewardedOrInterShowing)
-            pauseStartTime = Time.UtcNow;
+            (pause, StartTime) = (true, Time.UtcNow);
         TimeTracker.TimeEnd(TimeTag.APP_DURATION);
-        if (!IsLoadingComplete)
+        if (!loadingComplete)
             return;
 
         userData.MarkDirty();
@@ -35,13 +36,13 @@ public sealed partial class GameRuntime
     private void EnterForeground()
     {
         TimeTracker.TimeStart(TimeTag.APP_DURATION);
-        if (pauseStartTime is not { } start)
+        if (!pause)
             return;
 
-        pauseStartTime = null;
-        var seconds = (long)(Time.UtcNow - start).TotalSeconds;
+        pause = false;
+        var seconds = (long)(Time.UtcNow - StartTime).TotalSeconds;
         Log.Info($"pause time :{seconds}");
-        if (IsLoadingComplete && seconds >= TableUtil.GameConfig.ChangePageRvTime)
+        if (loadingComplete && seconds >= TableUtil.GameConfig.ChangePageRvTime)
             MaxAds.Instance.InterstitialAd?.CheckShow();
     }
 }

@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>The root of the running game. It owns the account and the player's data; each feature adds its own operations.</summary>
+/// <summary>The root of the running game. It owns the account and the player's data; each feature adds operations.</summary>
 public sealed partial class GameRuntime : GameRuntimeBase<GameRuntime>
 {
     public const string ACCOUNT_FILE_NAME = "account.dat", USER_DATA_FILE_NAME = "userdata.dat";

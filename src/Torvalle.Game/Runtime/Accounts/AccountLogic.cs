@@ -41,7 +41,8 @@ public sealed class AccountLogic : LogicBase
     /// <summary>Null when the answer lacks something that the account needs.</summary>
     private static Account? ReadAccount(JsonObject? answer, Account.LoginType loginType)
     {
-        if (!int.TryParse(Text("userId"), CultureInfo.InvariantCulture, out var userId) || Text("authorCode") is not { } authorCode)
+        if (!int.TryParse(Text("userId"), CultureInfo.InvariantCulture, out var userId)
+            || Text("authorCode") is not { } authorCode)
             return null;
 
         var account = new Account { UserId = userId, AuthorCode = authorCode, mLoginType = loginType };
@@ -86,7 +87,7 @@ public sealed class AccountLogic : LogicBase
         AdsEvents.RefreshAdsState.Create().Send();
 
         // The loading screen must live to hand over, and goes to the home screen by itself.
-        if (cloudWins && GameRuntime.Instance.IsLoadingComplete)
+        if (cloudWins && GameRuntime.Instance.loadingComplete)
             ReturnHome();
         return true;
     }

@@ -63,9 +63,9 @@ public sealed partial class UserData
     /// <summary>The promoted games whose link the player has followed.</summary>
     [JSD("crossGame")] public List<string> CrossGame { get; set; } = [];
 
-    private static bool IsSocial => Account.Current.mLoginType == Account.LoginType.facebook;
+    private static bool IsSocial => GameRuntime.Instance.IsSocial;
 
-    /// <summary>Takes a name of the player's own, escaped so that <see cref="Nickname"/> reads back just as it was typed.</summary>
+    /// <summary>Takes a name of the player's own, escaped so that <see cref="Nickname"/> reads back as it was typed.</summary>
     public void Rename(string typed) => (Nickname, IsDefaultNickname) = (typed.Replace(@"\", @"\\"), false);
 
     private void ResetProfile()

@@ -35,7 +35,8 @@ public sealed partial class UserData
 
     public int AddBooster(BoosterType type, int value) => Earn(BoosterCount(type), value, total => boosters[(int)type] = total);
 
-    public bool ConsumeBooster(BoosterType type, int value) => Spend(BoosterCount(type), value, rest => boosters[(int)type] = rest);
+    public bool ConsumeBooster(BoosterType type, int value) =>
+        Spend(BoosterCount(type), value, rest => boosters[(int)type] = rest);
 
     /// <summary>How full the free-hint meter is.</summary>
     public int BoostersEnergyProgress(BoosterType type) => boostersEnergyProgress.GetValueOrDefault((int)type);

@@ -89,7 +89,7 @@ public sealed partial class UserData : UserDataBase
         }
     }
 
-    /// <summary>Takes all of the cloud copy but the day last seen on this device, or else only the server's cash settings.</summary>
+    /// <summary>Takes all of the cloud copy but the day last seen on this device, or else only its cash settings.</summary>
     public void Merge(UserData another, int mergeType)
     {
         if (mergeType == MergeTypeUseLocal)

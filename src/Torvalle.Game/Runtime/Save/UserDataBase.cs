@@ -14,7 +14,7 @@ public abstract class UserDataBase : JSONRecord
 
     public virtual void GenNew() => version = 0;
 
-    /// <summary>Makes a new save and reads the file over it, so that a key which the file lacks keeps its starting value.</summary>
+    /// <summary>Makes a new save and reads the file over it, so a key that the file lacks keeps its starting value.</summary>
     public virtual void Init(string path)
     {
         GenNew();

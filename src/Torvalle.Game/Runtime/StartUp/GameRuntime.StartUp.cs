@@ -9,12 +9,12 @@ public sealed partial class GameRuntime
     private MainLoadingDialog? loadingDialog;
     private DateTime loadingEndTime;
 
-    public bool IsLoadingComplete { get; private set; }
+    public bool loadingComplete { get; private set; }
 
     /// <summary>Called once, by the loading screen, when its bar is full.</summary>
     public void OnLoadingFinished()
     {
-        IsLoadingComplete = true;
+        loadingComplete = true;
         NewcomerTracker.Instance.TrackEventOnce("loading_end");
         TAManager.Instance.LogLoadingEnd((float)Time.SinceStart);
         loadingEndTime = Time.UtcNow;
@@ -39,8 +39,10 @@ public sealed partial class GameRuntime
     private static IEnumerator<Wait> DoWaitAndHideSplash()
     {
         yield return Wait.EndOfFrame;
-        Platform.Instance.HideSplash();
+        HideSplash();
     }
+
+    private static void HideSplash() => Platform.Instance.HideSplash();
 
     /// <summary>A task that is done when its body returns.</summary>
     private static void AddTask(string tag, Action body) => AddTask(tag, done =>
@@ -74,7 +76,7 @@ public sealed partial class GameRuntime
         StartRoutine(InitTask.Execute());
     }
 
-    /// <summary>The save names the test group, which selects the tables, which hold the texts and the map: the order matters.</summary>
+    /// <summary>Order matters: the save names the test group, which selects the tables, which hold texts and map.</summary>
     private void AddStartUpTasks()
     {
         AddTask("login sdk", () => Platform.Instance.InitLoginSdk(ProjectConfig.LOGIN_SERVER_URL, IsDebugBuild));
