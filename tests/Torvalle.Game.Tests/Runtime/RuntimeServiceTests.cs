@@ -91,6 +91,25 @@ public sealed class RuntimeServiceTests : IDisposable
         Assert.Equal((active, window - windowsAgo * window), (game.Runtime.IsPetActivie(), game.Runtime.PetActiveTime()));
     }
 
+    [Theory]
+    [InlineData(Account.LoginType.qxGuest, true, false)]
+    [InlineData(Account.LoginType.facebook, false, false)]
+    [InlineData(Account.LoginType.facebook, true, true)]
+    public void The_profile_photo_is_the_avatar_until_a_wanted_social_picture_arrives(
+        Account.LoginType type, bool wanted, bool isFetched)
+    {
+        const string Picture = "me.png";
+        (game.Account.mLoginType, game.Account.AvatarUrl) = (type, $"https://pictures.test/{Picture}");
+        (game.User.AvatarId, game.User.UseFbAvatar) = (2, wanted);
+        game.Network.Hold(Picture);
+        List<string?> shown = [];
+        game.Runtime.GetUserProfilePhoto(sprite => shown.Add(sprite?.Name));
+        game.Step();
+
+        Assert.Equal(isFetched ? ["avatar2"] : ["avatar2", "avatar2"], shown);
+        Assert.Equal(isFetched, game.Network.IsHolding);
+    }
+
     [Fact]
     public void Sharing_hands_the_text_to_the_host_and_counts_for_both_tasks()
     {

@@ -45,6 +45,31 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_music_opens_with_a_weighted_track_and_plays_each_track_its_number_of_times_in_a_row()
+    {
+        using var game = Play.Start();
+        var tracks = TableManager.Instance.GetBgm().entries.ToDictionary(track => track.Filename);
+        AudioManager.Instance.PlayBGM(tracks.Keys.First(), force: true);
+        HashSet<string> orders = [];
+        for (var draw = 0; draw < 30; draw++)
+        {
+            game.Runtime.PlayBGMByTable();
+            List<string> rotation =
+                [.. Enumerable.Range(0, tracks.Values.Sum(track => track.CircleTime)).Select(_ => NextTrack())];
+            var order = rotation.Distinct().ToList();
+
+            Assert.NotEqual(0, tracks[order[0]].InitWeight);
+            Assert.Equal(tracks.Keys.Order(), order.Order());
+            Assert.Equal(order.SelectMany(name => Enumerable.Repeat(name, tracks[name].CircleTime)), rotation);
+            orders.Add(string.Join(' ', order));
+        }
+
+        Assert.True(orders.Count > tracks.Count, "The tracks after the first are not shuffled.");
+
+        static string NextTrack() => AudioManager.Instance.PeekAndMoveToTail()!;
+    }
+
+    [Fact]
     public void The_map_is_built_from_its_table()
     {
         using var game = Play.Start();
