@@ -67,8 +67,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Every_damaged_file_is_set_aside_under_a_name_of_its_own()
     {
-        string[] damaged =
-            ["", """{"n":1""", "[1]", """{"n":1,"n":2}""", """{"name":"\ud800"}""", $"{{\"n\":{new string('[', 100_000)}"];
+        string[] damaged = ["", """{"n":1""", "[1]", """{"n":1,"n":2}""", $"{{\"n\":{new string('[', 100_000)}"];
         foreach (var text in damaged)
         {
             FileUtilEx.WriteString(Name, EncryptorDecryptor.EncryptDecrypt(text, FileUtilEx.XorKey));

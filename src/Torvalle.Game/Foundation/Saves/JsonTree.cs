@@ -2,11 +2,12 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Torvalle.Game;
 
 /// <summary>Parses, prints and reads JSON that may come from anywhere, without ever throwing.</summary>
-public static class JsonTree
+public static partial class JsonTree
 {
     private static readonly JsonDocumentOptions lenient = new()
     {
@@ -24,11 +25,7 @@ public static class JsonTree
     {
         try
         {
-            var tree = JsonNode.Parse(text ?? "", documentOptions: lenient);
-
-            // Texts are decoded lazily: half a surrogate pair must fail here rather than in some later reader.
-            _ = tree?.ToJsonString();
-            return tree;
+            return JsonNode.Parse(WithWholeCharacters(text ?? ""), documentOptions: lenient);
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException or InvalidOperationException)
         {
@@ -40,6 +37,13 @@ public static class JsonTree
     public static JsonObject? ParseObject(string? text) => Parse(text) as JsonObject;
 
     public static string Print(JsonNode tree, bool indent = false) => tree.ToJsonString(indent ? indented : compact);
+
+    /// <summary>Half a surrogate pair, as in a name cut short, would throw when read, so it becomes U+FFFD.</summary>
+    private static string WithWholeCharacters(string json) =>
+        Escape().Replace(json, escape => escape.Groups["half"].Success ? @"\ufffd" : escape.Value);
+
+    [GeneratedRegex(@"\\(ud[89ab]..\\ud[c-f]..|(?<half>ud[89a-f][0-9a-f]{2})|\\)", RegexOptions.IgnoreCase)]
+    private static partial Regex Escape();
 
     // A value that is missing or of another kind reads as false, 0 or empty.
     extension(JsonNode? node)

@@ -92,6 +92,19 @@ public sealed class WorldListTests : IDisposable
         Assert.Equal(["Zoë", @"\q\u12\", "half \ufffd", "", "Player"], Ask()!.rankList.Select(row => row.nickName));
     }
 
+    [Theory]
+    [InlineData(@"cut \ud83d", "cut \ufffd")]
+    [InlineData(@"\uDE00\uD83D\uD83D\uDE00", "\ufffd\ufffd😀")]
+    [InlineData(@"\\\\ud83d", @"\ud83d")]
+    [InlineData(@"\\ud83d\\ude00", "😀")]
+    public void Half_a_character_in_the_reply_spoils_only_itself(string sent, string shown)
+    {
+        game.Network.Reply("get_rank_data", $$"""{"code":0,"ranking":2,"data":[{"userId":1,"nickname":"{{sent}}","score":9}]}""");
+        game.OpenRanks();
+
+        Assert.Equal([shown, "Player"], Ask()!.rankList.Select(row => row.nickName));
+    }
+
     private WorldRankData? Ask(int score = 0, RankCycleType cycle = RankCycleType.TOTAL)
     {
         WorldRankData? cached = null;
