@@ -10,15 +10,14 @@ public sealed partial class MainRankDialog
 
     private int Score => UserData.Current.GetRankDataRecord().GetValue(rankCycleType, RankValueType.COMBO);
 
-    private int RowCount =>
-        Math.Min(rankRangeType == RankRangeType.WORLD ? worldRankItemDatas.Count : friendRankItemDatas.Count, ProjectConfig.RANK_SIZE);
+    private int RowCount => Math.Min(
+        rankRangeType == RankRangeType.WORLD ? worldRankItemDatas.Count : friendRankItemDatas.Count, ProjectConfig.RANK_SIZE);
 
     private void ClearRank()
     {
         UpdateLianbookState();
         View.listView2.SetActive(false);
-        View.tips.SetActive(false);
-        View.waiting.IsActive = View.quietBoard.IsActive = false;
+        View.tips.IsActive = View.waiting.IsActive = View.quietBoard.IsActive = false;
         (View.selfRank.Text, View.selfNum.Text) = ("", Digits(Score));
     }
 
@@ -59,12 +58,12 @@ public sealed partial class MainRankDialog
         }
     }
 
-    /// <summary>A list that is new starts at its top; one that is only refreshed stays where the player has scrolled it.</summary>
+    /// <summary>A new list starts at its top; one that is only refreshed stays where the player has scrolled it.</summary>
     private void ShowRows()
     {
         var isNew = !View.listView2.SceneObject.IsActive;
         View.waiting.IsActive = false;
-        View.tips.SetActive(RowCount == 0);
+        View.tips.IsActive = RowCount == 0;
         View.quietBoard.IsActive = RowCount is > 0 and <= MostRowsOfQuietBoard;
         View.listView2.SetActive(RowCount > 0);
         View.listView2.SetItemCount(RowCount, resetPosition: isNew);

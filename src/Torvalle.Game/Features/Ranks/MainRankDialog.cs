@@ -109,6 +109,7 @@ public sealed partial class MainRankDialog : GameViewDialogBase<MainRankView>
         View.noFbLogin.IsActive = !IsConnected && rankRangeType == RankRangeType.FRIENDS;
         View.fbLoginButton.SetActive(Account.Current.mLoginType != Account.LoginType.apple);
         View.fbLoginButton.Interactable = !IsConnected;
-        LocalizeLabel.SetText(View.fbLoginButton.Label, IsConnected ? "TID_UI_LEADERBOARD_CONNECTED" : "TID_UI_LEADERBOARD_CONNECT");
+        LocalizeLabel.SetText(
+            View.fbLoginButton.Label, IsConnected ? "TID_UI_LEADERBOARD_CONNECTED" : "TID_UI_LEADERBOARD_CONNECT");
     }
 }

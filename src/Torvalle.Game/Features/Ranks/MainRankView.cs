@@ -11,8 +11,7 @@ public sealed class MainRankView : DialogViewBase
     public Tab onTotalSelect = null!, onWeekSelect = null!, onDailySelect = null!;
     public Button backButton = null!, helpButton = null!, fbLoginButton = null!;
     public LoopList listView2 = null!;
-    public Label tips = null!;
-    public SceneObject noFbLogin = null!, waiting = null!;
+    public SceneObject tips = null!, noFbLogin = null!, waiting = null!;
 
     /// <summary>Keeps company with a list that leaves most of the sheet empty.</summary>
     public SceneObject quietBoard = null!;
@@ -44,10 +43,10 @@ public sealed class MainRankView : DialogViewBase
                         Kit.Tab("TID_UI_LEADERBOARD_WEEK", 194, Tone.Teal).As(out onWeekSelect),
                         Kit.Tab("TID_UI_LEADERBOARD_DAY", 194, Tone.Teal).As(out onDailySelect))).Dock(Anchor.Top, 0, -68),
                 Ui.Layer(
-                    Notice(Trophy(), "TID_UI_LEADERBOARD_QUIET").At(0, -RankItemView.Height).As(out quietBoard),
+                    Notice(Trophy("pet/idle"), "TID_UI_LEADERBOARD_QUIET").At(0, -RankItemView.Height).As(out quietBoard),
                     Ui.List<RankItemView>(RowTemplate, RowGap).Fill().As(out listView2),
                     Notice(Kit.Company(170), "TID_UI_LEADERBOARD_CONNECT_TIP").As(out noFbLogin),
-                    Kit.Body("TID_UI_LEADERBOARD_GENERATION").As(out tips),
+                    Notice(Trophy("pet/asleep"), "TID_UI_LEADERBOARD_GENERATION").As(out tips),
                     Kit.Spinner().AsObject(out waiting)).FillY(bottom: 130, top: 234),
                 Ui.Box(BoxStyles.Track).Sized(RankItemView.Width, 4).At(Anchor.Bottom, 0, 128),
                 new RankItemView().Spawn().Dock(Anchor.Bottom, 0, 34).As(out selfRow),
@@ -62,8 +61,8 @@ public sealed class MainRankView : DialogViewBase
     private static SceneObject Notice(ISceneElement picture, string text) =>
         Ui.Column(18, picture, Kit.Text(text, TextStyles.Body with { Size = 26, Color = Palette.Toffee }, Kit.ContentWidth));
 
-    private static SceneObject Trophy() => Ui.Group(
+    private static SceneObject Trophy(string puppy) => Ui.Group(
         Kit.Icon("trophy", 180).At(-70, 4),
-        Ui.Image("pet/idle").Sized(190).At(80, 0),
+        Ui.Image(puppy).Sized(190).At(80, 0),
         Ui.Particles(Effects.Sparkles, autoPlay: true).At(-70, 40)).Sized(340, 190);
 }

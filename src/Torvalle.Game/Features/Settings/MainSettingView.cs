@@ -71,7 +71,8 @@ public sealed class MainSettingView : DialogViewBase
         Ui.Box(Tone.Orange.Flat(BoxStyles.Round)).Sized(24).At(Anchor.Left, 34).AsObject(out on),
         Kit.Text(text, TextStyles.Label.AlignedLeft(), 136).Dock(Anchor.Left, 66)));
 
-    private static Button Connector(string icon, string login, string logout, out SceneObject loginFace, out SceneObject logoutFace)
+    private static Button Connector(
+        string icon, string login, string logout, out SceneObject loginFace, out SceneObject logoutFace)
     {
         return Kit.Pressable(Ui.Group(
             Face(Tone.Green, login).AsObject(out loginFace),
@@ -84,7 +85,9 @@ public sealed class MainSettingView : DialogViewBase
     /// <summary>A place in the grid, kept free until its button pops up.</summary>
     private static SceneObject Appearing(string icon, string text, out Button button, out ClipPlayer anim)
     {
-        var holder = Ui.Group(Kit.TextButton(text, Tone.Teal, HalfWidth, ButtonHeight, icon).As(out button));
+        var holder = Ui.Group(Kit.Plate(Tone.Teal, HalfWidth, ButtonHeight,
+            Kit.Icon(icon, 40).At(Anchor.Left, 38),
+            Kit.Text(text, Tone.Teal.Lettering(27).AlignedLeft(), 168).Dock(Anchor.Left, 70)).As(out button));
         anim = holder.WithClips(Clips.Appear(holder, AppearClip)).GetComponent<ClipPlayer>()!;
         return Ui.Group(Ui.Group(holder).Hidden()).Sized(HalfWidth, ButtonHeight);
     }

@@ -20,11 +20,11 @@ public static partial class Kit
     /// <summary>A glossy button with a label, and an icon before it if one is named. It pales while not interactable.</summary>
     public static Button TextButton(string text, Tone tone, float width, float height, string? icon = null)
     {
-        var iconRoom = icon is null ? 0 : height * 0.6f;
+        var iconRoom = icon is null ? 0 : height * 0.72f;
         var label = Text(text, tone.Lettering(height * 0.44f), width - iconRoom - height * 0.4f).At(iconRoom / 2, 0);
         var button = Plate(tone, width, height, label);
         if (icon is not null)
-            button.Face.Add(Icon(icon, iconRoom).At(Anchor.Left, height * 0.52f));
+            button.Face.Add(Icon(icon, height * 0.6f).At(Anchor.Left, height * 0.52f));
         return button;
     }
 
