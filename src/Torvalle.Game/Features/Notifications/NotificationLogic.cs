@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Torvalle.Game;
 
-/// <summary>Plans reminders whenever the game goes to the background, and withdraws them on return. All times are local.</summary>
+/// <summary>Plans reminders by local time whenever the game goes to the background, and withdraws them on return.</summary>
 public sealed class NotificationLogic : LogicBase
 {
     public const int TIMES_OF_NOTIFICATIONS_TO_AWAKE_INACTIVE_USERS = 30, ANDROID_VERSION_TO_SUPPORT_EMOJ = 6;
@@ -54,7 +54,8 @@ public sealed class NotificationLogic : LogicBase
     }
 
     private static void ScheduleNotificationsFor(
-        List<NotifyObject> notiList, DateTime targetDateTime, string title, string content, int hour, int min = 0, int seconds = 0)
+        List<NotifyObject> notiList, DateTime targetDateTime, string title, string content,
+        int hour, int min = 0, int seconds = 0)
     {
         var target = GetNewDateTime(targetDateTime, hour, min, seconds, DateTimeKind.Local);
         notiList.Add(CreateNotification(title, content, LocalSeconds(target)));

@@ -12,11 +12,9 @@ public sealed class ProfilePhotoDialog : GameViewDialogBase<ProfilePhotoView>
     /// <summary>In grid order, each named after its avatar's number.</summary>
     public List<ProfilePhotoCell> Photos { get; } = [];
 
-    private static bool IsSocial => Account.Current.mLoginType == Account.LoginType.facebook;
-
     public void Init()
     {
-        if (IsSocial)
+        if (GameRuntime.Instance.IsSocial)
             AddSocialCell();
         foreach (var row in TableManager.Instance.GetAvatar().entries.Where(row => row.Order > 0).OrderBy(row => row.Order))
         {
@@ -42,7 +40,7 @@ public sealed class ProfilePhotoDialog : GameViewDialogBase<ProfilePhotoView>
     private static void Choose(string cell)
     {
         var user = UserData.Current;
-        if (IsSocial)
+        if (GameRuntime.Instance.IsSocial)
             user.UseFbAvatar = cell == SocialCell;
         if (cell != SocialCell)
             (user.AvatarId, user.IsDefaultAvater) = (int.Parse(cell, CultureInfo.InvariantCulture), false);
@@ -63,7 +61,8 @@ public sealed class ProfilePhotoDialog : GameViewDialogBase<ProfilePhotoView>
 
     private ProfilePhotoCell AddCell(string name)
     {
-        var (cell, id) = (View.photoTemp.Instantiate(View.PhotosRoot).Named(name).GetComponent<ProfilePhotoCell>()!, Photos.Count);
+        var cell = View.photoTemp.Instantiate(View.PhotosRoot).Named(name).GetComponent<ProfilePhotoCell>()!;
+        var id = Photos.Count;
         cell.button.Clicked += () => OnPhotoSelect(id);
         Photos.Add(cell);
         return cell;

@@ -3,8 +3,6 @@ namespace Torvalle.Game;
 /// <summary>Serves each user's friends from memory or their file at once, and refreshes them behind that when stale.</summary>
 public sealed class FriendsManager : Singleton<FriendsManager>
 {
-    public readonly Dictionary<string, string> cacheAvatarUrls = [];
-
     private readonly Dictionary<int, FriendsData> cacheFriendsData = [];
     private readonly Dictionary<int, Routine> cacheRoutines = [];
 
@@ -31,9 +29,10 @@ public sealed class FriendsManager : Singleton<FriendsManager>
     }
 
     /// <summary>The player's own friends, as far as they are known.</summary>
-    public IEnumerable<FriendData> GetFriends() => GetFriendsData(Account.Current.UserId)?.friendsData.Values.AsEnumerable() ?? [];
+    public IEnumerable<FriendData> GetFriends() =>
+        GetFriendsData(Account.Current.UserId)?.friendsData.Values.AsEnumerable() ?? [];
 
-    /// <summary>Those who stand at a level from begin to end: the player, who is at maxLevel, and then the furthest friend.</summary>
+    /// <summary>Those at a level from begin to end: the player, who is at maxLevel, then the friends, furthest first.</summary>
     public List<FriendData> GetFriendsDataByRange(int begin, int end, int maxLevel)
     {
         if (!GameRuntime.Instance.IsSocial)

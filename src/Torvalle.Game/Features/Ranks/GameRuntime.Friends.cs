@@ -16,7 +16,9 @@ public sealed partial class GameRuntime
         }
 
         var url = string.Format(CultureInfo.InvariantCulture, ProjectConfig.GET_FRIENDS_LIST, userId);
-        NetwrokManager.Instance.SendHttpRequest(url, null, encrypt: false, method: HttpRequest.Method.GET, onResult: (arrived, text, _) =>
+        NetwrokManager.Instance.SendHttpRequest(url, null, encrypt: false, OnReply, method: HttpRequest.Method.GET);
+
+        void OnReply(bool arrived, string text, HttpRequest _)
         {
             Log.Info(text);
             var result = arrived ? JsonTree.ParseObject(text)?["result"] as JsonObject : null;
@@ -24,7 +26,7 @@ public sealed partial class GameRuntime
                 onResult(true, [.. friends.OfType<JsonObject>().Select(ReadFriend)]);
             else
                 onResult(false, null);
-        });
+        }
     }
 
     /// <summary>Fills in the friends' levels and records, and leaves out those whom the game server does not know.</summary>

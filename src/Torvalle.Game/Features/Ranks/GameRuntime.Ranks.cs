@@ -8,7 +8,8 @@ namespace Torvalle.Game;
 public sealed partial class GameRuntime
 {
     /// <summary>Empty when there is no such leaderboard.</summary>
-    public static string GetAddRankScoreUrlByType(RankCycleType cycleType, RankValueType valueType) => (valueType, cycleType) switch
+    public static string GetAddRankScoreUrlByType(
+        RankCycleType cycleType, RankValueType valueType) => (valueType, cycleType) switch
     {
         (COMBO, DAILY) => ProjectConfig.ADD_SCORE_TO_DAILY_COMBO_RANKING_LIST,
         (COMBO, WEEKLY) => ProjectConfig.ADD_SCORE_TO_WEEK_COMBO_RANKING_LIST,
@@ -38,7 +39,8 @@ public sealed partial class GameRuntime
             return;
 
         var userId = account.UserId;
-        ServerCall.Signed(GetAddRankScoreUrlByType(cycleType, valueType)).With("oldScore", oldValue).With("score", value).Send(reply =>
+        var url = GetAddRankScoreUrlByType(cycleType, valueType);
+        ServerCall.Signed(url).With("oldScore", oldValue).With("score", value).Send(reply =>
         {
             if (!reply.IsOk || !account.IsLogin || account.UserId != userId)
                 return;

@@ -15,7 +15,7 @@ public sealed class Portrait : Component
 
     public Image Picture { get; private set; } = null!;
 
-    /// <summary>Returns the taker of this player's pictures, which ignores those that come once the portrait has moved on.</summary>
+    /// <summary>Returns what takes this player's pictures, and ignores them once the portrait shows someone else.</summary>
     public Action<Sprite?> Show(int userId, string name)
     {
         disc.Style = tones[(uint)userId % tones.Length].Flat(BoxStyles.Round);

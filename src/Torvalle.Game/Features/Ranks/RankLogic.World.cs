@@ -3,8 +3,6 @@ namespace Torvalle.Game;
 // A world list is served from memory or its file at once, and refreshed behind that when it is stale.
 public sealed partial class RankLogic
 {
-    public readonly Dictionary<string, string> cacheAvatarUrls = [];
-
     private readonly Dictionary<int, WorldRankData> cacheWorldRanks = [];
     private readonly Dictionary<int, Routine> cacheRoutines = [];
     private readonly Dictionary<int, bool> flags = [];
@@ -16,7 +14,7 @@ public sealed partial class RankLogic
 
     private static WorldRankData? TryLoadFromFile(int key) => RankCache.Load<WorldRankData>(FileOf(key));
 
-    /// <summary>Brings the player's row up to date and sorts the list. Returns their place among the rows shown, if any.</summary>
+    /// <summary>Brings the player's row up to date and sorts the list. Returns their place, if it is shown.</summary>
     private static int InsertSelf(WorldRankData? data, int score)
     {
         if (data is not { rankList: { Count: > 0 } rows })
@@ -44,7 +42,8 @@ public sealed partial class RankLogic
         GetWorldRankData(e.cycleType, e.valueType, e.score, e.onResult, e.onRefresh);
 
     private void GetWorldRankData(
-        RankCycleType cycleType, RankValueType valueType, int score, Action<WorldRankData?>? onResult, Action<WorldRankData>? onRefresh)
+        RankCycleType cycleType, RankValueType valueType, int score, Action<WorldRankData?>? onResult,
+        Action<WorldRankData>? onRefresh)
     {
         var key = RankDefine.GetIdByType(cycleType, valueType);
         var data = cacheWorldRanks.GetValueOrDefault(key) ?? TryLoadFromFile(key);

@@ -24,6 +24,9 @@ public sealed partial class RankLogic : LogicBase
             return;
 
         foreach (var cycle in cycles)
-            runtime.AddScoreToServerRank(cycle, valueType, record.GetOldValue(cycle, valueType), record.GetValue(cycle, valueType));
+        {
+            var (oldScore, score) = (record.GetOldValue(cycle, valueType), record.GetValue(cycle, valueType));
+            runtime.AddScoreToServerRank(cycle, valueType, oldScore, score);
+        }
     }
 }

@@ -21,7 +21,12 @@ public sealed partial class MainSettingDialog
     {
         Bind(View.fbConnectButton, OnLianbookButtonClick);
         View.appleConnectButton.Clicked += OnAppleButtonClick;
-        Listen<UIEvents.UpdateSocailButtonState>(UpdateConnectButtons);
+        Listen<UIEvents.UpdateSocailButtonState>(() =>
+        {
+            UpdateConnectButtons();
+            MainWaitingDialog.HideWaiting();
+            SetTouchEnabled(true);
+        });
 
         // A login that is retried after a failure changes the account with no result for this dialog.
         Listen<UIEvents.UpdateLianbookState>(UpdateConnectButtons);

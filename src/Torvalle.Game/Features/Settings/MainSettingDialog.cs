@@ -74,7 +74,8 @@ public sealed partial class MainSettingDialog : GameViewDialogBase<MainSettingVi
     {
         var (isOn, isMale) = (Settings.VoiceEnabled, Settings.IsMaleVoice);
         ShowSwitch(View.voiceButton, View.voiceOnGo, View.voiceOffGo, isOn);
-        (View.voiceSelectGo.IsActive, View.voiceSelectSplitLine.IsActive, View.voiceToggleSplitLine.IsActive) = (isOn, isOn, !isOn);
+        View.voiceSelectGo.IsActive = View.voiceSelectSplitLine.IsActive = isOn;
+        View.voiceToggleSplitLine.IsActive = !isOn;
         (View.maleVoiceOnGo.IsActive, View.femaleVoiceOnGo.IsActive) = (isMale, !isMale);
     }
 

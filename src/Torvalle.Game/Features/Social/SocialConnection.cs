@@ -31,9 +31,9 @@ public static class SocialConnection
     public static void Disconnect(LoginType type, Action<bool>? onResult = null) =>
         Switch(type, LoginType.qxGuest, success =>
         {
-            Announce(type, "LOGOUT", success);
             if (success)
                 LogSocialLogOut.Create(type == LoginType.apple ? LogSocialLogOut.Reason.APPLE : LogSocialLogOut.Reason.FB).Send();
+            Announce(type, "LOGOUT", success);
             onResult?.Invoke(success);
         });
 
@@ -64,18 +64,17 @@ public static class SocialConnection
 
     private static void Welcome(LoginType type, Vector2 coinSource)
     {
+        LogSocialLogin.Create(type == LoginType.apple ? LogSocialLogin.Reason.APPLE : LogSocialLogin.Reason.FB).Send();
         Announce(type, "LOGIN", success: true);
         var user = UserData.Current;
         if (type == LoginType.apple)
         {
-            LogSocialLogin.Create(LogSocialLogin.Reason.APPLE).Send();
             if (user.IsFirstAppleLogin)
                 Pay(TableUtil.GameConfig.FirstAppleRwd, coinSource);
             user.IsFirstAppleLogin = false;
         }
         else
         {
-            LogSocialLogin.Create(LogSocialLogin.Reason.FB).Send();
             if (user.IsFirstFBLogin)
                 Pay(TableUtil.GameConfig.FirstFbRwd, coinSource);
             user.IsFirstFBLogin = false;
@@ -87,9 +86,6 @@ public static class SocialConnection
 
     private static void Pay(int coins, Vector2 source)
     {
-        if (coins <= 0)
-            return;
-
         GameRuntime.Instance.RewardAndPlayCoinAnim(source, coins, FlyingCoins);
         LogCoinGet.Create(coins, LogCoinGet.Reason.RV).Send();
     }
