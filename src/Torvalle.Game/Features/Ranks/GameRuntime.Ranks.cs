@@ -10,15 +10,15 @@ public sealed partial class GameRuntime
     /// <summary>Empty when there is no such leaderboard.</summary>
     public static string GetAddRankScoreUrlByType(
         RankCycleType cycleType, RankValueType valueType) => (valueType, cycleType) switch
-    {
-        (COMBO, DAILY) => ProjectConfig.ADD_SCORE_TO_DAILY_COMBO_RANKING_LIST,
-        (COMBO, WEEKLY) => ProjectConfig.ADD_SCORE_TO_WEEK_COMBO_RANKING_LIST,
-        (COMBO, TOTAL) => ProjectConfig.ADD_SCORE_TO_TOTAL_COMBO_RANKING_LIST,
-        (PUZZLE, DAILY) => ProjectConfig.ADD_SCORE_TO_DAILY_PUZZLE_RANKING_LIST,
-        (PUZZLE, WEEKLY) => ProjectConfig.ADD_SCORE_TO_WEEK_PUZZLE_RANKING_LIST,
-        (PUZZLE, TOTAL) => ProjectConfig.ADD_SCORE_TO_TOTAL_PUZZLE_RANKING_LIST,
-        _ => "",
-    };
+        {
+            (COMBO, DAILY) => ProjectConfig.ADD_SCORE_TO_DAILY_COMBO_RANKING_LIST,
+            (COMBO, WEEKLY) => ProjectConfig.ADD_SCORE_TO_WEEK_COMBO_RANKING_LIST,
+            (COMBO, TOTAL) => ProjectConfig.ADD_SCORE_TO_TOTAL_COMBO_RANKING_LIST,
+            (PUZZLE, DAILY) => ProjectConfig.ADD_SCORE_TO_DAILY_PUZZLE_RANKING_LIST,
+            (PUZZLE, WEEKLY) => ProjectConfig.ADD_SCORE_TO_WEEK_PUZZLE_RANKING_LIST,
+            (PUZZLE, TOTAL) => ProjectConfig.ADD_SCORE_TO_TOTAL_PUZZLE_RANKING_LIST,
+            _ => "",
+        };
 
     /// <summary>Null when there is no such leaderboard.</summary>
     public static string? GetRankNameByType(RankCycleType cycleType, RankValueType valueType) => (valueType, cycleType) switch
