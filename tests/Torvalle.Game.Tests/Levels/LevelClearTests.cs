@@ -112,7 +112,7 @@ public sealed class LevelClearTests
         var view = Clear(game, SectionEnd);
         game.Tap(view.normalCollectButton);
         game.Top<RewardedAdToSpiritDialog>().CloseDialog();
-        game.Wait(1);
+        game.Top<LevelClearDialog>();
 
         Assert.False(game.CanHit(view.normalCollectButton));
         game.Tap(view.continueButton);

@@ -70,8 +70,6 @@ public sealed class MainRoadTests
                 game.PressBack();
             return top is T wanted && isReady?.Invoke(wanted) != false;
         });
-        // A popup that is still sliding away blocks touches.
-        game.Wait(0.5f);
         return game.Top<T>();
     }
 }

@@ -50,6 +50,17 @@ public sealed class DialogStackTests : IDisposable
     }
 
     [Fact]
+    public void The_popup_beneath_one_that_closes_is_out_of_reach_until_that_has_gone()
+    {
+        var (lower, _) = (Ask(), Ask());
+        game.PressBack();
+        game.PressBack();
+        Assert.False(lower.IsClosing);
+
+        Assert.True(game.CanHit(game.Top<CommonMessageDialog>().View.confirmButton));
+    }
+
+    [Fact]
     public void A_tap_outside_closes_the_rules_but_not_a_question()
     {
         var box = Ask();
@@ -60,7 +71,6 @@ public sealed class DialogStackTests : IDisposable
 
         game.Tap(Outside);
         Assert.Same(box, game.Top<CommonMessageDialog>());
-        game.Wait(1);
         game.Tap(Outside);
         Assert.False(box.IsClosing);
     }

@@ -25,8 +25,9 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>How many screens from outside the game, such as ads, lie over it and keep the back key for themselves.</summary>
     public int Overlays { get; set; }
 
-    /// <summary>Whether the top dialog is at rest and in the player's hands, with no cover or waiting layer over it.</summary>
+    /// <summary>Whether the top dialog is at rest and in the player's hands, with no closing popup or cover over it.</summary>
     public bool IsTopReady => GetTop(0) is { IsOpening: false, IsClosing: false } top && top.IsTouchEnabled()
+        && touchBlocker.SortingOrder < top.SortingOrder
         && !curtain.IsBlocking && !shades.IsBlocking && !MainWaitingDialog.IsShowing && Overlays == 0;
 
     public Vector2 GetScreenSize() => Screen.Size;

@@ -74,7 +74,6 @@ public sealed class CrossGameTests
 
     private static void Follow(Play game)
     {
-        game.Wait(1);
         game.Tap(game.Top<MainDialog>().View.crossGameButton);
         var popup = game.Top<CrossGameDialog>().View;
         Assert.Equal("+150", popup.coinNum.Text);

@@ -146,7 +146,6 @@ public sealed class SettingsTests
         Assert.Equal((false, 0, 1), (game.User.UserAgree, confirmed, game.Toasts.Count));
 
         game.Tap(view.acceptButton);
-        game.Wait(1);
         game.Top<MainDialog>();
         Assert.Equal((true, 1), (game.User.UserAgree, confirmed));
     }

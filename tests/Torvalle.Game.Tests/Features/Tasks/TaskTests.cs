@@ -130,7 +130,6 @@ public sealed class TaskTests
         var rows = game.TaskRows;
         game.Tap(view.closeButton);
         game.Top<MainDialog>();
-        game.Wait(0.5f);
 
         game.OpenTasks();
         Assert.Equal(rows, game.TaskRows);
