@@ -4,7 +4,7 @@ namespace Torvalle.Game;
 /// <param name="place">Names the screen to the spirit offer, which hands the name back once it has paid.</param>
 public abstract class LevelGateDialog<TView>(string place) : GameViewDialogBase<TView> where TView : DialogViewBase
 {
-    protected bool isEnergyMode;
+    private bool isEnergyMode;
 
     protected abstract int LevelToEnter { get; }
 
@@ -19,6 +19,15 @@ public abstract class LevelGateDialog<TView>(string place) : GameViewDialogBase<
             if (e.from == place && e.enterGame)
                 TryEnterGame();
         });
+    }
+
+    /// <summary>The play button has a slot for the spirit in energy mode, filled if the level is paid for already.</summary>
+    protected void ShowEnergySlot(SceneObject slot, Label caption)
+    {
+        slot.IsActive = isEnergyMode;
+        EnergyIcon?.IsActive = LevelToEnter == UserData.Current.LastPlayLevel;
+        if (!isEnergyMode)
+            caption.SceneObject.X = 0;
     }
 
     /// <summary>A player with no spirit is offered more instead, and the screen keeps its touches.</summary>

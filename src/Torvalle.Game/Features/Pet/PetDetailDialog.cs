@@ -22,7 +22,7 @@ public sealed partial class PetDetailDialog() : LevelGateDialog<PetDetailView>("
 
     public void Init()
     {
-        level = Math.Min(PuzzleManager.MAX_LEVEL, userData.Level);
+        level = Math.Min(PuzzleManager.Instance.GetMaxLevel(), userData.Level);
         InitGate();
         InitFeeding();
         InitLevels();
@@ -49,10 +49,7 @@ public sealed partial class PetDetailDialog() : LevelGateDialog<PetDetailView>("
         var unlockLevel = TableUtil.Pet.PetUnlockLevel;
         View.lockText.Text = Texts.Translate("TID_PET_UNLOCK_DES", unlockLevel, userData.MaxLevel, unlockLevel);
         View.playText.Text = $"LEVEL {level}";
-        View.playBtnEnergySlot.IsActive = isEnergyMode;
-        View.playBtnEnergyIcon.IsActive = level == userData.LastPlayLevel;
-        if (!isEnergyMode)
-            View.playText.SceneObject.X = 0;
+        ShowEnergySlot(View.playBtnEnergySlot, View.playText);
         View.playButton.Clicked += OnPlayButtonClick;
     }
 

@@ -111,7 +111,8 @@ public sealed class PetDetailView : DialogViewBase
         (levelBar, FillArea) = (LvProgressBg, petLvProgress.FillArea);
         FillArea.Add(
             Ui.Box(BoxStyles.Pill with { Fill = Color.White }).Fill().Faded(0).AsObject(out fillFlash),
-            Ui.Image("effects/sparkle").Sized(40).At(Anchor.Right, -8, 8).Playing(Clips.Pulse).Hidden().AsObject(out SliderHandleFX));
+            Ui.Image("effects/sparkle").Sized(40).At(Anchor.Right, -8, 8).Playing(Clips.Pulse)
+                .Hidden().AsObject(out SliderHandleFX));
         return line;
     }
 

@@ -42,7 +42,8 @@ public sealed class TaskItemData
     /// <summary>Whether the shown task's reward waits to be collected.</summary>
     public bool IsCollectable() => IsReach() && !IsRewarded();
 
-    public int GetCurrentValue(TableTask.Entry entry) => UserData.Current.GetTaskValue(entry.IsDaily, (TaskValueType)entry.ValueType);
+    public int GetCurrentValue(TableTask.Entry entry) =>
+        UserData.Current.GetTaskValue(entry.IsDaily, (TaskValueType)entry.ValueType);
 
     public int GetReachValue(TableTask.Entry entry) => entry.ReachValue;
 

@@ -119,7 +119,10 @@ public sealed class TaskLogic : LogicBase
     private void DoCheckNewProgress(bool isDailyTask, TaskValueType valueType)
     {
         var chain = (isDailyTask ? taskData.dailyTask : taskData.mainTasks).Find(it => it.ValueType == valueType);
-        if (chain?.GetFirstUnReachedEntry() is { HasProgress: 1, NotPush: 1 } task)
-            ShowBanner(task, string.Format(ProgressFormat, chain.GetDescription(task), chain.GetCurrentValue(task), task.ReachValue));
+        if (chain?.GetFirstUnReachedEntry() is not { HasProgress: 1, NotPush: 1 } task)
+            return;
+
+        var count = chain.GetCurrentValue(task);
+        ShowBanner(task, string.Format(ProgressFormat, chain.GetDescription(task), count, task.ReachValue));
     }
 }

@@ -33,11 +33,11 @@ public sealed class MainThemesDialog : GameViewDialogBase<MainThemesView>, IThem
         UIEvents.SwitchTheme.Create(selectThemeId).Send();
     }
 
-    private static void OnHelpButtonClick() => PlaySound("click");
+    private static void OnHelpButtonClick() => Sfx.Click();
 
     private void OnBackButtonClick()
     {
-        PlaySound("click");
+        Sfx.Click();
         CloseDialog();
     }
 }

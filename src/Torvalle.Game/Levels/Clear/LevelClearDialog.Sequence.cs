@@ -15,8 +15,7 @@ public sealed partial class LevelClearDialog
     private IEnumerator<Wait> DoEnterAnim()
     {
         CountTasks();
-        Sfx.Play("e_chapter_clear");
-        yield return Wait.Seconds(GameUtils.Reveal(View.levelClearRootGo) + 0.2f);
+        yield return Wait.Seconds(ShowLevelClear() + 0.2f);
         yield return Wait.Seconds(ShowCombo());
 
         var runtime = GameRuntime.Instance;
@@ -29,8 +28,7 @@ public sealed partial class LevelClearDialog
 
         View.dictionaryButton.SceneObject.TakesTouches = true;
         yield return Wait.Seconds(0.3f);
-        Sfx.Play("e_game_title_appear");
-        yield return Wait.Seconds(GameUtils.Reveal(View.ContinueGroup));
+        yield return Wait.Seconds(ShowContinueButton());
 
         View.continueButton.SceneObject.TakesTouches = true;
         // A quick player may be watching the reward's video by now.
@@ -52,6 +50,12 @@ public sealed partial class LevelClearDialog
             TaskEvents.SetTaskValue.Create(isDailyTask: false, TaskValueType.MaxClearLevel, level).Send();
     }
 
+    private float ShowLevelClear()
+    {
+        Sfx.Play("e_chapter_clear");
+        return GameUtils.Reveal(View.levelClearRootGo);
+    }
+
     private float ShowCombo()
     {
         // The flights are aimed first, while the block has its full size.
@@ -69,7 +73,7 @@ public sealed partial class LevelClearDialog
 
     private IEnumerator<Wait> ShowChapter()
     {
-        yield return Wait.Seconds(GameUtils.Reveal(View.rewardRootGo) + 0.1f);
+        yield return Wait.Seconds(ShowReward() + 0.1f);
         PlayProgressAnim();
         yield return Wait.Seconds(ProgressSeconds);
         if (!hasReward)
@@ -80,6 +84,14 @@ public sealed partial class LevelClearDialog
         yield return Wait.Seconds(0.8f);
         yield return Wait.Seconds(Reward(rewardType, rewardNum));
         SetTouchEnabled(true);
+    }
+
+    private float ShowReward() => GameUtils.Reveal(View.rewardRootGo);
+
+    private float ShowContinueButton()
+    {
+        Sfx.Play("e_game_title_appear");
+        return GameUtils.Reveal(View.ContinueGroup);
     }
 
     private void PlayProgressAnim()

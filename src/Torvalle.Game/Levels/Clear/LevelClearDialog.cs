@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>The result of a map level. It records the clear at once, shows what that brought, and leads to the next level.</summary>
+/// <summary>The result of a map level. It records the clear at once, shows what that brought, and leads on.</summary>
 public sealed partial class LevelClearDialog() : LevelGateDialog<LevelClearView>("level_clear")
 {
     private int level, nextLevel, oldCombo;
@@ -56,19 +56,18 @@ public sealed partial class LevelClearDialog() : LevelGateDialog<LevelClearView>
         View.dictionaryButton.SetActive(words.Count > 0);
         View.continueButton.Clicked += OnContinueButtonClick;
         View.dictionaryButton.SceneObject.TakesTouches = View.continueButton.SceneObject.TakesTouches = false;
-
-        View.energyGo.IsActive = isEnergyMode;
-        View.energyIconGo.IsActive = level + 1 == UserData.Current.LastPlayLevel;
-        if (!isEnergyMode)
-            View.continueText.SceneObject.X = 0;
+        ShowEnergySlot(View.energyGo, View.continueText);
 
         View.cashButton.Clicked += OnCashButtonClick;
         View.cashButton.SetActive(!GameRuntime.Instance.IsNewHbMode());
         View.cashButton.Interactable = !GameRuntime.Instance.LevelHasCash(level);
     }
 
-    private void InitUI() =>
-        View.levelClearRootGo.IsActive = View.rewardRootGo.IsActive = View.comboRootGo.IsActive = View.ContinueGroup.IsActive = false;
+    private void InitUI()
+    {
+        View.levelClearRootGo.IsActive = View.rewardRootGo.IsActive = false;
+        View.comboRootGo.IsActive = View.ContinueGroup.IsActive = false;
+    }
 
     private void OnContinueButtonClick()
     {

@@ -66,7 +66,9 @@ public sealed partial class LevelClearView : DialogViewBase
 
         void AddStar(float x, float y, float size, float time)
         {
-            banner.Add(Kit.Icon("star", size).At(x, y).As(out var star), Ui.Particles(Effects.Sparkles).At(x, y).As(out var sparkles));
+            banner.Add(
+                Kit.Icon("star", size).At(x, y).As(out var star),
+                Ui.Particles(Effects.Sparkles).At(x, y).As(out var sparkles));
             appear
                 .Scale(star, (time, 0), (time + 0.18f, 1.3f, Ease.QuadOut), (time + 0.3f, 1))
                 .Rotate(star, (time, 50), (time + 0.3f, 0, Ease.BackOut))

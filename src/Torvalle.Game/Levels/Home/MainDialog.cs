@@ -62,13 +62,7 @@ public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
         UpdatePlayButtonState();
     }
 
-    private void UpdatePlayButtonState()
-    {
-        View.energyGo.IsActive = isEnergyMode;
-        View.energyIconGo.IsActive = level == UserData.Current.LastPlayLevel;
-        if (!isEnergyMode)
-            View.levelText.SceneObject.X = 0;
-    }
+    private void UpdatePlayButtonState() => ShowEnergySlot(View.energyGo, View.levelText);
 
     private void InitPetButton()
     {

@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>One row of the map: a section's bar, its chapter's heading if it opens one, and its levels while it is selected.</summary>
+/// <summary>One row of the map: a section's bar, its chapter's heading if it opens one, and its levels if selected.</summary>
 public sealed class SectionItemView : ViewBase
 {
     private const int Columns = 5;
