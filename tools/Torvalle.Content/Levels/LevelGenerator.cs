@@ -11,7 +11,7 @@ public sealed class LevelGenerator
     private const int LevelsPerCoinRow = 5;
 
     private readonly Random random = new(Seed);
-    private readonly List<string[]> opening;
+    private readonly List<Level> opening;
     private readonly Dictionary<int, Wheel[]> wheelsBySize;
     private readonly AnswerPicker picker;
     private readonly LetterShuffler shuffler;
@@ -19,8 +19,8 @@ public sealed class LevelGenerator
     private LevelGenerator(ContentFolder content)
     {
         var vocabulary = File.ReadLines(content.Answers).Select(Word.Parse).ToList();
-        opening = [.. TextFile.ReadRows(content.OpeningLevels)];
-        var openingWheels = opening.Select(WheelOf).ToHashSet();
+        opening = [.. Level.ReadAll(content.OpeningLevels)];
+        var openingWheels = opening.Select(level => Wheel.Sort(level.Letters)).ToHashSet();
         wheelsBySize = Wheel.All(vocabulary)
             .Where(wheel => !openingWheels.Contains(wheel.Letters))
             .GroupBy(wheel => wheel.Letters.Length)
@@ -61,17 +61,21 @@ public sealed class LevelGenerator
     private IEnumerable<Level> Map()
     {
         var history = new WordHistory();
-        var coinLevel = 0;
-        for (var level = 1; level <= Curve.MapLevels; level++)
+        foreach (var level in opening)
         {
-            var answers = level <= opening.Count
-                ? opening[level - 1]
-                : ChooseAnswers(Curve.Map(level, random), history, level, level + ReturnGap);
+            history.Add(level.Answers.Select(answer => answer.Split(':')[0]));
+            yield return level;
+        }
+
+        var coinLevel = 0;
+        for (var level = opening.Count + 1; level <= Curve.MapLevels; level++)
+        {
+            if (level % LevelsPerCoinRow == 1)
+                coinLevel = level + random.Next(LevelsPerCoinRow);
+
+            var answers = ChooseAnswers(Curve.Map(level, random), history, level, level + ReturnGap);
             history.Add(answers);
             yield return Finish(level, answers, hasCoinRow: level == coinLevel);
-
-            if (level % LevelsPerCoinRow == 0)
-                coinLevel = level + 1 + random.Next(LevelsPerCoinRow);
         }
     }
 
