@@ -32,7 +32,7 @@ internal sealed partial record Synset(string[] Words, string Gloss, bool IsInsta
         |\b(homo)?sexual|(have|having)\ sex|sex.appeal|(?<!social\ )intercourse|prostitut|copulat|masturbat|ejaculat|erotic
         |seductive|\blewd|penis|\bgenital|testicle|cocaine|heroin\b|marijuana
         |(terms?|slang)\ .*\b(woman|women|girl)\b|(spiteful|unpleasant|ugly|unattractive|malicious|scolding)\ .*\bwoman\b
-        |especially\ a\ woman\)
+        |especially\ a\ woman\)|\blust\b|amorous|hymen\b|large\ bosom|racial\ (group|slur)|illicit\ (goods|products)|^kill\ by
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Unfit();
 }
