@@ -17,16 +17,17 @@ public sealed class StarBar : ViewBase
     public ProgressBar progressFgImg = null!;
     public SceneObject progressEffectTrans = null!;
 
-    /// <summary>From 0 to 1. The glow follows it.</summary>
-    public float Fill
-    {
-        get => progressFgImg.Value;
-        set => (progressFgImg.Value, progressEffectTrans.X) = (value, XOf(value));
-    }
+    public float Fill => progressFgImg.Value;
 
-    /// <summary>Sets the fill; an empty or a full bar has no edge to progressEffectTrans.</summary>
-    public void SetElementProgress(int curr, int total) =>
-        (Fill, progressEffectTrans.IsActive) = ((float)curr / total, curr != 0 && curr != total);
+    /// <summary>From 0 to 1. The glow follows it.</summary>
+    public void SetProgress(float fill) => (progressFgImg.Value, progressEffectTrans.X) = (fill, XOf(fill));
+
+    /// <summary>Sets the fill; an empty or a full bar has no edge to glow.</summary>
+    public void SetElementProgress(int curr, int total)
+    {
+        progressEffectTrans.IsActive = curr != 0 && curr != total;
+        SetProgress((float)curr / total);
+    }
 
     public void PlaceMark(int index, int at, int total) => starTrans[index].X = XOf((float)at / total);
 

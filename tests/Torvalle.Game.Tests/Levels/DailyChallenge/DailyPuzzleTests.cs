@@ -63,7 +63,8 @@ public sealed class DailyPuzzleTests
         var screen = game.OpenDailyPuzzle(Afternoon);
 
         Assert.IsType<HamburgerElementView>(screen.currElementView);
-        Assert.Equal(("1/11", true), (screen.GameView.elementNumText.Text, game.Hunt.Cell!.IsHidden));
+        Assert.Equal($"1/{game.Hunt.GetMaxElementCount()}", screen.GameView.elementNumText.Text);
+        Assert.True(game.Hunt.Cell!.IsHidden);
         AssertElementIsOnItsCell(screen);
     }
 
@@ -85,7 +86,7 @@ public sealed class DailyPuzzleTests
         }
 
         game.WaitForDailyResult();
-        Assert.Equal($"{game.Hunt.Count}/6", screen.GameView.elementNumText.Text);
+        Assert.Equal($"{game.Hunt.Count}/{game.Hunt.GetMaxElementCount()}", screen.GameView.elementNumText.Text);
     }
 
     [Fact]

@@ -53,8 +53,11 @@ public sealed partial class DailyChallengeGameDialog
         if (step.IsCollected)
             CollectElement(currElementView!, step, delay);
         else
-            currElementView!.JumpOutbackTo(ViewOf(step.Cell!).SceneObject.WorldPosition, delay, OnStepShown);
+            MoveElementToNextPos(currElementView!, step.Cell!, delay);
     }
+
+    private void MoveElementToNextPos(BaseElementView view, LetterModel cell, float delay) =>
+        view.JumpOutbackTo(ViewOf(cell).SceneObject.WorldPosition, delay, OnStepShown);
 
     private void CollectElement(BaseElementView view, ElementStep step, float delay) =>
         view.FlyTo(GameView.IconPosition, delay, () => OnElementArrived(view, step));
@@ -62,6 +65,7 @@ public sealed partial class DailyChallengeGameDialog
     private void OnElementArrived(BaseElementView view, ElementStep step)
     {
         RefreshElementProgressUI(step.Count - 1, step.Count, Hunt.GetMaxElementCount(), immediately: false);
+        UpdateElementCount(step.Count);
         view.Recycle();
         PlaceElement(step.Cell)?.Enter();
         GameView.newElementAnim.PlayClip();
@@ -90,11 +94,13 @@ public sealed partial class DailyChallengeGameDialog
         (GameView.coffeeGo.IsActive, GameView.hamburgerGo.IsActive) = (am, !am);
         var count = Math.Min(Hunt.Count, total);
         RefreshElementProgressUI(count, count, total, immediately: true);
+        UpdateElementCount(count);
     }
+
+    private void UpdateElementCount(int count) => GameView.elementNumText.Text = $"{count}/{Hunt.GetMaxElementCount()}";
 
     private void RefreshElementProgressUI(int from, int to, int total, bool immediately)
     {
-        GameView.elementNumText.Text = $"{to}/{total}";
         var stars = Hunt.GetStarCount(to);
         if (immediately)
         {
@@ -107,7 +113,7 @@ public sealed partial class DailyChallengeGameDialog
         progressTween?.Kill(complete: true);
         Bar.SetElementProgress(from, total);
         Sfx.Play("e_ui_progressbar_growth");
-        progressTween = this.Animate(Bar.Fill, (float)to / total, ProgressSeconds, fill => Bar.Fill = fill).OnComplete(() =>
+        progressTween = this.Animate(Bar.Fill, (float)to / total, ProgressSeconds, Bar.SetProgress).OnComplete(() =>
         {
             Bar.SetElementProgress(to, total);
             if (stars != Hunt.GetStarCount(from))

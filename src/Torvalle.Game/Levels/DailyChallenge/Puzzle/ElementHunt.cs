@@ -62,12 +62,23 @@ public sealed class ElementHunt
 
     private ElementStep Collect()
     {
-        data.Count++;
-        if (Count < GetMaxElementCount() && model.FindNextElementPosInMap(out var row, out var letter))
+        AddElementCount();
+        NewElementToNextPosInMap();
+        return new ElementStep(IsCollected: true, Count, Cell);
+    }
+
+    private void AddElementCount()
+    {
+        if (++data.Count >= GetMaxElementCount())
+            data.ElementState = ElementData.State.Finish;
+    }
+
+    private void NewElementToNextPosInMap()
+    {
+        if (data.ElementState != ElementData.State.Finish && model.FindNextElementPosInMap(out var row, out var letter))
             (data.AnswerIndex, data.LetterIndex) = (row, letter);
         else
             data.ElementState = ElementData.State.Finish;
-        return new ElementStep(IsCollected: true, Count, Cell);
     }
 
     private ElementStep? Hop(LetterModel from)

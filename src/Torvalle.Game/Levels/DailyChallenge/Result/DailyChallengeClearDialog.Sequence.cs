@@ -55,7 +55,7 @@ public sealed partial class DailyChallengeClearDialog
     {
         var bar = View.starBar;
         bar.SetElementProgress(index, total);
-        this.Animate(bar.Fill, (index + 1f) / total, StepSeconds, fill => bar.Fill = fill).OnComplete(() =>
+        this.Animate(bar.Fill, (index + 1f) / total, StepSeconds, bar.SetProgress).OnComplete(() =>
         {
             bar.SetElementProgress(index + 1, total);
             bar.Reach(index);
