@@ -15,7 +15,9 @@ internal static class BoardMotions
         public Sequence Arc(Vector2 toWorld, float duration, Ease horizontal, Ease vertical)
         {
             var to = piece.SceneObject.Parent!.ToLocal(toWorld);
-            return piece.Sequence().Append(piece.MoveXTo(to.X, duration, horizontal)).Join(piece.MoveYTo(to.Y, duration, vertical));
+            return piece.Sequence()
+                .Append(piece.MoveXTo(to.X, duration, horizontal))
+                .Join(piece.MoveYTo(to.Y, duration, vertical));
         }
 
         /// <summary>Stands a pooled piece upright at a world position.</summary>

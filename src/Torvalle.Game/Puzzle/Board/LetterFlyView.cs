@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>A letter on its way from the linked word. Positions are in world space; at scale 1 it is as large as a cell.</summary>
+/// <summary>A letter on its way from the linked word. Positions are in world space; at scale 1 it has a cell's size.</summary>
 public sealed class LetterFlyView(ThemeSkin skin) : ThemedPiece(ReusableObjectType.LetterFly)
 {
     public const float LINKED_LETTER_SCALE = 0.35f;
@@ -13,7 +13,8 @@ public sealed class LetterFlyView(ThemeSkin skin) : ThemedPiece(ReusableObjectTy
 
     public void SetLetter(char letter) => letterValue.Sprite = LetterSprite(letter);
 
-    public void FlyTo(float fromScale, float toScale, Vector2 from, Vector2 to, float duration, float delay, Action? onCompleted) =>
+    public void FlyTo(
+        float fromScale, float toScale, Vector2 from, Vector2 to, float duration, float delay, Action? onCompleted) =>
         Fly(fromScale, from, to, duration, Ease.SineOut, this.ScaleTo(toScale, duration)).After(delay).OnComplete(onCompleted);
 
     /// <summary>Rises past the target and settles on it.</summary>

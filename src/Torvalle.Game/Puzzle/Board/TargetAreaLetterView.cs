@@ -46,8 +46,11 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
         GameUtils.SafeKillTween(ref hintTween);
         cash.Hidden();
         hintLetterValue.Faded(withAnim ? 0 : 1).Scaled(withAnim ? 0.3f : 1).SetActive(true);
-        if (withAnim)
-            hintTween = this.Sequence().Append(hintLetterValue.ScaleTo(1, 0.35f, Ease.BackOut)).Join(hintLetterValue.FadeTo(1, 0.35f));
+        if (!withAnim)
+            return;
+        hintTween = this.Sequence()
+            .Append(hintLetterValue.ScaleTo(1, 0.35f, Ease.BackOut))
+            .Join(hintLetterValue.FadeTo(1, 0.35f));
     }
 
     /// <param name="fromHint">No letter has flown here, so the tile grows out of nothing.</param>
@@ -67,7 +70,9 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
     public void BeLast()
     {
         ResetAnimState();
-        rootTween = this.Sequence().Append(root.ScaleTo(1.1f, 0.3f, Ease.SineInOut)).Append(root.ScaleTo(1, 0.3f, Ease.SineInOut));
+        rootTween = this.Sequence()
+            .Append(root.ScaleTo(1.1f, 0.3f, Ease.SineInOut))
+            .Append(root.ScaleTo(1, 0.3f, Ease.SineInOut));
     }
 
     public void DoDuplicateSpelledAnim()
@@ -92,7 +97,8 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
     }
 
     /// <summary>Frames the cell as one that may be chosen, and lets a tap reach it through any offer.</summary>
-    public void SetChoosable(bool choosable) => (choiceFrame.IsActive, rvHintBtn.SceneObject.TakesTouches) = (choosable, !choosable);
+    public void SetChoosable(bool choosable) =>
+        (choiceFrame.IsActive, rvHintBtn.SceneObject.TakesTouches) = (choosable, !choosable);
 
     public void ResetAnimState()
     {

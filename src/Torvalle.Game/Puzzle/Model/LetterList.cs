@@ -36,7 +36,8 @@ public class LetterList
     public virtual Letter? GetLetter(int index) => Letters.ElementAtOrDefault(index);
 
     /// <summary>Takes out up to that many random letters, sparing those needed to spell <paramref name="subset"/>.</summary>
-    public List<Letter> Exclude(LetterList subset, int exclusionCount) => TakeOut(GameUtils.Random(Spare(subset), exclusionCount));
+    public List<Letter> Exclude(LetterList subset, int exclusionCount) =>
+        TakeOut(GameUtils.Random(Spare(subset), exclusionCount));
 
     /// <summary>Takes out those very letters, sparing those needed to spell <paramref name="subset"/>.</summary>
     public List<Letter> Exclude(LetterList subset, IEnumerable<Letter> exclusionList) =>

@@ -90,7 +90,7 @@ public partial class PuzzleModel
         puzzleData.TryAddFoundWord(word);
     }
 
-    /// <summary>Deals the rows, in order, into one to three columns. <paramref name="rows"/> is the height of the first.</summary>
+    /// <summary>Deals the rows, in order, into one to three columns. <paramref name="rows"/> is the first's height.</summary>
     public List<(int Rows, int LongestWord)> GetLayout(out int rows)
     {
         var columns = Math.Clamp(DivideUp(mapData.Count, MostRowsInColumn), 1, MostColumns);

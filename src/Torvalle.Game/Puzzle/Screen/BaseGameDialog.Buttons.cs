@@ -37,7 +37,7 @@ public abstract partial class BaseGameDialog
 
     protected virtual void OnSettingButtonClick() { }
 
-    /// <summary>Most buttons answer only while the board waits for the player. True, with the button's sound, when it does.</summary>
+    /// <summary>Most buttons answer only while the board waits for the player. True, with a sound, when it does.</summary>
     protected bool AcceptClick(string sound = "click")
     {
         if (state == State.PLAY)
@@ -60,7 +60,8 @@ public abstract partial class BaseGameDialog
         OpenCashBalanceDialog.Create().Send();
     }
 
-    private void SetDictionaryOrder(int order) => View.themeView.dictionaryButtonSlot.GetOrAddComponent<Canvas>().SortingOrder = order;
+    private void SetDictionaryOrder(int order) =>
+        View.themeView.dictionaryButtonSlot.GetOrAddComponent<Canvas>().SortingOrder = order;
 
     private void OnTaskButtonClick()
     {

@@ -63,7 +63,8 @@ public abstract partial class BaseGameDialog
         if (!OwnsPet)
             return;
         User.AddPotions(count);
+        var text = count.ToString(CultureInfo.InvariantCulture);
         if (TableUtil.Feature.FeturePetRvFood == 1 && this.IsAlive())
-            this.Delay(announceAfter, () => UIEvents.PlayAddPotionPerform.Create(count.ToString(CultureInfo.InvariantCulture)).Send());
+            this.Delay(announceAfter, () => UIEvents.PlayAddPotionPerform.Create(text).Send());
     }
 }

@@ -7,7 +7,8 @@ namespace Torvalle.Game;
 
 public sealed partial class PuzzleManager
 {
-    public const string LEVEL_FILE = "torvalle_levels", DAILY_CHALLENGE_FILE = "torvalle_daily_levels", WORD_LIST_FILE = "wordlist";
+    public const string LEVEL_FILE = "torvalle_levels", DAILY_CHALLENGE_FILE = "torvalle_daily_levels";
+    public const string WORD_LIST_FILE = "wordlist";
 
     private const string BundleName = "puzzle.bundle";
     private const int DailyFiles = 12;
@@ -61,7 +62,7 @@ public sealed partial class PuzzleManager
         bundle = null;
     }
 
-    /// <summary>False when there is no such file. Levels are not looked into here, and so stay compact text until played.</summary>
+    /// <summary>False when there is no such file. Levels are not looked into, and so stay compact text until played.</summary>
     private static bool TryMergeFile(Asset archive, string name, JsonObject into)
     {
         if (!archive.HasAssetName(name))

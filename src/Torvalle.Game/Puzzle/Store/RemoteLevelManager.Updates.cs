@@ -18,7 +18,7 @@ public sealed partial class RemoteLevelManager
         Send(new ServerCall(ProjectConfig.GET_LEVELS_DATA_MANIFEST_URL), OnManifest);
     }
 
-    /// <summary>Works the queue off and then calls back. A part that fails goes to the end, so that it holds up no other.</summary>
+    /// <summary>Works the queue off, then calls back. A part that fails goes to the end, so that it holds up no other.</summary>
     public void DownloadServerLevels(Action<bool>? onDone)
     {
         if (needDownloadPart is not [var name, ..])

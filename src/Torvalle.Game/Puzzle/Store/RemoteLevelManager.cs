@@ -55,7 +55,8 @@ public sealed partial class RemoteLevelManager : Singleton<RemoteLevelManager>
     [GeneratedRegex(@"\A(?!(?i:levelmanifest|ranks_|friends_))[A-Za-z0-9_-]{1,100}\z", RegexOptions.CultureInvariant)]
     private static partial Regex SafePartName();
 
-    private JsonObject? ReadPart(string name) => SafePartName().IsMatch(name) ? FileUtilEx.ReadJSON(GetLevelPartPath(name)) : null;
+    private JsonObject? ReadPart(string name) =>
+        SafePartName().IsMatch(name) ? FileUtilEx.ReadJSON(GetLevelPartPath(name)) : null;
 
     private void ReadManifest()
     {

@@ -43,7 +43,8 @@ public abstract class ThemeAssets(ThemeSkin skin)
     /// <summary>The button's parent shakes when a bonus word is spelled again.</summary>
     public Template extraWordButtonTemplate { get; } = new(() =>
         Ui.Group(Kit.RoundButton("jar", LargeButton, skin.Tools).With(new ExtraWordButtonView())).As(out var holder)
-            .WithClips(new Clip("anim_ExtraWord_shake").Rotate(holder, (0, 0), (0.08f, 16), (0.2f, -14), (0.32f, 8), (0.44f, 0))));
+            .WithClips(new Clip("anim_ExtraWord_shake")
+                .Rotate(holder, (0, 0), (0.08f, 16), (0.2f, -14), (0.32f, 8), (0.44f, 0))));
 
     /// <summary>The button's parent pops up with the first word found.</summary>
     public Template dictionaryButtonTemplate { get; } = new(() =>
@@ -75,7 +76,7 @@ public abstract class ThemeAssets(ThemeSkin skin)
     public Template hint2Template { get; } = new(() => new Hint2View(skin).Spawn());
 
     /// <summary>The wheel's glyphs. Both sets are white, and tinted where they are shown.</summary>
-    public SpriteArray selectLettersSpriteArray { get; } = Alphabet(textSize: 74, side: SelectAreaLetterView.GlyphSide);
+    public SpriteArray selectLettersSpriteArray { get; } = Alphabet(textSize: 78, side: SelectAreaLetterView.GlyphSide);
 
     public SpriteArray targetLettersSpriteArray { get; } = Alphabet(textSize: 124, side: AnswerGrid.CellSide);
 

@@ -8,9 +8,10 @@ public sealed class ThemeView : Component
 
     public SceneObject backgroundSlot = null!, targetAreaBackgroundSlot = null!, selectAreaBackgroundSlot = null!;
     public SceneObject headerSlot = null!, settingSlot = null!, taskSlot = null!, moneySlot = null!;
-    public SceneObject linkedAreaSlot = null!, linkLineSlot = null!, themeButtonSlot = null!, cashButtonSlot = null!, rvSlot = null!;
-    public SceneObject shuffleButtonSlot = null!, extraWordButtonSlot = null!, dictionaryButtonSlot = null!, petButtonSlot = null!;
-    public SceneObject hint1ButtonSlot = null!, hint2ButtonSlot = null!, hint3ButtonSlot = null!;
+    public SceneObject linkedAreaSlot = null!, linkLineSlot = null!;
+    public SceneObject themeButtonSlot = null!, cashButtonSlot = null!, rvSlot = null!;
+    public SceneObject shuffleButtonSlot = null!, extraWordButtonSlot = null!, dictionaryButtonSlot = null!;
+    public SceneObject hint1ButtonSlot = null!, hint2ButtonSlot = null!, hint3ButtonSlot = null!, petButtonSlot = null!;
 
     public HeaderView headerView = null!;
     public LinkedAreaView linkedAreaView = null!;
@@ -43,7 +44,8 @@ public sealed class ThemeView : Component
         rvButton = Place<Button>(assets.rvButtonTemplate, rvSlot);
         shuffleButton = Place<Button>(assets.shuffleButtonTemplate, shuffleButtonSlot);
         extraButton = Place<Button>(assets.extraWordButtonTemplate, extraWordButtonSlot);
-        dictionaryButton = Place<Button>(hasPet ? assets.topDictionaryButton : assets.dictionaryButtonTemplate, dictionaryButtonSlot);
+        var dictionaryTemplate = hasPet ? assets.topDictionaryButton : assets.dictionaryButtonTemplate;
+        dictionaryButton = Place<Button>(dictionaryTemplate, dictionaryButtonSlot);
         petButton = hasPet ? Place<PetButtonView>(assets.petButton, petButtonSlot) : null;
         hint1Button = Place<Button>(assets.hint1ButtonTemplate, hint1ButtonSlot);
         hint2Button = Place<Button>(assets.hint2ButtonTemplate, hint2ButtonSlot);

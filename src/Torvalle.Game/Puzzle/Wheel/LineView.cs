@@ -25,5 +25,6 @@ public sealed class LineView(Color color) : ViewBase
 
     protected override void Build(SceneObject root) => root.Add(
         new CurvedLine { Thickness = Thickness, Tint = color.WithAlpha(0.85f) }.Spawn().As(out linkLine),
-        Ui.Box(new BoxStyle(color, BoxStyles.Round) { Border = (Color.White, 4) }).Sized(34).Hidden().AsObject(out touchPointTrans));
+        Ui.Box(new BoxStyle(color, BoxStyles.Round) { Border = (Color.White, 4) })
+            .Sized(34).Hidden().AsObject(out touchPointTrans));
 }

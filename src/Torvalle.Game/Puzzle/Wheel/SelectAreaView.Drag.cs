@@ -58,7 +58,8 @@ public sealed partial class SelectAreaView : IPointerDownHandler, IPointerUpHand
 
     public bool IsLastSelected(SelectAreaLetterView letter) => linkedLetterViews is [.., var last] && last == letter;
 
-    public bool IsSecondToLastSelected(SelectAreaLetterView letter) => linkedLetterViews is [.., var before, _] && before == letter;
+    public bool IsSecondToLastSelected(SelectAreaLetterView letter) =>
+        linkedLetterViews is [.., var before, _] && before == letter;
 
     private void BeginLink(Vector2 finger, SelectAreaLetterView? hit)
     {
@@ -105,11 +106,13 @@ public sealed partial class SelectAreaView : IPointerDownHandler, IPointerUpHand
     }
 
     /// <summary>Every direction of the letters' ring belongs to one letter, so a finger cannot slip between two.</summary>
-    private SelectAreaLetterView? LetterInSector(Vector2 finger) => finger.Length() < minTouchRadius || finger.Length() > MAX_RADIUS
-        ? null
-        : LetterWhere(slot => DegreesBetween(slot, finger) <= fanAngle / 2 + AngleTolerance);
+    private SelectAreaLetterView? LetterInSector(Vector2 finger) =>
+        finger.Length() < minTouchRadius || finger.Length() > MAX_RADIUS
+            ? null
+            : LetterWhere(slot => DegreesBetween(slot, finger) <= fanAngle / 2 + AngleTolerance);
 
-    private SelectAreaLetterView? LetterNear(Vector2 finger) => LetterWhere(slot => Vector2.Distance(slot, finger) < SimulatedReach);
+    private SelectAreaLetterView? LetterNear(Vector2 finger) =>
+        LetterWhere(slot => Vector2.Distance(slot, finger) < SimulatedReach);
 
     private SelectAreaLetterView? LetterWhere(Predicate<Vector2> isHit) =>
         selectAreaLetterViews.ElementAtOrDefault(selectAreaLetterPositions.FindIndex(isHit));
