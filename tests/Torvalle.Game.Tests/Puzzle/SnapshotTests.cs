@@ -33,14 +33,33 @@ public sealed class SnapshotTests
     }
 
     [Fact]
-    public void A_full_board_is_never_resumed()
+    public void A_full_board_is_never_written_and_never_resumed()
     {
         using var game = Boards.Open(answers: ["art", "rat"]);
         game.Spell("art", "rat");
         game.Minimize(TimeSpan.Zero);
+        Assert.Single(PuzzleManager.Instance.TryResumeSnapshot(PuzzleType.LevelPuzzle, 1)!.SpellSteps);
+
+        var full = game.Puzzle.model.PuzzleData;
         game.Crash();
+        PuzzleManager.Instance.SaveSnapshot(PuzzleType.LevelPuzzle, full);
         game.OpenLevel(1);
-        Assert.Equal(["art"], game.FilledRows);
+        Assert.Empty(game.FilledRows);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Coins_are_paid_once_when_the_screen_goes_before_their_letters_land(bool byCrash)
+    {
+        using var game = Boards.Open(answers: ["art", "star:1"]);
+        var coins = game.User.Coin;
+        game.Spell("star");
+        if (byCrash)
+            game.Crash();
+        game.OpenLevel(1);
+        game.SolveLevel();
+        Assert.Equal(coins + 40, game.User.Coin);
     }
 
     [Fact]

@@ -33,8 +33,7 @@ public sealed partial class LevelClearDialog
         if (!hasReward)
             return;
         hasReward = false;
-        UserData.Current.AddCoin(BaseReward);
-        BIEvents.LogCoinGet.Create(BaseReward, BIEvents.LogCoinGet.Reason.SECTION_REWARD).Send();
+        PayUncollected(BaseReward);
         UserData.ForceSave();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class LevelClearDialog
 
     private IEnumerator<Wait> DoEnterAnim()
     {
-        CountTasks();
+        CountTasks(level);
         yield return Wait.Seconds(ShowLevelClear() + 0.2f);
         yield return Wait.Seconds(ShowCombo());
 
@@ -40,14 +40,6 @@ public sealed partial class LevelClearDialog
     {
         if (hasRectangle && UIManager.Instance.GetTop() == this)
             MaxAds.Instance.MRecAd?.Show();
-    }
-
-    private void CountTasks()
-    {
-        TaskEvents.AddTaskValue.Create(isDailyTask: true, TaskValueType.DailyPlayTimes, 1).Send();
-        TaskEvents.AddTaskValue.Create(isDailyTask: false, TaskValueType.TotalPlayTimes, 1).Send();
-        if (level == UserData.Current.MaxClearLevel)
-            TaskEvents.SetTaskValue.Create(isDailyTask: false, TaskValueType.MaxClearLevel, level).Send();
     }
 
     private float ShowLevelClear()

@@ -16,12 +16,8 @@ public sealed partial class LevelClearDialog() : LevelGateDialog<LevelClearView>
     public void Init(int level, int combo, List<string> words)
     {
         UIEvents.SetComboPointsOrder.Create(SortingOrder + 1).Send();
-        (this.level, this.words, nextLevel) = (level, words, Math.Min(PuzzleManager.Instance.GetMaxLevel(), level + 1));
-
-        var user = UserData.Current;
-        isNewPassedLevel = user.ClearLevel(level);
-        user.Level = nextLevel;
-        user.UnlockTill(nextLevel);
+        (this.level, this.words, nextLevel) = (level, words, LevelAfter(level));
+        isNewPassedLevel = RecordClear(level);
         InitChapter();
 
         oldCombo = ComboCountUp.Total;

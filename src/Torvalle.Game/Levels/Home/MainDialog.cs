@@ -16,6 +16,7 @@ public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
     {
         AudioManager.Instance.PlayBGM("m_main", loop: true, volume: 1, force: false);
         View.sunGlow.Alpha = UIManager.Instance.LightIntensity;
+        PendingResult.Settle();
         InitGate();
         UpdateLevel();
         InitButtons();

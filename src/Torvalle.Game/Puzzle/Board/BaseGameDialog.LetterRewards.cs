@@ -8,12 +8,37 @@ public abstract partial class BaseGameDialog
     private const int CoinsPerLetter = 10;
     private const float CounterScale = 0.34f, RewardFlySeconds = 0.5f;
 
-    private bool HasCashLetter() => level > User.MaxClearLevel && GameRuntime.Instance.LevelHasCash(level) && User.MaxLevelHasCash;
+    /// <summary>The cells whose coin is paid but still lies on the board.</summary>
+    private readonly List<LetterModel> coinsToFly = [];
+
+    /// <summary>Coins that are paid but have not reached the counter yet.</summary>
+    private int coinsOnTheWay;
+
+    private bool HasCashLetter() =>
+        level > User.MaxClearLevel && GameRuntime.Instance.LevelHasCash(level) && User.MaxLevelHasCash;
 
     private void InitLetterCash()
     {
-        if (GameRuntime.Instance.IsNewHbMode() && HasCashLetter() && GameUtils.Random(model.GetLetterModelsCanHint(), 1) is [var cell])
+        if (!GameRuntime.Instance.IsNewHbMode() || !HasCashLetter())
+            return;
+        if (GameUtils.Random(model.GetLetterModelsCanHint(), 1) is [var cell])
             cell.HasNewCash = true;
+    }
+
+    /// <summary>A resumed board counts every revealed coin as paid, so paying cannot wait for the flight.</summary>
+    private bool PayLetterCoins()
+    {
+        var due = model.GetMapData().SelectMany(row => row)
+            .Where(cell => cell is { HasCoin: true, IsCoinReceived: false, IsHidden: false }).ToList();
+        foreach (var cell in due)
+        {
+            cell.IsCoinReceived = true;
+            User.AddCoin(CoinsPerLetter);
+            BIEvents.LogCoinGet.Create(CoinsPerLetter, BIEvents.LogCoinGet.Reason.COIN_CHAR).Send();
+        }
+        coinsToFly.AddRange(due);
+        coinsOnTheWay += CoinsPerLetter * due.Count;
+        return due.Count > 0;
     }
 
     private void RewardLetter(LetterModel cell, float coinDelay = 0)
@@ -24,15 +49,16 @@ public abstract partial class BaseGameDialog
 
     private void CheckAndRewardLetterCoin(LetterModel cell, TargetAreaLetterView view, float delay)
     {
-        if (!cell.HasCoin || cell.IsCoinReceived)
+        if (!coinsToFly.Remove(cell))
             return;
-        cell.IsCoinReceived = true;
         view.HideCoin();
         PlaySound("e_game_char_reach_coin");
-        PlayFlyLetterCoinAnim.Create(view.SceneObject.WorldPosition, targetLetterScale, CounterScale, delay, RewardFlySeconds, () =>
+        var from = view.SceneObject.WorldPosition;
+        PlayFlyLetterCoinAnim.Create(from, targetLetterScale, CounterScale, delay, RewardFlySeconds, () =>
         {
-            UpdateCoinUI.Create(User.AddCoin(CoinsPerLetter), UpdateCoinUI.UpdateType.ZoomInOut).Send();
-            BIEvents.LogCoinGet.Create(CoinsPerLetter, BIEvents.LogCoinGet.Reason.COIN_CHAR).Send();
+            coinsOnTheWay -= CoinsPerLetter;
+            var landed = this.IsAlive() ? Math.Max(0, User.Coin - coinsOnTheWay) : User.Coin;
+            UpdateCoinUI.Create(landed, UpdateCoinUI.UpdateType.ZoomInOut).Send();
         }).Send();
     }
 
@@ -41,8 +67,8 @@ public abstract partial class BaseGameDialog
         if (!cell.HasNewCash || !User.MaxLevelHasCash)
             return;
         User.MaxLevelHasCash = false;
-        PlayFlyLetterCashAnim.Create(
-            view.SceneObject.WorldPosition, targetLetterScale, CounterScale, 0, RewardFlySeconds, () => UpdateBalanceUI.Create().Send())
-                .Send();
+        var from = view.SceneObject.WorldPosition;
+        PlayFlyLetterCashAnim
+            .Create(from, targetLetterScale, CounterScale, 0, RewardFlySeconds, () => UpdateBalanceUI.Create().Send()).Send();
     }
 }

@@ -126,7 +126,7 @@ public abstract partial class BaseGameDialog
         var outcome = SettleRows(spelledRows: 0);
         var solved = outcome.HintSolvedCells.Count > 0;
         CheckTriggerElementHinted(elementDelay, solved);
-        TrySaveSnapshot();
+        SaveProgress();
         if (!solved)
             return false;
         this.Delay(solvedDelay, () =>

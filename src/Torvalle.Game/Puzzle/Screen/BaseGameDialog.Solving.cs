@@ -1,3 +1,5 @@
+using static Torvalle.Game.UserDataEvents.ForceSaveUserData;
+
 namespace Torvalle.Game;
 
 // What follows when a word or a hint completes rows, up to the end of the puzzle.
@@ -8,10 +10,37 @@ public abstract partial class BaseGameDialog
 
     private const int MostExtraCoinsFlown = 15;
 
+    /// <summary>Only a daily puzzle has stars.</summary>
+    protected virtual int StarsWon => 0;
+
+    private int ExtraCoins => model.PuzzleData.ExtraFounds.Count * Config.LevelExtraCoin;
+
     /// <summary>Hands the result to the screen that follows.</summary>
     protected virtual void OnSwitchToClearDialog(
         int level, List<string> words, int hint1, int hint2, int hint3, float costTime, int combo) =>
         state = State.CLEAR;
+
+    /// <summary>Puts what a word or a hint has just won on the disk, ahead of the animations that show it.</summary>
+    private void SaveProgress()
+    {
+        // The snapshot goes first: were the coins saved without it, their letters could earn them again.
+        TrySaveSnapshot();
+        var isSolved = model.IsFillCompleted();
+        if (isSolved)
+        {
+            User.PendingResult = new PendingResult
+            {
+                puzzleType = puzzleType,
+                level = level,
+                combo = model.PuzzleData.Combo,
+                stars = StarsWon,
+                extraCoins = ExtraCoins,
+            };
+        }
+
+        if (PayLetterCoins() || isSolved)
+            UserData.ForceSave(SaveType.Local);
+    }
 
     /// <summary>Spells the rows that hints have completed, and counts them and the player's own towards the streak.</summary>
     private Outcome SettleRows(int spelledRows)
@@ -82,7 +111,9 @@ public abstract partial class BaseGameDialog
             return;
         state = State.EXIT_ANIM;
         var data = model.PuzzleData;
+        User.PendingResult = null;
         OnSwitchToClearDialog(data.Id, data.FoundWords, data.Hint1, data.Hint2, data.Hint3, secondsPlayed, data.Combo);
+        UserData.ForceSave(SaveType.Local);
     }
 
     private void CheckFlyExtraFoundCoin(Action onComplete)
@@ -94,8 +125,9 @@ public abstract partial class BaseGameDialog
             return;
         }
         ExtraBadge.IsActive = false;
+        User.PendingResult?.extraCoins = 0;
         GameRuntime.Instance.RewardAndPlayCoinAnim(
-            ExtraBadge.WorldPosition, count * Config.LevelExtraCoin, Math.Min(count, MostExtraCoinsFlown), onComplete);
+            ExtraBadge.WorldPosition, ExtraCoins, Math.Min(count, MostExtraCoinsFlown), onComplete);
     }
 
     /// <summary>What one word or hint achieved, kept for its animation while play goes on.</summary>

@@ -44,7 +44,8 @@ public abstract partial class BaseGameDialog
         if (showing == isRvSlotShowing && !immediately)
             return;
         View.rvButton.SceneObject.TakesTouches = isRvSlotShowing = showing;
-        GameUtils.PlayAnim(View.rvSlotGo, showing ? BaseGameView.RvAppearClip : BaseGameView.RvDisappearClip, immediately: immediately);
+        var clip = showing ? BaseGameView.RvAppearClip : BaseGameView.RvDisappearClip;
+        GameUtils.PlayAnim(View.rvSlotGo, clip, immediately: immediately);
     }
 
     private void OnRvButtonClick()
@@ -96,7 +97,7 @@ public abstract partial class BaseGameDialog
         if (!this.IsAlive() || !cell.IsHidden)
             return;
         model.Reveal(cell);
-        TrySaveSnapshot();
+        SaveProgress();
         ShowHinted(cell);
         FlyBulb(cell, ViewOf(cell).rvHintBtn.SceneObject.WorldPosition, targetLetterScale);
         RewardLetter(cell);

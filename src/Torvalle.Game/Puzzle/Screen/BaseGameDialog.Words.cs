@@ -58,7 +58,7 @@ public abstract partial class BaseGameDialog : IPointerDownHandler
         var starts = View.linkedAreaView.GetLetterPositions();
         View.linkedAreaView.DoSpelledAnim();
         CheckTriggerElementSpelled(TakeOffDelay + LetterFlySeconds);
-        TrySaveSnapshot();
+        SaveProgress();
 
         var landed = TakeOffDelay + LetterInterval * (cells.Count - 1) + LetterFlySeconds;
         this.Delay(TakeOffDelay, () => cells.ForEach(cell => FlyLetter(cell, starts[cell.LetterIndex])));

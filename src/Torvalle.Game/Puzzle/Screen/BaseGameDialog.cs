@@ -39,29 +39,22 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
 
     public void Init(PuzzleType type, int level)
     {
-        (puzzleType, this.level, state, enterTime) = (type, level, State.INIT, Time.UtcNow);
+        (state, enterTime) = (State.INIT, Time.UtcNow);
         HasPet = TableUtil.Feature.FeaturePetAndroid == 1;
         InitTheme(User.ThemeId);
-
-        var resumed = PuzzleManager.Instance.TryResumeSnapshot(type, level);
-        if ((resumed ?? PuzzleManager.Instance.GetPuzzleData(type, level)) is not { } data)
+        if (!InitPuzzle(type, level))
         {
             Toast.Show("TID_UI_LEVEL_UNAVAILABLE");
             SwitchToMainDialog.Create().Send();
             return;
         }
 
-        // A resumed snapshot is replaced rather than deleted, so that there is no moment at which a crash would lose it.
-        if (resumed is null)
-            PuzzleManager.Instance.ClearSnapshot(type);
-        model.Init(data);
-
         InitLetterCash();
         InitTargetArea();
         InitElement();
         View.linkedAreaView.Init(usedThemeId);
         InitEncourage();
-        View.selectAreaView.Init(data.Letters, usedThemeId, this);
+        View.selectAreaView.Init(model.PuzzleData.Letters, usedThemeId, this);
         RefreshLevelUI(level);
         InitComboSystem();
         InitBanner();
@@ -71,11 +64,9 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
         this.Delay(WheelEnterDelay, View.selectAreaView.PlayEnterAnim);
         OnInitCompleted();
         InitPet();
-        if (resumed is not null)
-            TrySaveSnapshot();
     }
 
-    /// <summary>Writes the puzzle's progress while it is in play. A full board is never written: it could not be played on.</summary>
+    /// <summary>Writes the progress of a puzzle in play. A full board is never written: it could not be played on.</summary>
     public void TrySaveSnapshot()
     {
         if (CanSaveSnapshot() && state is >= State.PLAY and <= State.WAIT_ANIM && !model.IsFillCompleted())
@@ -146,6 +137,27 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
         pools.RegisterReusable(ReusableObjectType.LetterFly, used, assets.letterFlyTemplate);
         pools.RegisterReusable(ReusableObjectType.Hint2, used, assets.hint2Template);
         Listen<UIEvents.SwitchTheme>(Reopen);
+    }
+
+    /// <summary>False when there is no such puzzle. A resumed snapshot stays on the disk, so that no crash can lose it.</summary>
+    private bool InitPuzzle(PuzzleType type, int level)
+    {
+        (puzzleType, this.level) = (type, level);
+        PendingResult.Settle();
+        var store = PuzzleManager.Instance;
+        if (store.TryResumeSnapshot(type, level) is { } resumed)
+        {
+            // Only a damaged snapshot holds a full board, which would leave nothing to play and no way on.
+            model.Init(resumed);
+            if (!model.IsFillCompleted())
+                return true;
+        }
+
+        if (store.GetPuzzleData(type, level) is not { } fresh)
+            return false;
+        store.ClearSnapshot(type);
+        model.Init(fresh);
+        return true;
     }
 
     private void InitTargetArea()

@@ -64,6 +64,6 @@ public sealed partial class UserData
     private void ResetProgress()
     {
         (Level, MaxLevel, MaxClearLevel) = (1, 1, 0);
-        (lastPlayLevel, levelFlags) = (0, "");
+        (lastPlayLevel, levelFlags, pendingResult) = (0, "", null);
     }
 }

@@ -67,6 +67,7 @@ public sealed partial class UserData : UserDataBase
         json[nameof(level)] = Level;
         json[nameof(maxLevel)] = MaxLevel;
         json[nameof(maxClearLevel)] = MaxClearLevel;
+        WritePendingResult(json);
         return json;
     }
 
@@ -80,6 +81,7 @@ public sealed partial class UserData : UserDataBase
         MaskIfRead(ref level, nameof(level));
         MaskIfRead(ref maxLevel, nameof(maxLevel));
         MaskIfRead(ref maxClearLevel, nameof(maxClearLevel));
+        ReadPendingResult(json!);
         return true;
 
         void MaskIfRead(ref int counter, string key)

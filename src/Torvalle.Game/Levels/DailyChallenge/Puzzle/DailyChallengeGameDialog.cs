@@ -15,6 +15,8 @@ public sealed partial class DailyChallengeGameDialog : BaseGameDialog
 
     public ElementHunt Hunt { get; private set; } = null!;
 
+    protected override int StarsWon => Hunt.GetStarCount(Hunt.Count);
+
     protected override void InitElement()
     {
         GameUtils.ParseDailyIdWithAM(level, out dailyId, out am);
@@ -57,7 +59,7 @@ public sealed partial class DailyChallengeGameDialog : BaseGameDialog
         int level, List<string> words, int hint1, int hint2, int hint3, float costTime, int combo)
     {
         base.OnSwitchToClearDialog(level, words, hint1, hint2, hint3, costTime, combo);
-        var exitStar = Hunt.GetStarCount(Hunt.Count);
+        var exitStar = StarsWon;
         if (enterStar < exitStar)
             User.SetDailyChallengeStarCount(dailyId, am, exitStar);
         BIEvents.LogDailyChallengePassLevel.Create(DailyPuzzle.NameOf(level), hint1, hint2, hint3, exitStar).Send();

@@ -1,0 +1,45 @@
+using Torvalle.Game.Nimbrel;
+
+namespace Torvalle.Game;
+
+/// <summary>
+/// What a solved puzzle still owes the player while its last letters and coins are in the air. It lies in the same save
+/// as all that it pays into, so however the game ends, each part is either owed or paid: never both, never neither.
+/// </summary>
+public sealed class PendingResult : JSONRecord
+{
+    [JSD] public PuzzleType puzzleType;
+    [JSD] public int level, combo, stars, extraCoins;
+
+    /// <summary>Records, with no show, the result that a puzzle screen did not live to hand over, if there is one.</summary>
+    public static void Settle()
+    {
+        var user = UserData.Current;
+        if (user.PendingResult is not { } result)
+            return;
+
+        PuzzleManager.Instance.ClearSnapshot(result.puzzleType);
+        user.PendingResult = null;
+        if (PuzzleManager.Instance.GetPuzzleData(result.puzzleType, result.level) is not null)
+            result.Record(user);
+        UserData.ForceSave();
+        UIEvents.UpdateCoinUI.Create(user.Coin, UIEvents.UpdateCoinUI.UpdateType.Immediately).Send();
+    }
+
+    private void Record(UserData user)
+    {
+        user.AddCoin(extraCoins);
+        if (combo > 0)
+            RankEvents.AddRankValue.Create(RankValueType.COMBO, combo).Send();
+
+        if (puzzleType == PuzzleType.LevelPuzzle)
+        {
+            LevelClearDialog.RecordUnseen(level);
+            return;
+        }
+
+        GameUtils.ParseDailyIdWithAM(level, out var dailyId, out var am);
+        if (stars > user.GetDailyChallengeStarCount(dailyId, am))
+            user.SetDailyChallengeStarCount(dailyId, am, Math.Min(stars, DailyChallengeRecord.MaxStars));
+    }
+}
