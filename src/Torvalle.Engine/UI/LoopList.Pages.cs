@@ -12,14 +12,19 @@ public sealed partial class LoopList
     /// <summary>The item nearest to the middle of the view; -1 when there is none.</summary>
     public int NearestIndex { get; private set; } = -1;
 
+    /// <summary>The item that a glide is bringing to the middle of the view; at rest, <see cref="NearestIndex"/>.</summary>
+    public int TargetIndex => shown.Count == 0 ? -1 : first + (int)MathF.Round((Destination - MiddleOfFirst) / Pitch);
+
+    private float Pitch => LengthOf(shown[0]) + Spacing;
+
+    /// <summary>The scrolled distance at which the first shown item is in the middle of the view.</summary>
+    private float MiddleOfFirst => firstStart - (ViewLength - LengthOf(shown[0])) / 2;
+
     /// <summary>Glides until the item is in the middle of the view.</summary>
     public void SnapTo(int index)
     {
-        if (shown.Count == 0)
-            return;
-
-        var page = LengthOf(shown[0]);
-        GlideTo(firstStart + (Math.Clamp(index, 0, end - 1) - first) * (page + Spacing) - (ViewLength - page) / 2);
+        if (shown.Count > 0)
+            GlideTo(MiddleOfFirst + (Math.Clamp(index, 0, end - 1) - first) * Pitch);
     }
 
     public override void OnEndDrag(PointerEvent pointer)

@@ -29,6 +29,9 @@ public abstract class Scroller : Component, IDragHandler, IEndDragHandler, IWhee
     /// <summary>The distances between which the contents can rest.</summary>
     protected abstract (float Min, float Max) Range { get; }
 
+    /// <summary>Where a glide will end; without one, where the contents are.</summary>
+    protected float Destination => goal ?? Distance;
+
     protected float ViewLength => LengthOf(SceneObject);
 
     /// <summary>Where coasting would end.</summary>
@@ -52,7 +55,7 @@ public abstract class Scroller : Component, IDragHandler, IEndDragHandler, IWhee
 
     public virtual void OnEndDrag(PointerEvent pointer) { }
 
-    public virtual void OnWheel(float notches) => GlideTo(Confine(goal ?? Distance) - notches * WheelStep);
+    public virtual void OnWheel(float notches) => GlideTo(Confine(Destination) - notches * WheelStep);
 
     protected internal override void OnCreate() => SceneObject.ClipsChildren = true;
 

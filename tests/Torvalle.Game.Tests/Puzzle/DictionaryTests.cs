@@ -36,14 +36,23 @@ public sealed class DictionaryTests : IDisposable
         "café \\q\n\n<color=#FF0000>pet")]
     [InlineData("""{"code": 0, "data": {"word": "cat", "df": []}}""", "The dictionary has no definition of this word.")]
     [InlineData("""{"code": 0, "data": {"word": "cat"}}""", "The dictionary has no definition of this word.")]
-    [InlineData("""{"code": 4}""", "The dictionary has no definition of this word.")]
-    public void Every_answer_of_the_server_ends_the_wait_and_shows_as_plain_text(string reply, string shown)
+    public void Every_record_ends_the_wait_and_shows_as_plain_text(string reply, string shown)
     {
         game.Network.Reply(Endpoint, reply);
 
         var page = Open(DictionaryType.One, "cat").itemView;
 
         Assert.Equal((shown, false, false), (page.content.Text.Trim(), page.waiting.IsActive, page.content.RichText));
+    }
+
+    [Fact]
+    public void A_server_error_is_not_passed_off_as_a_word_without_a_definition()
+    {
+        game.Network.Reply(Endpoint, """{"code": 4}""");
+
+        var page = Open(DictionaryType.One, "cat").itemView;
+
+        Assert.Equal(("", true), (page.content.Text, page.waiting.IsActive));
     }
 
     [Fact]
@@ -94,6 +103,12 @@ public sealed class DictionaryTests : IDisposable
         game.Wait(1);
         Assert.Equal(("1/3", "ART", false, true), State());
         Assert.Equal(["star", "rat", "art"], Asked);
+
+        var next = view.nextButton.SceneObject.WorldPosition;
+        game.Tap(next);
+        game.Tap(next);
+        game.Wait(1);
+        Assert.Equal(("3/3", "STAR", true, false), State());
 
         (string, string, bool, bool) State() => (
             view.PagText.Text,

@@ -37,7 +37,7 @@ public sealed class DictonaryDialog : GameViewDialogBase<DictionaryView>
     /// <summary>Turns that many pages on; false when there is no such page.</summary>
     public bool TryTurnPage(int step)
     {
-        var page = View.pageList.NearestIndex + step;
+        var page = View.pageList.TargetIndex + step;
         if (page < 0 || page >= View.pageList.ItemCount)
             return false;
 
@@ -81,14 +81,15 @@ public sealed class DictonaryDialog : GameViewDialogBase<DictionaryView>
         return page;
     }
 
-    private void Request(string word, Action<JsonObject> onArrival) => WordDictionaryManager.Instance.GetWordDF(word, (_, record) =>
-    {
-        if (!this.IsAlive())
-            return;
+    private void Request(string word, Action<JsonObject> onArrival) =>
+        WordDictionaryManager.Instance.GetWordDF(word, (_, record) =>
+        {
+            if (!this.IsAlive())
+                return;
 
-        loadingWords.Remove(word);
-        onArrival(words[word] = record);
-    });
+            loadingWords.Remove(word);
+            onArrival(words[word] = record);
+        });
 
     private void OnPageChanged(int page)
     {

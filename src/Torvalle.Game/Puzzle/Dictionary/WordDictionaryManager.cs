@@ -33,16 +33,11 @@ public sealed class WordDictionaryManager : Singleton<WordDictionaryManager>
         return word.Length > 0;
     }
 
-    /// <summary>
-    /// Calls back with the word as the server writes it. A refusal gives a record without definitions, which is not cached;
-    /// a reply that is lost or malformed gives no call.
-    /// </summary>
+    /// <summary>Calls back with the word as the server writes it, and not at all when the request fails.</summary>
     public void GetWordDFFromServer(string word, Action<string, JsonObject>? onResult) =>
         new ServerCall(ProjectConfig.GET_WORD_DF_URL).With("word", word).Send(reply =>
         {
             if (reply.Data is JsonObject record && TryCacheWordDF(record))
                 onResult?.Invoke(record["word"].TextValue, record);
-            else if (reply.Code is not (null or 0))
-                onResult?.Invoke(word, new JsonObject { ["word"] = word });
         });
 }
