@@ -40,6 +40,30 @@ public sealed class BoardTests
         Assert.True(game.Board.selectAreaView.SceneObject.WorldRect.Min.Y + height / 2 > (banner ? 100 : 0));
     }
 
+    [Theory]
+    [InlineData(false, 1280, 2000, 0)]
+    [InlineData(true, 1280, 1600, 160)]
+    [InlineData(true, 1600, 1280, 100)]
+    public void The_layout_and_the_streaks_glow_follow_a_banner_and_the_window(bool banner, int from, int to, float raised)
+    {
+        var settings = banner ? Play.AllAds : new();
+        using var game = Play.Start(new PlayOptions { User = Play.AtLevel(2), Group = Boards.Plain, Settings = settings });
+        Screen.Resize(720, from);
+        game.ReplaceLevel(2, Boards.Letters, Boards.Answers);
+        game.OpenLevel(2);
+        game.Spell("art", "rat");
+        game.Wait(3);
+        var glow = game.Board.screenEdgeEncourageDisplay.SceneObject;
+        MaxAds.Instance.BannerAd?.Show();
+        Assert.Equal(Screen.Root.WorldRect, glow.WorldRect);
+
+        Screen.Resize(720, to);
+        game.Step(2);
+        Assert.Equal(Screen.Root.WorldRect, glow.WorldRect);
+        Assert.Equal(raised, game.Puzzle.SceneObject.WorldRect.Min.Y + to / 2);
+        Assert.Equal(game.Board.comboBadgeSpot.WorldPosition, game.Find<ComboPointsView>().SceneObject.WorldPosition);
+    }
+
     [Fact]
     public void A_missing_theme_gives_way_to_the_first()
     {

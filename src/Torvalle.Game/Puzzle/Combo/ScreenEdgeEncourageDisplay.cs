@@ -9,13 +9,14 @@ public sealed class ScreenEdgeEncourageDisplay : ComponentBase
     private const string ClipPrefix = "anim_screen_edge_encourage_";
 
     /// <summary>How much larger than the screen the display is when its lights are out of sight.</summary>
-    private const float Outset = 100;
+    private const float HiddenOutset = 100;
 
     private static readonly Color[] colors = [Palette.Gold, Palette.Orange, Palette.Red];
 
     private SceneObject[] encourageGos = [];
     private Tween? tween;
     private int index = -1;
+    private float outset;
 
     public bool IsShowing { get; private set; }
 
@@ -28,13 +29,13 @@ public sealed class ScreenEdgeEncourageDisplay : ComponentBase
     public void Show()
     {
         IsShowing = true;
-        Slide(Outset, 0, 0.3f);
+        Slide(HiddenOutset, 0, 0.3f);
     }
 
     public void Hide(Action? onComplete)
     {
         IsShowing = false;
-        Slide(0, Outset, 0.15f).OnComplete(onComplete);
+        Slide(0, HiddenOutset, 0.15f).OnComplete(onComplete);
     }
 
     public void ShowEncourage(int level)
@@ -72,6 +73,8 @@ public sealed class ScreenEdgeEncourageDisplay : ComponentBase
             new Clip(ClipPrefix + (level + 1)).Fade(lights, (0, 0.4f), (0.2f, 1), (0.5f, 0.8f + 0.05f * level))));
     }
 
+    protected override void OnResize() => Cover(outset);
+
     private static Image Light(Color color, Vector2 edge, float width, float height) =>
         Ui.Stretched("effects/glow").Tinted(color).Sized(width, height).At(edge);
 
@@ -84,6 +87,7 @@ public sealed class ScreenEdgeEncourageDisplay : ComponentBase
 
     private void Cover(float outset)
     {
+        this.outset = outset;
         SceneObject.WorldPosition = Vector2.Zero;
         SceneObject.Size = Screen.Size + new Vector2(outset);
     }

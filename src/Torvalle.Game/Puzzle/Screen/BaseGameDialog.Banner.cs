@@ -5,6 +5,9 @@ public abstract partial class BaseGameDialog
 {
     private const float BannerHeight = 100, BannerDelay = 0.5f, CrampedWheelShift = -15;
 
+    /// <summary>What the layout was last told of the banner; null where banners are not used.</summary>
+    private bool? hasBannerRoom;
+
     public override void OnLoseTop() => MaxAds.Instance.BannerAd?.Hide();
 
     public override void OnBecomeTop() => CheckShowBannerAd();
@@ -34,6 +37,7 @@ public abstract partial class BaseGameDialog
 
     private void OnBannerStateChange(bool showing)
     {
+        hasBannerRoom = showing;
         var (canvasHeight, designHeight) = (UIManager.Instance.GetCanvasSize().Y, Screen.DesignSize.Y);
         var bottom = Math.Max(showing ? BannerHeight : 0, (canvasHeight - designHeight) / 2);
         SceneObject.StretchY(bottom, 0);
@@ -49,6 +53,8 @@ public abstract partial class BaseGameDialog
     {
         View.targetAreaTrans.Y = View.linkAreaTrans.Y = adapt ? -shortfall / 2 : 0;
         View.selectAreaTrans.Y = adapt ? CrampedWheelShift : shortfall / 2;
-        UIEvents.PlaceComboPoints.Create(View.comboBadgeSpot.WorldPosition).Send();
+
+        // Not before the next frame: a resize of the window reaches the badge's layer after this screen.
+        this.Delay(0, () => UIEvents.PlaceComboPoints.Create(View.comboBadgeSpot.WorldPosition).Send());
     }
 }

@@ -97,6 +97,8 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
         if (grid is null)
             return;
         EndHint2Selection();
+        if (hasBannerRoom is { } showing)
+            OnBannerStateChange(showing);
         FitTargetArea();
     }
 
