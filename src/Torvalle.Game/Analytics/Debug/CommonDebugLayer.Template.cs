@@ -25,7 +25,8 @@ public sealed partial class CommonDebugLayer
     private Box Tray() =>
         Ui.Box(BoxStyles.Chalkboard).Sized(0, TrayHeight).Dock(Anchor.Bottom, 0, Margin).FillX(Margin, Margin).Blocking().Add(
             Ui.Group().With(new LayoutGroup(4, new Vector2(7)) { Alignment = Anchor.Left }).At(0, 3).As(out buttonRoot),
-            Kit.Text("", TextStyles.OnDark, 320).Dock(Anchor.BottomRight, -22, 32).As(out fpsLabel).With(new FpsCounter(fpsLabel)));
+            Kit.Text("", TextStyles.OnDark, 320).Dock(Anchor.BottomRight, -22, 32).As(out fpsLabel)
+                .With(new FpsCounter(fpsLabel)));
 
     private SceneObject PasswordPanel() => Ui.Layer(
         Ui.Solid(Color.Black.WithAlpha(0.7f)).Fill(),

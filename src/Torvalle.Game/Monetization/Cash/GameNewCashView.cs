@@ -23,15 +23,20 @@ public sealed class GameNewCashView() : CounterView<GameNewCashView>("cash", wid
         Num.Text = LocalizationManager.Instance.Translate("TID_UI_LOADING");
         Refresh();
         Listen<UIEvents.UpdateBalanceUI>(Refresh);
+        Button.Clicked += OnCashButtonClick;
     }
-
-    protected override void OpenOffer() => SceneEvents.OpenCashBalanceDialog.Create().Send();
 
     /// <summary>Hiding cuts a count short, which must not leave a figure from half way.</summary>
     protected override void OnActiveChanged(bool active)
     {
         if (lastBalance >= 0)
             Num.Text = Wallet.Dollars(lastBalance);
+    }
+
+    private void OnCashButtonClick()
+    {
+        if (AcceptClick())
+            SceneEvents.OpenCashBalanceDialog.Create().Send();
     }
 
     private void Refresh() => GameRuntime.Instance.GetBalance((balance, _) =>

@@ -15,9 +15,9 @@ public sealed class ComboRewardDisplay : Component
         reward.Delay(reward.Show(points), () =>
         {
             reward.HideFlower();
+            var from = reward.iconTrans.WorldPosition;
             UIEvents.PlayFlyComboElementAnim
-                .Create(reward.iconTrans.WorldPosition, fromScale: 1, toScale: 0.36f, flyTime: 0.7f, _ => Land(), Close, repeat: 1)
-                    .Send();
+                .Create(from, fromScale: 1, toScale: 0.36f, flyTime: 0.7f, _ => Land(), Close, repeat: 1).Send();
         });
 
         // The clover outlives the screen, and by then the badge may be another level's.

@@ -6,7 +6,8 @@ public sealed class EncourageDisplayView : Component
     public static readonly IReadOnlyList<string> AUDIO_NAMES =
         ["good", "great", "brilliant", "wonderful", "amazing", "excellent", "fantastic", "incredible"];
 
-    private static readonly Tone[] tones = [Tone.Green, Tone.Sky, Tone.Teal, Tone.Orange, Tone.Red, Tone.Sky, Tone.Orange, Tone.Red];
+    private static readonly Tone[] tones =
+        [Tone.Green, Tone.Sky, Tone.Teal, Tone.Orange, Tone.Red, Tone.Sky, Tone.Orange, Tone.Red];
 
     private readonly Template[] encourageGos = [.. AUDIO_NAMES.Select((name, rank) => new Template(() => Word(name, rank)))];
 

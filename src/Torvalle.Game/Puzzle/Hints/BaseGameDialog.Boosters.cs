@@ -5,17 +5,19 @@ namespace Torvalle.Game;
 // Paying for hints, and showing on their buttons what they cost.
 public abstract partial class BaseGameDialog
 {
+    /// <summary>In place of a count: show the boosters that the player owns.</summary>
+    private const int OwnedCount = -1;
+
     /// <summary>An active pet makes the first hint cheaper, by more with each of its levels.</summary>
     public int GetHint1Cost() => Config.Hint1Cost - (PetUse ? User.Pets[0].Discount : 0);
 
     private static void UpdateBoosterViewByType(BoosterType type)
     {
-        const int ownedCount = -1;
         GameEvent update = type switch
         {
-            BoosterType.Hint1 or BoosterType.RvHint1 => UpdateHint1UI.Create(ownedCount),
-            BoosterType.Hint2 or BoosterType.RvHint2 => UpdateHint2UI.Create(ownedCount),
-            _ => UpdateHint3UI.Create(ownedCount),
+            BoosterType.Hint1 or BoosterType.RvHint1 => UpdateHint1UI.Create(OwnedCount),
+            BoosterType.Hint2 or BoosterType.RvHint2 => UpdateHint2UI.Create(OwnedCount),
+            _ => UpdateHint3UI.Create(OwnedCount),
         };
         update.Send();
     }
@@ -29,8 +31,9 @@ public abstract partial class BaseGameDialog
         return false;
     }
 
-    private static void UpdateHintView(Button button, HintPayment hint, int price) => button.GetComponent<BoosterView>()!
-        .RefreshView(price, hint.Owned, hint.Progress, hint.GetBoosterEnergyTotal(), hint.Primary, hint.HasMeter);
+    private static void UpdateHintView(Button button, HintPayment hint, int price, int count) =>
+        button.GetComponent<BoosterView>()!.RefreshView(
+            price, count < 0 ? hint.Owned : count, hint.Progress, hint.GetBoosterEnergyTotal(), hint.Primary, hint.HasMeter);
 
     /// <summary>Grants a free use or takes the payment. A player who cannot pay is shown where to get coins.</summary>
     private bool ConsumeBoostersOrCoin(HintPayment hint, int price)
@@ -65,17 +68,17 @@ public abstract partial class BaseGameDialog
         Wire<UpdateHint2UI>(View.hint2Button, OnHint2ButtonClick, UpdateHint2View);
         Wire<UpdateHint3UI>(View.hint3Button, OnHint3ButtonClick, UpdateHint3View);
 
-        void Wire<TUpdate>(Button button, Action onClick, Action refresh) where TUpdate : GameEvent
+        void Wire<TUpdate>(Button button, Action onClick, Action<int> refresh) where TUpdate : GameEvent
         {
             button.Clicked += onClick;
-            Listen<TUpdate>(refresh);
-            refresh();
+            Listen<TUpdate>(() => refresh(OwnedCount));
+            refresh(OwnedCount);
         }
     }
 
-    private void UpdateHint1View() => UpdateHintView(View.hint1Button, HintPayment.First, GetHint1Cost());
+    private void UpdateHint1View(int count) => UpdateHintView(View.hint1Button, HintPayment.First, GetHint1Cost(), count);
 
-    private void UpdateHint2View() => UpdateHintView(View.hint2Button, HintPayment.Second, Config.Hint2Cost);
+    private void UpdateHint2View(int count) => UpdateHintView(View.hint2Button, HintPayment.Second, Config.Hint2Cost, count);
 
-    private void UpdateHint3View() => UpdateHintView(View.hint3Button, HintPayment.Third, Config.Hint3Cost);
+    private void UpdateHint3View(int count) => UpdateHintView(View.hint3Button, HintPayment.Third, Config.Hint3Cost, count);
 }

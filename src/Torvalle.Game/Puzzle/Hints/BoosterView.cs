@@ -5,13 +5,13 @@ namespace Torvalle.Game;
 /// <summary>Dresses a hint button with its price or the number owned, and with its free-hint meter.</summary>
 public sealed class BoosterView : ViewBase
 {
-    private const int SmallestMeter = 3, LargestMeter = 6;
     private const float PriceBesideCoin = 4.8f, RedrawSeconds = 1;
 
     public SceneObject priceRoot = null!, countRoot = null!, priceCoinImg = null!;
     public Label priceText = null!, countText = null!;
 
-    private EncProgressView[] meters = [];
+    private readonly EncProgressView progressView3 = new(3), progressView4 = new(4);
+    private readonly EncProgressView progressView5 = new(5), progressView6 = new(6);
     private SceneObject remindAnim = null!;
     private BoosterType boosterType;
 
@@ -19,6 +19,8 @@ public sealed class BoosterView : ViewBase
     private int currentProgress = -1;
 
     public enum ShowType { OnlyButton, ButtonWithPrice, ButtonWithCount }
+
+    private EncProgressView[] Meters => [progressView3, progressView4, progressView5, progressView6];
 
     public void RefreshView(int price, int count, int progress, int progressTotal, BoosterType boosterType, bool hasCharge)
     {
@@ -78,9 +80,7 @@ public sealed class BoosterView : ViewBase
 
     protected override void Build(SceneObject root)
     {
-        meters = [.. Enumerable.Range(SmallestMeter, LargestMeter - SmallestMeter + 1)
-            .Select(size => new EncProgressView(size).Spawn())];
-        remindAnim = Ui.Group(meters)
+        remindAnim = Ui.Group(Meters.Select(meter => meter.Spawn()))
             .WithClips(new Clip("anim_Booster_remind").Scale(root, (0, 1), (0.2f, 1.15f), (0.5f, 1, Ease.BackOut)));
         root.Add(
             remindAnim,
@@ -90,11 +90,12 @@ public sealed class BoosterView : ViewBase
             Kit.Badge(out countText).At(Anchor.Right, -8, -18).AsObject(out countRoot));
     }
 
-    private EncProgressView MeterOf(int total) => meters.ElementAtOrDefault(total - SmallestMeter) ?? meters[^1];
+    private EncProgressView MeterOf(int total) =>
+        total switch { 3 => progressView3, 4 => progressView4, 5 => progressView5, _ => progressView6 };
 
     private void ShowOnly(EncProgressView? shown)
     {
-        foreach (var meter in meters)
+        foreach (var meter in Meters)
             meter.SetActive(meter == shown);
     }
 }

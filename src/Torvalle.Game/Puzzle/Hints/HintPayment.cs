@@ -36,8 +36,9 @@ public sealed record HintPayment(BoosterType Primary, BoosterType Secondary, Rea
     {
         if (EarnsBonusLetter)
             return PetMeterSize;
+        var freeUses = User.BoostersChargeNum(Primary);
         var row = TableManager.Instance.GetBoosterEnergy().entries.FirstOrDefault(row =>
-            row.Booster == Reason.ToString() && (row.EnergyLimit == NoLimit || row.EnergyLimit > User.BoostersChargeNum(Primary)));
+            row.Booster == Reason.ToString() && (row.EnergyLimit == NoLimit || row.EnergyLimit > freeUses));
         return row is null ? DefaultMeterSize : int.Parse(row.EnergyCount, CultureInfo.InvariantCulture);
     }
 

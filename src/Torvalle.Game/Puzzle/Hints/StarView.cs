@@ -15,8 +15,7 @@ public sealed class StarView : ViewBase
         var star = ReusableObjectManager.Instance.Fetch<StarView>(ReusableObjectType.StarView, parent).At(0, 0);
         star.RewindClip();
         star.image.Tint = Color.White;
-        star.flyPsGo.Hidden();
-        star.explodePsGo.Hidden();
+        star.HideEffects();
         return star;
     }
 
@@ -28,6 +27,7 @@ public sealed class StarView : ViewBase
     {
         flyTween?.Kill();
         SceneObject.SetParent(flyRoot, keepWorldPlacement: true);
+        HideEffects();
         flyTween = this.Arc(toWorld, duration, Ease.Linear, Ease.SineOut).After(delay)
             .OnStart(() =>
             {
@@ -54,4 +54,10 @@ public sealed class StarView : ViewBase
         Kit.Icon("star", 64).As(out image),
         Ui.Particles(Effects.Sparkles, autoPlay: true).As(out explodePsGo))
         .WithClips(new Clip("anim_Star_burst").Scale(image, (0, 1), (0.22f, 1.8f, Ease.QuadOut)).Fade(image, (0, 1), (0.22f, 0)));
+
+    private void HideEffects()
+    {
+        flyPsGo.Hidden();
+        explodePsGo.Hidden();
+    }
 }

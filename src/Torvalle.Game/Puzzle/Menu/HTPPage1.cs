@@ -25,7 +25,9 @@ public sealed class HTPPage1 : BasePageListener, ISelectAreaController
     {
         var strokes = progress * (lettersPos.Count - 1);
         var done = (int)strokes;
-        return done < lettersPos.Count - 1 ? Vector2.Lerp(lettersPos[done], lettersPos[done + 1], strokes - done) : lettersPos[^1];
+        return done < lettersPos.Count - 1
+            ? Vector2.Lerp(lettersPos[done], lettersPos[done + 1], strokes - done)
+            : lettersPos[^1];
     }
 
     public override void OnReset()

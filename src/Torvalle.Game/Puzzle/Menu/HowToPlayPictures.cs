@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>The moving pictures of the how-to-play pages. Each page loops one clip, whose first pose is the page at rest.</summary>
+/// <summary>The moving pictures of the how-to-play pages. Each loops one clip, whose first pose is the page at rest.</summary>
 internal static class HowToPlayPictures
 {
     private const float TileSize = 72, TilePitch = 80;

@@ -38,15 +38,14 @@ public abstract partial class BaseGameDialog
         PetUse = GameRuntime.Instance.IsPetActivie();
         (View.petUnlock.IsActive, View.petLock.IsActive) = (OwnsPet, !OwnsPet);
         (View.petUse.IsActive, View.petTip.IsActive, View.petUnUse.IsActive) = (PetUse, PetUse, !PetUse);
-        UpdateHint1View();
+        UpdateHint1View(OwnedCount);
         InitPetsTimer();
     }
 
     private void InitPetsTimer()
     {
-        var runtime = GameRuntime.Instance;
         if (PetUse)
-            View.feedPetTimer.Init(runtime.GetUtcNow() + runtime.PetActiveTime(), () => PetEvents.UpdatePetUI.Create().Send());
+            View.feedPetTimer.Init(User.Pets[0].ActiveUntil, () => PetEvents.UpdatePetUI.Create().Send());
         else
             View.feedPetTimer.StopTiming();
     }

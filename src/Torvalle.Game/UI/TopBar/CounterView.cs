@@ -1,7 +1,7 @@
 namespace Torvalle.Game;
 
 /// <summary>
-/// What the coin and spirit counters share: a pill that is a button, pulses on a change, and is aimed at by flying icons.
+/// What the currency counters share: a pill that is a button, pulses on a change, and is aimed at by flying icons.
 /// </summary>
 public abstract class CounterView<T>(string icon, float width) : ComponentBase where T : CounterView<T>
 {
@@ -33,16 +33,21 @@ public abstract class CounterView<T>(string icon, float width) : ComponentBase w
             return;
 
         Begin();
-        Button.Clicked += OnButtonClick;
         stack.Value.Add((T)this);
     }
 
     protected override void OnDestroyed() => stack.Value.Remove((T)this);
 
-    /// <summary>Subscribes, and shows the balance.</summary>
+    /// <summary>Subscribes, wires the button and shows the balance.</summary>
     protected abstract void Begin();
 
-    protected abstract void OpenOffer();
+    /// <summary>True, with the button's sound, unless the counter is switched off.</summary>
+    protected bool AcceptClick()
+    {
+        if (canClick)
+            Sfx.Click();
+        return canClick;
+    }
 
     /// <summary>Pulses what holds the figure, whose own scale is its fit. A pulse still running is left to finish.</summary>
     protected void ZoomInOut(Label figure)
@@ -50,14 +55,5 @@ public abstract class CounterView<T>(string icon, float width) : ComponentBase w
         var target = figure.SceneObject.Parent!;
         if (tween is not { IsActive: true })
             tween = this.Sequence().Append(target.ScaleTo(1.1f, 0.05f)).Append(target.ScaleTo(1, 0.05f));
-    }
-
-    private void OnButtonClick()
-    {
-        if (!canClick)
-            return;
-
-        Sfx.Click();
-        OpenOffer();
     }
 }

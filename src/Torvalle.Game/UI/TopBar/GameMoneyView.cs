@@ -17,17 +17,16 @@ public sealed class GameMoneyView() : CounterView<GameMoneyView>("coin", width: 
         Listen<UpdateCoinUI>(OnUpdateCoin);
         Listen<UpdateUIImmediately>(ShowBalance);
         ShowBalance();
+        coinButton.Clicked += OnCoinButtonClick;
     }
 
-    protected override void OpenOffer()
+    private void OnCoinButtonClick()
     {
-        if (GameRuntime.Instance.HasIap())
-            SceneEvents.OpenShopDialog.Create("").Send();
-        else
-            SceneEvents.OpenRewardedAdToCoinDialog.Create().Send();
+        if (AcceptClick())
+            GameRuntime.Instance.NotEnoughMoney();
     }
 
-    private void ShowBalance() => SetMoney(GameRuntime.Instance.GetUserData().Coin);
+    private void ShowBalance() => SetMoney(UserData.Current.Coin);
 
     private void OnUpdateCoin(UpdateCoinUI update)
     {

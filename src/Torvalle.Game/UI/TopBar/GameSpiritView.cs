@@ -25,9 +25,14 @@ public sealed class GameSpiritView() : CounterView<GameSpiritView>("spirit", wid
         Listen<UpdateSpiritUI>(OnUpdateSpirit);
         Listen<UpdateUIImmediately>(UpdateSpiritUI);
         UpdateSpiritUI();
+        spiritButton.Clicked += OnSpiritButtonClick;
     }
 
-    protected override void OpenOffer() => SceneEvents.OpenRewardedAdToSpiritDialog.Create().Send();
+    private void OnSpiritButtonClick()
+    {
+        if (AcceptClick())
+            SceneEvents.OpenRewardedAdToSpiritDialog.Create().Send();
+    }
 
     private void OnUpdateSpirit(UpdateSpiritUI update)
     {
@@ -38,7 +43,7 @@ public sealed class GameSpiritView() : CounterView<GameSpiritView>("spirit", wid
 
     private void UpdateSpiritUI()
     {
-        var (user, config) = (GameRuntime.Instance.GetUserData(), TableUtil.GameConfig);
+        var (user, config) = (UserData.Current, TableUtil.GameConfig);
         if (user.Spirit < config.LightningRecoverlimitCount)
         {
             var refill = user.GetLastSpiritTime().AddSeconds(config.LightningRecoverTime);
