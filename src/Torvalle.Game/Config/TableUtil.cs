@@ -24,6 +24,9 @@ public static class TableUtil
 
     public static TablePetSkill.Entry PetSkill => RowOne(TableManager.Instance.GetPetSkill());
 
+    /// <summary>Whether this test group plays with the pet, adopted yet or not.</summary>
+    public static bool HasPet => Feature.FeaturePetAndroid == 1;
+
     /// <summary>Finds a missing row while the tables load, rather than when some screen first needs it.</summary>
     public static void CheckRows()
     {

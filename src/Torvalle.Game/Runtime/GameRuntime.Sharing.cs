@@ -8,9 +8,8 @@ public sealed partial class GameRuntime
         Platform.Instance.NativeShare(new ShareObject
         {
             type = ShareObject.TYPE_SHARE_TEXT,
-            title = LocalizationManager.Instance.Translate("TID_CODE_SHARE_TITLE"),
-            content = LocalizationManager.Instance.TranslateFormat(
-                "TID_CODE_SHARE_CONTENT", ProjectConfig.SHARE_URL_ANDROID, ProjectConfig.SHARE_URL_IOS),
+            title = Texts.Of("TID_CODE_SHARE_TITLE"),
+            content = Texts.Of("TID_CODE_SHARE_CONTENT", ProjectConfig.SHARE_URL_ANDROID, ProjectConfig.SHARE_URL_IOS),
             url = ProjectConfig.SHARE_URL,
         });
         TaskEvents.AddTaskValue.Create(isDailyTask: true, TaskValueType.DailyShareTimes, 1).Send();

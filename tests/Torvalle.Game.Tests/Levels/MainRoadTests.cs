@@ -38,7 +38,7 @@ public sealed class MainRoadTests
         Use(view.hint1Button);
         Use(view.hint2Button, then: () => game.Tap(view.GetComponentsInChildren<TargetAreaLetterView>()
             .First(cell => cell.GetLetterModel() is { IsHidden: true })));
-        if (TableUtil.Feature.FeaturePetAndroid != 1)
+        if (!TableUtil.HasPet)
             Use(view.hint3Button);
 
         void Use(Button hint, Action? then = null)

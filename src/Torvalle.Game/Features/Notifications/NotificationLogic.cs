@@ -119,5 +119,5 @@ public sealed class NotificationLogic : LogicBase
         Log.Info(dump.Append("===- The End -===\n").ToString());
     }
 
-    private static string GetLocalizedString(string tid) => LocalizationManager.Instance.Translate(tid);
+    private static string GetLocalizedString(string tid) => Texts.Of(tid);
 }

@@ -3,7 +3,7 @@ namespace Torvalle.Game;
 // The pet is active for a while after each feed, by the device's clock.
 public sealed partial class GameRuntime
 {
-    private PetData? Pet => TableUtil.Feature.FeaturePetAndroid == 1 && userData.Pets is [var pet, ..] ? pet : null;
+    private PetData? Pet => TableUtil.HasPet && userData.Pets is [var pet, ..] ? pet : null;
 
     /// <summary>Food can be stocked up, which moves the feed time ahead; a video's window must have begun.</summary>
     public bool IsPetActivie() =>

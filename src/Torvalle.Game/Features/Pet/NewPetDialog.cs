@@ -5,12 +5,12 @@ public sealed class NewPetDialog : GameViewDialogBase<NewPetView>
 {
     public void Init()
     {
-        var (pet, potions, texts) = (TableUtil.Pet, TableUtil.GameConfig.FreshPotionCount, LocalizationManager.Instance);
+        var (pet, potions) = (TableUtil.Pet, TableUtil.GameConfig.FreshPotionCount);
         View.meetbutton.Clicked += OnGotButtonClick;
         View.closeButton.Clicked += OnGotButtonClick;
-        View.meetBtnText.Text = texts.Translate("TID_PET_DIALOG_UNLOCK_BUTTON", pet.PetName);
-        View.foodText.Text = texts.Translate("TID_CODE_PLUS_NUM", pet.PetFreshFood);
-        View.potionsText.Text = texts.Translate("TID_CODE_PLUS_NUM", potions);
+        View.meetBtnText.Text = Texts.Of("TID_PET_DIALOG_UNLOCK_BUTTON", pet.PetName);
+        View.foodText.Text = Texts.Plus(pet.PetFreshFood);
+        View.potionsText.Text = Texts.Plus(potions);
         Sfx.Play("dog_sound");
 
         var user = UserData.Current;

@@ -10,7 +10,7 @@ public sealed partial class PetDetailDialog
     private void InitFeeding()
     {
         View.adsPlusTimeText.Text = $"+{TableUtil.GameConfig.PetRvActiveTime / 60}min";
-        View.feedPlusTimeText.Text = Texts.Translate("TID_PET_FEED_HOURS", TableUtil.Pet.PetFreshTime / 60f);
+        View.feedPlusTimeText.Text = Texts.Of("TID_PET_FEED_HOURS", TableUtil.Pet.PetFreshTime / 60f);
         View.feedButton.Clicked += OnFeedButtonClick;
         View.adsButton.Clicked += OnAdsFeedButtonClick;
         Listen<PropertyEvents.RewardedAdAvaliable>(UpdateAdsButtonState);

@@ -18,8 +18,6 @@ public sealed partial class PetDetailDialog() : LevelGateDialog<PetDetailView>("
     /// <summary>Looked up each time, since a cloud copy may replace the record.</summary>
     private static PetData petData => userData.Pets[0];
 
-    private static LocalizationManager Texts => LocalizationManager.Instance;
-
     public void Init()
     {
         level = Math.Min(PuzzleManager.Instance.GetMaxLevel(), userData.Level);
@@ -47,7 +45,7 @@ public sealed partial class PetDetailDialog() : LevelGateDialog<PetDetailView>("
     private void InitLockPanel()
     {
         var unlockLevel = TableUtil.Pet.PetUnlockLevel;
-        View.lockText.Text = Texts.Translate("TID_PET_UNLOCK_DES", unlockLevel, userData.MaxLevel, unlockLevel);
+        View.lockText.Text = Texts.Of("TID_PET_UNLOCK_DES", unlockLevel, userData.MaxLevel, unlockLevel);
         View.playText.Text = $"LEVEL {level}";
         ShowEnergySlot(View.playBtnEnergySlot, View.playText);
         View.playButton.Clicked += OnPlayButtonClick;
@@ -63,7 +61,7 @@ public sealed partial class PetDetailDialog() : LevelGateDialog<PetDetailView>("
         View.adsButton.SetActive(hasPet);
         View.potionsButton.SetActive(hasPet);
         var discount = hasPet ? petData.Discount : TableUtil.PetSkill.SkillFreshValue;
-        View.skill2Text.Text = Texts.Translate(TableUtil.Pet.Skill2Tid, discount);
+        View.skill2Text.Text = Texts.Of(TableUtil.Pet.Skill2Tid, discount);
         if (!hasPet)
             return;
 
@@ -84,8 +82,8 @@ public sealed partial class PetDetailDialog() : LevelGateDialog<PetDetailView>("
     {
         (View.rullButtonFX.IsActive, userData.IsRuleClicked) = (false, true);
         Sfx.Click();
-        var rules = Texts.Translate("TID_PET_DES", TableUtil.GameConfig.HintPotionCount, TableUtil.GameConfig.RvPotionCount);
-        SceneEvents.OpenCommonRuleDialog.Create(Texts.Translate("TID_CODE_RULES"), rules).Send();
+        var rules = Texts.Of("TID_PET_DES", TableUtil.GameConfig.HintPotionCount, TableUtil.GameConfig.RvPotionCount);
+        SceneEvents.OpenCommonRuleDialog.Create(Texts.Of("TID_CODE_RULES"), rules).Send();
     }
 
     private void OnPlayButtonClick()

@@ -11,10 +11,9 @@ public sealed partial class MainSettingDialog
 
     private static void AskToDisconnect(string title, string content, Action disconnect)
     {
-        var texts = LocalizationManager.Instance;
         SceneEvents.OpenCommonMessageDialog.Create(
-            texts.Translate(title), texts.Translate(content), CommonMessageDialog.CONFIRM_CANCEL_CLOSE,
-            texts.Translate("TID_UI_YES"), disconnect, texts.Translate("TID_UI_NO"), null, null).Send();
+            Texts.Of(title), Texts.Of(content), CommonMessageDialog.CONFIRM_CANCEL_CLOSE,
+            Texts.Of("TID_UI_YES"), disconnect, Texts.Of("TID_UI_NO"), null, null).Send();
     }
 
     private void InitConnection()

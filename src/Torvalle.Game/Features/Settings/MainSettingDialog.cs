@@ -94,8 +94,8 @@ public sealed partial class MainSettingDialog : GameViewDialogBase<MainSettingVi
 
     private static void OnContactUsButtonClick()
     {
-        var (texts, platform) = (LocalizationManager.Instance, Platform.Instance);
-        var details = texts.TranslateFormat("TID_CODE_EMAIL_BODY1",
+        var platform = Platform.Instance;
+        var details = Texts.Of("TID_CODE_EMAIL_BODY1",
             ProjectConfig.APP_VERSION, $"{ProjectConfig.VERSION_CODE}({UserData.Current.GroupId})",
             Account.Current.UserId, platform.GetUDID(), "", "",
             platform.GetPlatform(), platform.GetPlatformVersion(), platform.GetDeviceName(), GameUtils.GetTimeZone(),
@@ -103,8 +103,8 @@ public sealed partial class MainSettingDialog : GameViewDialogBase<MainSettingVi
         platform.SendEmail(new EmailObject
         {
             to = ProjectConfig.CONTACT_US_ADDRESS,
-            title = texts.Translate("TID_CODE_EMAIL_TITLE"),
-            body = $"{texts.Translate("TID_CODE_EMAIL_BODY")}\n{details}",
+            title = Texts.Of("TID_CODE_EMAIL_TITLE"),
+            body = $"{Texts.Of("TID_CODE_EMAIL_BODY")}\n{details}",
         });
     }
 

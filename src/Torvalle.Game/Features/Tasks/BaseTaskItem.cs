@@ -83,7 +83,7 @@ public abstract partial class BaseTaskItem : ComponentBase
 
         animRoot.Style = isReached ? BoxStyles.HighlightedCard : BoxStyles.Card;
         (onGo.IsActive, offGo.IsActive, collectButton.Interactable) = (isReached, !isReached, isReached);
-        coinNumText.Text = LocalizationManager.Instance.Translate("TID_CODE_PLUS_NUM", task.RewardCoin);
+        coinNumText.Text = Texts.Plus(task.RewardCoin);
         coinNumText.Style = isReached ? reachText : unreachText;
     }
 

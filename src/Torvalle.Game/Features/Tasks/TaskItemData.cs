@@ -50,7 +50,7 @@ public sealed class TaskItemData
     public bool HasProgress(TableTask.Entry entry) => entry.HasProgress == 1;
 
     public string GetDescription(TableTask.Entry entry) =>
-        LocalizationManager.Instance.TranslateFormat(entry.Desc, HasProgress(entry) ? [entry.ReachValue] : []);
+        Texts.Of(entry.Desc, HasProgress(entry) ? [entry.ReachValue] : []);
 
     /// <summary>Moves past the rewarded tasks and marks every reached one as completed. Gives those it marked, or null.</summary>
     public List<TableTask.Entry>? RefreshData()

@@ -18,7 +18,7 @@ public static class ComboCountUp
     }
 
     public static void Show(Label figure, int total) =>
-        figure.Text = total.ToString("N0", LocalizationManager.Instance.CurrentCulture);
+        figure.Text = total.ToString("N0", Texts.Culture);
 
     /// <summary>Counts from one total to the other and then hides the badge. Returns how long the count takes.</summary>
     public static float Play(ISceneElement icon, Label figure, int from, int to)

@@ -51,7 +51,7 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
         (View.state1Go.IsActive, View.state2Go.IsActive) = (false, true);
         foreach (var (image, sprite) in View.rewardImages.Zip(sprites))
             image.Sprite = sprite;
-        View.coinText.Text = string.Format(LocalizationManager.Instance.CurrentCulture, "+{0:N0}", reward.Num);
+        View.coinText.Text = string.Format(Texts.Culture, "+{0:N0}", reward.Num);
         GameUtils.PlayAnim(View.state2Go, DailyBonusView.OpenClip);
         View.boxAnim.WorldPosition = View.boxesTrans[index].WorldPosition;
         View.boxAnim.JumpTo(new Vector2(0, -10), height: 100, jumps: 1, duration: 0.5f);
@@ -82,8 +82,6 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
     private static void OnRuleButtonClick()
     {
         Sfx.Click();
-        var texts = LocalizationManager.Instance;
-        SceneEvents.OpenCommonRuleDialog.Create(
-            texts.Translate("TID_CODE_RULES"), texts.Translate("TID_CODE_GP_DAILYREWARD_RULE_TEXT")).Send();
+        SceneEvents.OpenCommonRuleDialog.Create(Texts.Of("TID_CODE_RULES"), Texts.Of("TID_CODE_GP_DAILYREWARD_RULE_TEXT")).Send();
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
 
     private void InitPetButton()
     {
-        if (TableUtil.Feature.FeaturePetAndroid != 1)
+        if (!TableUtil.HasPet)
         {
             View.petButton.SetActive(false);
             View.buttonsTrans.LocalPosition = new Vector2(0, -62);

@@ -20,7 +20,7 @@ public sealed class GameNewCashView() : CounterView<GameNewCashView>("cash", wid
     protected override void Begin()
     {
         logo.Add(Kit.Spinner(40).AsObject(out loading));
-        Num.Text = LocalizationManager.Instance.Translate("TID_UI_LOADING");
+        Num.Text = Texts.Of("TID_UI_LOADING");
         Refresh();
         Listen<UIEvents.UpdateBalanceUI>(Refresh);
         Button.Clicked += OnCashButtonClick;

@@ -28,8 +28,8 @@ public static class Wallet
     }
 
     public static void OpenRules() => SceneEvents.OpenCommonRuleDialog.Create(
-        LocalizationManager.Instance.Translate("TID_CODE_RULES"),
-        LocalizationManager.Instance.Translate("TID_CODE_GP_CASH_RULE_TEXT", LimitInDollars)).Send();
+        Texts.Of("TID_CODE_RULES"),
+        Texts.Of("TID_CODE_GP_CASH_RULE_TEXT", LimitInDollars)).Send();
 
     /// <summary>Whether the settings name a cash page.</summary>
     public static bool HasPage => ProjectConfig.Settings.CashPageUrl.Length > 0;

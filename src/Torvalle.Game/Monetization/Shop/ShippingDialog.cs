@@ -46,7 +46,7 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
             ShopProducts.Potions => ("POTIONS", View.potionsType, View.potionsCount, DoShippingPotions),
             _ => (row.Name, View.bundleType, View.bundleCoinNum, DoShippingBundle),
         };
-        View.title.Text = LocalizationManager.Instance.Translate(kind.Title);
+        View.title.Text = Texts.Of(kind.Title);
         kind.Layout.IsActive = true;
         kind.Figure.Text = $"+{row.Count}";
         View.extras.Show(row);

@@ -17,7 +17,7 @@ public sealed partial class ShopDialog : GameViewDialogBase<ShopView>
     /// <param name="reason">"food" or "potions" opens the store at those goods.</param>
     public void Init(string reason)
     {
-        (hasPet, instance.Value) = (ShopProducts.HasPet, this);
+        (hasPet, instance.Value) = (TableUtil.HasPet, this);
         UIEvents.OnStoreOpen.Create().Send();
         UserData.Current.UnOpenedStore = false;
 

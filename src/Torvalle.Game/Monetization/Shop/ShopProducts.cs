@@ -7,8 +7,6 @@ public static class ShopProducts
 {
     public const string Bundle = "bundle", Coins = "coin", PetFood = "pet_food", Potions = "pet_exp";
 
-    public static bool HasPet => TableUtil.Feature.FeaturePetAndroid == 1;
-
     public static TableIapStore.Entry? Find(string prodId) =>
         TableManager.Instance.GetIapStore().entries.FirstOrDefault(row => row.ProdId == prodId);
 
@@ -26,7 +24,7 @@ public static class ShopProducts
         public int ShownSpirit => GameRuntime.Instance.IsEnergyMode() ? row.EnergyNum : 0;
 
         /// <summary>The pet takes the third hint's place, so its owners are not shown that hint.</summary>
-        public int ShownHint3 => HasPet ? 0 : row.Hint3Num;
+        public int ShownHint3 => TableUtil.HasPet ? 0 : row.Hint3Num;
 
         public bool ShowsNoAds => row.NoAds == 1 && GameRuntime.Instance.HasAds();
     }

@@ -67,7 +67,7 @@ public sealed class DictionaryItemView : ViewBase, IBeginDragHandler, IDragHandl
         var lines = (record["df"] as JsonArray ?? [])
             .Select(line => GameUtils.UnicodeToString(line.TextValue))
             .Where(line => line.Length > 0)
-            .DefaultIfEmpty(LocalizationManager.Instance.Translate("TID_UI_NO_DEFINITION"));
+            .DefaultIfEmpty(Texts.Of("TID_UI_NO_DEFINITION"));
         return BlankLine + string.Concat(lines.Select(line => line + BlankLine)) + BlankLine;
     }
 }

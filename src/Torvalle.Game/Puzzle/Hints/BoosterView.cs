@@ -59,7 +59,7 @@ public sealed class BoosterView : ViewBase
         priceCoinImg.IsActive = !isFull;
 
         // With the pet, a full meter of the first hint earns a bonus letter rather than a free use.
-        var isFree = isFull && !(boosterType == BoosterType.Hint1 && TableUtil.Feature.FeaturePetAndroid == 1);
+        var isFree = isFull && !(boosterType == BoosterType.Hint1 && TableUtil.HasPet);
         priceText.At(isFree ? 0 : PriceBesideCoin, 0);
         if (isFree)
             (priceText.Text, priceRoot.IsActive) = ("free", true);

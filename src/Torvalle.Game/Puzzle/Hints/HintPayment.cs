@@ -22,14 +22,12 @@ public sealed record HintPayment(BoosterType Primary, BoosterType Secondary, Rea
     public bool IsMeterFull => Progress >= GetBoosterEnergyTotal();
 
     /// <summary>With the pet, the first hint's meter earns a bonus letter in place of a free use.</summary>
-    public bool EarnsBonusLetter => HasPet && Primary == BoosterType.Hint1;
+    public bool EarnsBonusLetter => TableUtil.HasPet && Primary == BoosterType.Hint1;
 
     /// <summary>With the pet, the second hint has no meter.</summary>
-    public bool HasMeter => !(HasPet && Primary == BoosterType.Hint2);
+    public bool HasMeter => !(TableUtil.HasPet && Primary == BoosterType.Hint2);
 
     private static UserData User => UserData.Current;
-
-    private static bool HasPet => TableUtil.Feature.FeaturePetAndroid == 1;
 
     /// <summary>The meter's size, which grows with the number of free uses that it has given.</summary>
     public int GetBoosterEnergyTotal()

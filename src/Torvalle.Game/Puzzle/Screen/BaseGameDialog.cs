@@ -40,7 +40,7 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
     public void Init(PuzzleType type, int level)
     {
         (state, enterTime) = (State.INIT, Time.UtcNow);
-        HasPet = TableUtil.Feature.FeaturePetAndroid == 1;
+        HasPet = TableUtil.HasPet;
         InitTheme(User.ThemeId);
         if (!InitPuzzle(type, level))
         {

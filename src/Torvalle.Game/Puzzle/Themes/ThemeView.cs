@@ -28,7 +28,6 @@ public sealed class ThemeView : Component
     public void Init(ThemeAssets assets)
     {
         ClearTheme();
-        var hasPet = TableUtil.Feature.FeaturePetAndroid == 1;
 
         Place(assets.backgroundTemplate, backgroundSlot).FillY(BackgroundBleed, BackgroundBleed);
         Place(assets.targetAreaBackgroundTemplate, targetAreaBackgroundSlot);
@@ -44,9 +43,9 @@ public sealed class ThemeView : Component
         rvButton = Place<Button>(assets.rvButtonTemplate, rvSlot);
         shuffleButton = Place<Button>(assets.shuffleButtonTemplate, shuffleButtonSlot);
         extraButton = Place<Button>(assets.extraWordButtonTemplate, extraWordButtonSlot);
-        var dictionaryTemplate = hasPet ? assets.topDictionaryButton : assets.dictionaryButtonTemplate;
+        var dictionaryTemplate = TableUtil.HasPet ? assets.topDictionaryButton : assets.dictionaryButtonTemplate;
         dictionaryButton = Place<Button>(dictionaryTemplate, dictionaryButtonSlot);
-        petButton = hasPet ? Place<PetButtonView>(assets.petButton, petButtonSlot) : null;
+        petButton = TableUtil.HasPet ? Place<PetButtonView>(assets.petButton, petButtonSlot) : null;
         hint1Button = Place<Button>(assets.hint1ButtonTemplate, hint1ButtonSlot);
         hint2Button = Place<Button>(assets.hint2ButtonTemplate, hint2ButtonSlot);
         hint3Button = Place<Button>(assets.hint3ButtonTemplate, hint3ButtonSlot);

@@ -56,7 +56,7 @@ public static partial class Kit
     /// <summary>A box to type one line into.</summary>
     public static TextInput Field(string placeholder, bool masked = false)
     {
-        var input = Ui.TextInput(LocalizationManager.Instance.Translate(placeholder), TextStyles.Label, padding: 24, masked);
+        var input = Ui.TextInput(Texts.Of(placeholder), TextStyles.Label, padding: 24, masked);
         return input.Sized(ContentWidth, 84).With(new Box(BoxStyles.Field));
     }
 

@@ -7,8 +7,6 @@ public sealed class SceneLogic : LogicBase
 {
     private const float HomeLight = 0.8f, GameLight = 0.6f;
 
-    private static bool HasPet => TableUtil.Feature.FeaturePetAndroid == 1;
-
     protected override void registerEvents()
     {
         // Stock boxes
@@ -108,14 +106,14 @@ public sealed class SceneLogic : LogicBase
         UserData.Current.Level = level;
         BIEvents.LogEnterLevel.Create(level).Send();
         TAManager.Instance.LogEnterLevel(level);
-        Switch<LevelGameDialog>(HasPet ? "Level_Game-2_Dialog" : "Level_Game_Dialog")?.Init(PuzzleType.LevelPuzzle, level);
+        Switch<LevelGameDialog>(TableUtil.HasPet ? "Level_Game-2_Dialog" : "Level_Game_Dialog")?.Init(PuzzleType.LevelPuzzle, level);
     }
 
     private static void SwitchToDailyChallengeGameDialog(int level)
     {
         BIEvents.LogDailyChallengeEnterLevel.Create(DailyPuzzle.NameOf(level)).Send();
         UIManager.Instance.SetLightIntensity(GameLight);
-        Switch<DailyChallengeGameDialog>(HasPet ? "Daily_Challenge_Game_Dialog2" : "Daily_Challenge_Game_Dialog")
+        Switch<DailyChallengeGameDialog>(TableUtil.HasPet ? "Daily_Challenge_Game_Dialog2" : "Daily_Challenge_Game_Dialog")
             ?.Init(PuzzleType.DailyChallenge, level);
     }
 
@@ -131,7 +129,7 @@ public sealed class SceneLogic : LogicBase
     private static void OpenShopDialog(OpenShopDialog request)
     {
         if (ShopDialog.Instance is null)
-            Push<ShopDialog>(HasPet ? "Shop_Dialog-2" : "Shop_Dialog")?.Init(request.reason);
+            Push<ShopDialog>(TableUtil.HasPet ? "Shop_Dialog-2" : "Shop_Dialog")?.Init(request.reason);
     }
 
     private static void OpenShippingDialog(OpenShippingDialog request)

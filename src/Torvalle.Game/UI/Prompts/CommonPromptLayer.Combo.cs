@@ -49,7 +49,7 @@ public sealed partial class CommonPromptLayer
         badge = assets.comboPointsTemplate.Instantiate<ComboPointsView>(comboSlot);
     }
 
-    private void SetComboPoints(int points) => comboPointsNumText.Text = PlusText(points);
+    private void SetComboPoints(int points) => comboPointsNumText.Text = Texts.Plus(points);
 
     private void SetComboPointsOrder(int order) => comboPointsRoot.SortingOrder = order;
 

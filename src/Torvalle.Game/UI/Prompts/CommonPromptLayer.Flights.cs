@@ -108,7 +108,7 @@ public sealed partial class CommonPromptLayer
     {
         var showsTip = num > 0 && addCoin;
         if (num > 0)
-            coinNumText.Text = PlusText(num);
+            coinNumText.Text = Texts.Plus(num);
 
         foreach (var index in Enumerable.Range(0, repeat))
         {

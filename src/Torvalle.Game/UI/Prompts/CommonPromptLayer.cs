@@ -27,11 +27,9 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
         Listen<PlayAddPotionPerform>(e => DoAddPotion(e.addcount));
         ListenForFlights();
         ListenForCombo();
-        SwitchTheme(GameRuntime.Instance.GetUserData().ThemeId);
+        SwitchTheme(UserData.Current.ThemeId);
         StartRoutine(DoTaskPromptCheckRoutine());
     }
-
-    private static string PlusText(int number) => LocalizationManager.Instance.TranslateFormat("TID_CODE_PLUS_NUM", number);
 
     /// <summary>At 1 the toast is just above the top edge, at 0 it is fully shown.</summary>
     private static void SetPromptOffset(SceneObject trans, float ratio) => trans.SetTopInset(-trans.Height * ratio, trans.Height);
@@ -75,7 +73,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     private void ShowTaskPrompt(ShowTaskCompletePrompt.TaskPromptData data)
     {
         taskPromptGroup.IsActive = isTaskPromptShowing = true;
-        (taskIcon.Sprite, taskContentText.Text, taskRewardNumText.Text) = (data.icon, data.text, PlusText(data.coin));
+        (taskIcon.Sprite, taskContentText.Text, taskRewardNumText.Text) = (data.icon, data.text, Texts.Plus(data.coin));
         var length = GameUtils.PlayAnim(taskPromptGroup, BannerClip, reverse: false, immediately: false);
         this.Delay(length, () => isTaskPromptShowing = false);
         Sfx.Play("e_game_achievement_upgrade");

@@ -52,7 +52,7 @@ public sealed class GameSpiritView() : CounterView<GameSpiritView>("spirit", wid
         else
         {
             timer.StopTiming();
-            timerText.Text = LocalizationManager.Instance.Translate("TID_UI_FULL");
+            timerText.Text = Texts.Of("TID_UI_FULL");
         }
 
         SetSpirit(user.Spirit);

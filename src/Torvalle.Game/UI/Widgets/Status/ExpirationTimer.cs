@@ -67,6 +67,6 @@ public sealed class ExpirationTimer : Component
         var digits = showHour
             ? $"{seconds / 3600:d2}:{seconds / 60 % 60:d2}:{seconds % 60:d2}"
             : $"{seconds / 60:d2}:{seconds % 60:d2}";
-        return string.IsNullOrEmpty(tid) ? digits : LocalizationManager.Instance.TranslateFormat(tid, digits);
+        return string.IsNullOrEmpty(tid) ? digits : Texts.Of(tid, digits);
     }
 }
