@@ -93,16 +93,34 @@ public sealed class LevelClearTests
     }
 
     [Theory]
-    [InlineData(SectionEnd, SectionCoins)]
-    [InlineData(ChapterEnd, ChapterCoins)]
-    public void A_reward_that_waits_when_the_game_is_closed_is_paid(int level, int reward)
+    [InlineData(SectionEnd, SectionCoins, false)]
+    [InlineData(SectionEnd, SectionCoins, true)]
+    [InlineData(ChapterEnd, ChapterCoins, false)]
+    [InlineData(ChapterEnd, ChapterCoins, true)]
+    public void A_reward_that_waits_when_the_game_ends_is_paid_once(int level, int reward, bool byCrash)
     {
         using var game = Play.Start(Play.AtLevel(level));
         var coins = game.User.Coin;
         OpenLevelClearDialog.Create(level, 0, []).Send();
-        game.Restart();
+        if (byCrash)
+            game.Crash();
+        else
+            game.Restart();
+        game.Crash();
 
         Assert.Equal((level + 1, coins + reward), (game.User.Level, game.User.Coin));
+    }
+
+    [Fact]
+    public void A_doubled_reward_survives_a_crash_while_its_coins_fly()
+    {
+        using var game = Play.Start(Play.AtLevel(SectionEnd));
+        var coins = game.User.Coin;
+        game.Tap(Clear(game, SectionEnd).watchCollectButton);
+        game.WatchAd();
+        game.Crash();
+
+        Assert.Equal(coins + 2 * SectionCoins, game.User.Coin);
     }
 
     [Fact]

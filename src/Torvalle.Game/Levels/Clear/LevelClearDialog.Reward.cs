@@ -1,3 +1,5 @@
+using static Torvalle.Game.UserDataEvents.ForceSaveUserData;
+
 namespace Torvalle.Game;
 
 // The chapter's progress, and the coins that wait at the end of a section or, in their place, at the end of the chapter.
@@ -27,14 +29,13 @@ public sealed partial class LevelClearDialog
     /// <summary>Flies a reward of that type into the collect area, without paying it. Returns how long that takes.</summary>
     public float Reward(int rewardType, int rewardNum) => rewardType == CoinRewardType ? RewardCoin(rewardNum) : 0;
 
-    /// <summary>The level will never be a first clear again, so a waiting reward is paid now or never.</summary>
+    /// <summary>A reward that still waits is paid at its base amount.</summary>
     protected override void OnQuit()
     {
         if (!hasReward)
             return;
         hasReward = false;
-        PayUncollected(BaseReward);
-        UserData.ForceSave();
+        PendingResult.Settle();
     }
 
     private void InitChapter()
@@ -141,6 +142,7 @@ public sealed partial class LevelClearDialog
         if (!hasReward)
             return;
         hasReward = false;
+        UserData.Current.PendingResult = null;
         SetTouchEnabled(false);
         BIEvents.LogCoinGet.Create(coins, BIEvents.LogCoinGet.Reason.SECTION_REWARD).Send();
         GameRuntime.Instance.RewardAndPlayCoinAnim(View.flyCoinToPos.WorldPosition, coins, FlyingCoins, () =>
@@ -151,5 +153,6 @@ public sealed partial class LevelClearDialog
             SetTouchEnabled(true);
             TryEnterGame();
         });
+        UserData.ForceSave(SaveType.Local);
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class LevelClearDialog() : LevelGateDialog<LevelClearView>
     {
         UIEvents.SetComboPointsOrder.Create(SortingOrder + 1).Send();
         (this.level, this.words, nextLevel) = (level, words, LevelAfter(level));
+        OweReward(level);
         isNewPassedLevel = RecordClear(level);
         InitChapter();
 

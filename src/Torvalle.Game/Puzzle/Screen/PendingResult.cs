@@ -3,7 +3,7 @@ using Torvalle.Game.Nimbrel;
 namespace Torvalle.Game;
 
 /// <summary>
-/// What a solved puzzle still owes the player while its last letters and coins are in the air. It lies in the same save
+/// What a solved puzzle still owes the player, from its last word until its reward is collected. It lies in the same save
 /// as all that it pays into, so however the game ends, each part is either owed or paid: never both, never neither.
 /// </summary>
 public sealed class PendingResult : JSONRecord
@@ -11,16 +11,20 @@ public sealed class PendingResult : JSONRecord
     [JSD] public PuzzleType puzzleType;
     [JSD] public int level, combo, stars, extraCoins;
 
-    /// <summary>Records, with no show, the result that a puzzle screen did not live to hand over, if there is one.</summary>
+    /// <summary>Above 0 when all else is recorded, and only these coins of a section or chapter wait to be collected.</summary>
+    [JSD] public int waitingReward;
+
+    /// <summary>Records, with no show, the result that a screen did not live to hand over, if there is one.</summary>
     public static void Settle()
     {
         var user = UserData.Current;
         if (user.PendingResult is not { } result)
             return;
 
-        PuzzleManager.Instance.ClearSnapshot(result.puzzleType);
         user.PendingResult = null;
-        if (PuzzleManager.Instance.GetPuzzleData(result.puzzleType, result.level) is not null)
+        if (result.waitingReward > 0)
+            LevelClearDialog.PayUncollected(result.waitingReward);
+        else
             result.Record(user);
         UserData.ForceSave();
         UIEvents.UpdateCoinUI.Create(user.Coin, UIEvents.UpdateCoinUI.UpdateType.Immediately).Send();
@@ -28,6 +32,10 @@ public sealed class PendingResult : JSONRecord
 
     private void Record(UserData user)
     {
+        PuzzleManager.Instance.ClearSnapshot(puzzleType);
+        if (PuzzleManager.Instance.GetPuzzleData(puzzleType, level) is null)
+            return;
+
         user.AddCoin(extraCoins);
         if (combo > 0)
             RankEvents.AddRankValue.Create(RankValueType.COMBO, combo).Send();

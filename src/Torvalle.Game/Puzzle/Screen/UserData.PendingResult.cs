@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Torvalle.Game;
 
-// The save has this key only from a puzzle's last word until its result is recorded.
+// The save has this key only from a puzzle's last word until its result is recorded and paid.
 public sealed partial class UserData
 {
     private PendingResult? pendingResult;
