@@ -47,6 +47,28 @@ public sealed class CashOutTests
     }
 
     [Theory]
+    [InlineData("amount"), InlineData("kind")]
+    public void A_retry_on_other_terms_is_no_success_and_tells_of_the_request_that_stands(string changed)
+    {
+        using var game = Play.WithCash(RichLevel);
+        game.User.LastCashOutEmail = "ann@example.com";
+        game.Tap(OpenWallet(game).cashOutWithPaypalButton);
+        game.Tap(game.Top<PaypalCashTipsDialog>().View.cashWithPaypalBtn);
+        var form = game.Top<CashOutDialog>().View;
+        game.Network.LoseReply("cash_out");
+        game.Tap(form.cashoutWithPaypalButton);
+        game.WaitUntil(() => !MainWaitingDialog.IsShowing);
+
+        game.Network.Restore("cash_out");
+        game.Tap(changed == "amount" ? form.amount2Button : form.amazonModeButton);
+        game.Tap(changed == "amount" ? form.cashoutWithPaypalButton : form.cashoutWithAmazonButton);
+        game.WaitUntil(() => !MainWaitingDialog.IsShowing);
+
+        Assert.Equal(["Your earlier request for $20 was recorded, so this one was not."], game.Toasts);
+        Assert.Equal("25.00", game.Top<CashOutDialog>().View.balanceText.Text);
+    }
+
+    [Theory]
     [InlineData("""{"code":403}"""), InlineData("<html>"), InlineData("""{"code":0,"data":[{}]}"""), InlineData(null)]
     public void After_a_failed_cash_out_the_form_can_be_left_and_the_next_try_goes_through(string? reply)
     {

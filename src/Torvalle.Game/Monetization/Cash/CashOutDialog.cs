@@ -61,6 +61,13 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
             (on[i].IsActive, off[i].IsActive) = (i == index, i != index);
     }
 
+    /// <summary>A request whose reply was lost has gone through, and the player must know before asking again.</summary>
+    private static void OnEarlierRequestFound(TransactionRecord earlier)
+    {
+        UIEvents.UpdateBalanceUI.Create().Send();
+        Toast.Show("TID_CASH_EARLIER_REQUEST", earlier.cashCent / 100);
+    }
+
     private void Refresh()
     {
         SetRefreshing(true);
@@ -122,12 +129,15 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
     private void Send(CashMode type, int cents, Choose choice)
     {
         var (ppAccount, email4gift) = type == CashMode.Paypal ? (email, "") : ("", email);
+        var index = UserData.Current.CashOutIndex;
         MainWaitingDialog.ShowWaiting();
-        GameRuntime.Instance.CashOut((int)type, cents, ppAccount, email4gift, UserData.Current.CashOutIndex, isDone =>
+        GameRuntime.Instance.CashOut((int)type, cents, ppAccount, email4gift, index, isDone =>
         {
             MainWaitingDialog.HideWaiting();
             if (isDone)
                 OnCashedOut(choice);
+            else if (UserData.Current.GetCashOut(index) is { } earlier)
+                OnEarlierRequestFound(earlier);
         });
     }
 

@@ -29,7 +29,10 @@ public sealed partial class GameRuntime
             onRequest(reply.Data.LongValue != 0);
     });
 
-    /// <summary>The same <paramref name="index"/> twice is one request, so a lost reply can safely be asked for again.</summary>
+    /// <summary>
+    /// The same <paramref name="index"/> twice is one request, so a lost reply can safely be asked for again. Asked for on other
+    /// terms, it fails: the first request stands, and is among the records afterwards.
+    /// </summary>
     public void CashOut(int cashoutType, int cashCent, string ppAccount, string email4gift, int index, Action<bool>? onResult)
     {
         if (!account.IsLogin)
@@ -41,9 +44,13 @@ public sealed partial class GameRuntime
         ServerCall.Signed(ProjectConfig.CASH_OUT_URL).With("cashoutType", cashoutType).With("amount", cashCent)
             .With("ppAccount", ppAccount).With("email4gift", email4gift).With("index", index).Send(reply =>
             {
-                var isDone = TryReplaceTransactionRecords(reply);
+                var isDone = TryReplaceTransactionRecords(reply) && !IsTakenByAnother();
                 onResult?.Invoke(isDone);
             });
+
+        bool IsTakenByAnother() => userData.GetCashOut(index) is { } record
+            && (record.cashoutType, record.cashCent, record.email, record.email4gift)
+            != (cashoutType, cashCent, ppAccount, email4gift);
     }
 
     /// <summary>Refreshes the cash-out records. A failure is not reported.</summary>

@@ -30,6 +30,9 @@ public sealed partial class UserData
 
     public IReadOnlyDictionary<string, TransactionRecord> GetAllTransactionRecords() => transactionRecords;
 
+    /// <summary>The request at that place in the server's list, which is also its id.</summary>
+    public TransactionRecord? GetCashOut(int index) => transactionRecords.GetValueOrDefault($"{index}");
+
     public void AddTransactionRecord(
         string id, int cashoutType, int cashCent, string email, string email4gift, DateTime timestamp,
         TransactionRecord.State state)
