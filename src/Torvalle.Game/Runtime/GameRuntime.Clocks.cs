@@ -40,7 +40,7 @@ public sealed partial class GameRuntime
     {
         var now = GetUtcNow();
         userData.CheckNewDay(now);
-        userData.GetRankDataRecord().CheckNewDay(now, RankDefine.TimeZoneOffset);
+        CheckNewRankDay(now);
         userData.MarkDirty();
     }
 

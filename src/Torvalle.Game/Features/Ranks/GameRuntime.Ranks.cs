@@ -4,7 +4,7 @@ using static Torvalle.Game.RankValueType;
 
 namespace Torvalle.Game;
 
-// The game server's leaderboards.
+// The player's rank days, and the game server's leaderboards.
 public sealed partial class GameRuntime
 {
     /// <summary>Empty when there is no such leaderboard.</summary>
@@ -31,6 +31,22 @@ public sealed partial class GameRuntime
         (PUZZLE, TOTAL) => "puzzle_rank_total",
         _ => null,
     };
+
+    /// <summary>
+    /// <see cref="RankDataRecord.CheckNewDay"/> for the player's record. A date that lies ahead of both the server's clock and
+    /// the device's came from a clock that has since been put right, and is taken back so that the resets go on.
+    /// </summary>
+    public bool CheckNewRankDay(DateTime now)
+    {
+        var record = userData.GetRankDataRecord();
+        if (isRealServerTime)
+        {
+            var (server, device) = (GetServerTimeUTC(), GetUtcNow());
+            record.RewindTo(server > device ? server : device, RankDefine.TimeZoneOffset);
+        }
+
+        return record.CheckNewDay(now, RankDefine.TimeZoneOffset);
+    }
 
     /// <summary>Posts a whole score, once: one that does not get through is made good by the next.</summary>
     public void AddScoreToServerRank(RankCycleType cycleType, RankValueType valueType, int oldValue, int value)

@@ -12,7 +12,7 @@ public sealed partial class MainRankDialog : GameViewDialogBase<MainRankView>
 
     public void Init()
     {
-        UserData.Current.GetRankDataRecord().CheckNewDay(GameRuntime.Instance.GetUtcNow(), RankDefine.TimeZoneOffset);
+        GameRuntime.Instance.CheckNewRankDay(GameRuntime.Instance.GetUtcNow());
         View.listView2.Init(ProjectConfig.RANK_SIZE, OnGetItemByIndex);
         Select(IsConnected ? RankRangeType.FRIENDS : RankRangeType.WORLD, RankCycleType.TOTAL);
         InitSelf();

@@ -42,6 +42,10 @@ public sealed class RankDataRecord : JSONRecord
         return GameUtils.IsNearOtherDay(time);
     }
 
+    /// <summary>Brings a record that is dated after that time back to its day. The points stay, as that day's.</summary>
+    public void RewindTo(DateTime time, int timezoneOffset) =>
+        dailyId = Math.Min(dailyId, GameUtils.GetDailyIdByDate(time.AddHours(timezoneOffset)));
+
     public void ResetTotal() => Reset(RankCycleType.TOTAL);
 
     public void RestWeek() => Reset(RankCycleType.WEEKLY);

@@ -28,7 +28,7 @@ public sealed partial class RankLogic
         List<FriendData> entries = [];
         if (withSelf)
         {
-            UserData.Current.GetRankDataRecord().CheckNewDay(now, RankDefine.TimeZoneOffset);
+            GameRuntime.Instance.CheckNewRankDay(now);
             UserData.Current.MarkDirty();
             entries.Add(FriendData.OfSelf());
         }

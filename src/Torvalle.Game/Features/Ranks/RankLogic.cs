@@ -13,7 +13,7 @@ public sealed partial class RankLogic : LogicBase
     private static void AddRankValue(RankValueType valueType, int value)
     {
         var (runtime, record) = (GameRuntime.Instance, UserData.Current.GetRankDataRecord());
-        var isNearOtherDay = record.CheckNewDay(runtime.GetServerTimeUTC(), RankDefine.TimeZoneOffset);
+        var isNearOtherDay = runtime.CheckNewRankDay(runtime.GetServerTimeUTC());
         var cycles = Enum.GetValues<RankCycleType>();
         foreach (var cycle in cycles)
             record.AddValue(cycle, valueType, value);

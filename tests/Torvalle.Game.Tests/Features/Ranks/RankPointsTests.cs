@@ -77,6 +77,35 @@ public sealed class RankPointsTests
         Assert.Equal(8, Record(game).GetValue(DAILY, RankValueType.COMBO));
     }
 
+    [Theory]
+    [InlineData(-365)]
+    [InlineData(365)]
+    public void Two_clocks_that_stay_far_apart_wipe_no_points(int daysOfServerAhead)
+    {
+        using var game = Play.Start();
+        game.Runtime.SyncServerTime(GameUtils.ToUnixTimestamp(Time.UtcNow.AddDays(daysOfServerAhead)), isRealServerTime: true);
+        game.EarnPoints(5);
+        game.Runtime.CheckNewDay();
+        game.EarnPoints(3);
+        game.Runtime.CheckNewDay();
+
+        Assert.Equal([8, 8, 8], ByCycle(Record(game).GetValue));
+    }
+
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(7, 3)]
+    public void Days_and_weeks_roll_over_again_once_a_clock_that_ran_far_ahead_is_put_right(int daysLater, int week)
+    {
+        using var game = Play.Start();
+        Record(game).CheckNewDay(Time.UtcNow.AddYears(1), RankDefine.TimeZoneOffset);
+        game.EarnPoints(5);
+        game.Skip(TimeSpan.FromDays(daysLater));
+        game.EarnPoints(3);
+
+        Assert.Equal([3, week, 8], ByCycle(Record(game).GetValue));
+    }
+
     private static RankDataRecord Record(Play game) => game.User.GetRankDataRecord();
 
     private static IEnumerable<int> ByCycle(Func<RankCycleType, RankValueType, int> read) =>
