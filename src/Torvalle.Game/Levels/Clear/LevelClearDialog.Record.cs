@@ -34,7 +34,7 @@ public sealed partial class LevelClearDialog
     private static void OweReward(int level)
     {
         if (RewardForClearing(level) is > 0 and var coins)
-            UserData.Current.PendingResult = new PendingResult { waitingReward = coins };
+            UserData.Current.PendingResult = new PendingResult { puzzleType = PuzzleType.LevelPuzzle, waitingReward = coins };
     }
 
     private static int LevelAfter(int level) => Math.Min(PuzzleManager.Instance.GetMaxLevel(), level + 1);
