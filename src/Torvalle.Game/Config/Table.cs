@@ -30,6 +30,7 @@ public abstract class Table<TKey, TEntry>(string file, Enum maxRecord, Func<Tabl
             var cells = line.Split('\t');
             if (cells[0] == "")
                 throw TableException.ErrorReader("Read File {0} as key is Empty Fail!!!", file);
+
             if (cells.Length != Convert.ToInt32(maxRecord))
             {
                 throw TableException.ErrorReader(

@@ -2,16 +2,6 @@ namespace Torvalle.Game;
 
 public sealed partial class TableManager
 {
-    /// <summary>Every table, in load order.</summary>
-    private static TableInterface[] CreateTables() =>
-    [
-        new TableHbReward(), new TablePetList(), new TablePetSkill(), new TablePetLevel(), new TableCoinReward(),
-        new TableBgm(), new TableIapStore(), new TableThemes(), new TableBoosterEnergy(), new TableLevelMap(),
-        new TableNickname(), new TableTournament(), new TableAvatar(), new TableDailyChallenge(), new TableString(),
-        new TableSolved(), new TableBooster(), new TableDailyGift(), new TableLevelConfigGp(), new TableLevelConfigIos(),
-        new TableTask(), new TableGameConfig(), new TableFeature(),
-    ];
-
     public TableHbReward GetHbReward() => Get<TableHbReward>(TableHbReward.TAB_FILE_DATA);
     public TableHbReward.Entry? GetHbRewardByID(int id) => GetHbReward().GetEntryByID(id);
 
@@ -80,4 +70,14 @@ public sealed partial class TableManager
 
     public TableFeature GetFeature() => Get<TableFeature>(TableFeature.TAB_FILE_DATA);
     public TableFeature.Entry? GetFeatureByID(int id) => GetFeature().GetEntryByID(id);
+
+    /// <summary>Every table, in load order.</summary>
+    private static TableInterface[] CreateTables() =>
+    [
+        new TableHbReward(), new TablePetList(), new TablePetSkill(), new TablePetLevel(), new TableCoinReward(),
+        new TableBgm(), new TableIapStore(), new TableThemes(), new TableBoosterEnergy(), new TableLevelMap(),
+        new TableNickname(), new TableTournament(), new TableAvatar(), new TableDailyChallenge(), new TableString(),
+        new TableSolved(), new TableBooster(), new TableDailyGift(), new TableLevelConfigGp(), new TableLevelConfigIos(),
+        new TableTask(), new TableGameConfig(), new TableFeature(),
+    ];
 }

@@ -37,12 +37,16 @@ public sealed partial class GameRuntime
             .Create(coin < steps.Length - 1 ? steps[coin] : userData.Coin, UIEvents.UpdateCoinUI.UpdateType.ZoomInOut).Send();
     }
 
+    /// <summary>Sets every coin counter to the balance, with no pulse.</summary>
+    public void ShowCoinBalance() =>
+        UIEvents.UpdateCoinUI.Create(userData.Coin, UIEvents.UpdateCoinUI.UpdateType.Immediately).Send();
+
     /// <summary>Spends the coins, or else offers a video for more and gives false.</summary>
     public bool CommonComsumeCoin(int coin)
     {
         var isSpent = userData.ConsumeCoin(coin);
         if (isSpent)
-            UIEvents.UpdateCoinUI.Create(userData.Coin, UIEvents.UpdateCoinUI.UpdateType.Immediately).Send();
+            ShowCoinBalance();
         else
             SceneEvents.OpenRewardedAdToCoinDialog.Create().Send();
         return isSpent;

@@ -8,7 +8,7 @@ public sealed partial class GameRuntime
     private DateTime StartTime;
 
     public void OnApplicationBack() => TAManager.Instance.LogAppEnd(
-        UIManager.Instance.GetTop(0)?.DialogName ?? "", userData.MaxLevel, (float)(Time.UtcNow - loadingEndTime).TotalSeconds);
+        UIManager.Instance.GetTop()?.DialogName ?? "", userData.MaxLevel, (float)(Time.UtcNow - loadingEndTime).TotalSeconds);
 
     public void OnApplicationFront() => loadingEndTime = Time.UtcNow;
 

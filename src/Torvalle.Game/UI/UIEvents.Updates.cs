@@ -3,10 +3,10 @@ namespace Torvalle.Game.UIEvents;
 /// <summary>A counter's new number, set quietly or with a pulse.</summary>
 public abstract class CounterUpdate<T> : UIEventBase<T> where T : CounterUpdate<T>, new()
 {
-    public enum UpdateType { Immediately, ZoomInOut }
-
     public int value;
     public UpdateType type;
+
+    public enum UpdateType { Immediately, ZoomInOut }
 
     public static T Create(int value, UpdateType type) => Fill((value, type), (e, v) => (e.value, e.type) = v);
 }

@@ -2,7 +2,7 @@ namespace Torvalle.Game.Tests;
 
 public sealed class LocalizationTests : IDisposable
 {
-    private const string Texts = """
+    private const string Rows = """
         TID_HELLO|-|Hello|你好|您好|こんにちは
         TID_TWO_LINES|-|a\nb\\nc \"d\"|||
         TID_PAIR|-|{0} of {1}|{0}/{1}|{0}/{1}|{1}の{0}
@@ -77,7 +77,7 @@ public sealed class LocalizationTests : IDisposable
 
     private LocalizationManager Start(string extraRow = "")
     {
-        TableManager.Instance.LoadOneTable("string", (Texts + extraRow).Replace('|', '\t'));
+        TableManager.Instance.LoadOneTable("string", (Rows + extraRow).Replace('|', '\t'));
         LocalizationManager.Instance.Init(null);
         stage.WaitUntil(() => LocalizationManager.IsInited);
         return LocalizationManager.Instance;

@@ -7,7 +7,7 @@ public sealed class NetworkPictureTests : IDisposable
 {
     private const string Url = "https://pictures.test/me.png";
 
-    private readonly PictureHost host = new();
+    private readonly CannedServer host = new() { Reply = Png() };
     private readonly Stage stage;
     private readonly List<Sprite> received = [];
 
@@ -27,7 +27,7 @@ public sealed class NetworkPictureTests : IDisposable
 
         Assert.Equal(3, received.Count);
         Assert.Equal(new Vector2(4, 2), Assert.Single(received.Distinct()).Size);
-        Assert.Equal(2, host.Requests);
+        Assert.Equal(2, host.Requests.Count);
     }
 
     [Theory]
@@ -43,8 +43,8 @@ public sealed class NetworkPictureTests : IDisposable
         new TextureManager().Spawn();
         Fetch(Url);
 
-        Assert.Equal((2, requests), (received.Count, host.Requests));
-        Assert.Equal(host.Body, File.ReadAllBytes(CacheFiles.Single()));
+        Assert.Equal((2, requests), (received.Count, host.Requests.Count));
+        Assert.Equal(host.Reply, File.ReadAllBytes(CacheFiles.Single()));
     }
 
     [Theory]
@@ -52,11 +52,11 @@ public sealed class NetworkPictureTests : IDisposable
     [InlineData(HttpStatusCode.OK, false)]
     public void A_failed_download_gives_and_keeps_nothing(HttpStatusCode status, bool isPicture)
     {
-        (host.Status, host.Body) = (status, isPicture ? host.Body : [1, 2, 3]);
+        (host.Status, host.Reply) = (status, isPicture ? host.Reply : [1, 2, 3]);
         Fetch(Url);
         Fetch(Url);
 
-        Assert.Equal((0, 2), (received.Count, host.Requests));
+        Assert.Equal((0, 2), (received.Count, host.Requests.Count));
         Assert.Empty(CacheFiles);
     }
 
@@ -76,7 +76,7 @@ public sealed class NetworkPictureTests : IDisposable
         foreach (var url in new[] { null, "", "file:///etc/hostname", "/etc/hostname", "ftp://pictures.test/me.png" })
             Fetch(url);
 
-        Assert.Equal((0, 0), (received.Count, host.Requests));
+        Assert.Equal((0, 0), (received.Count, host.Requests.Count));
     }
 
     [Theory]
@@ -97,25 +97,10 @@ public sealed class NetworkPictureTests : IDisposable
         stage.Step(3);
     }
 
-    private sealed class PictureHost : HttpMessageHandler
+    private static byte[] Png()
     {
-        public byte[] Body { get; set; } = Png();
-
-        public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
-
-        public int Requests { get; private set; }
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            Requests++;
-            return Task.FromResult(new HttpResponseMessage(Status) { Content = new ByteArrayContent(Body) });
-        }
-
-        private static byte[] Png()
-        {
-            using var bitmap = new SKBitmap(4, 2);
-            using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            return data.ToArray();
-        }
+        using var bitmap = new SKBitmap(4, 2);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
     }
 }

@@ -58,7 +58,8 @@ public sealed class PlatformTests : IDisposable
     {
         platform.ScheduleNotifications([new NotifyObject { type = 2, title = "Hi", time = 1000 }]);
         Assert.Equal(
-            """ScheduleNotifications {"list":[{"type":2,"title":"Hi","content":"","param":"","time":1000,"icon":"","subText":""}]}""",
+            "ScheduleNotifications "
+            + """{"list":[{"type":2,"title":"Hi","content":"","param":"","time":1000,"icon":"","subText":""}]}""",
             host.Calls.Single());
     }
 

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Net;
-using System.Text;
 using Torvalle.Game.Nimbrel;
 
 namespace Torvalle.Game.Tests;
@@ -26,18 +24,8 @@ public sealed class RequestTests : IDisposable
     {
         const string body = """{"nickname":"Zoë 中","coins":1000}""";
         Post(body);
-        var secret = JsonTree.ParseObject(server.Requests.Single().Body)!["secret"].TextValue;
 
-        var hex = Convert.ToHexString(Encoding.ASCII.GetBytes(Key));
-        using var openssl = Process.Start(new ProcessStartInfo("openssl", $"enc -d -aes-128-cbc -a -A -K {hex} -iv {hex}")
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            StandardOutputEncoding = Encoding.UTF8,
-        })!;
-        openssl.StandardInput.WriteLine(secret);
-        openssl.StandardInput.Close();
-        Assert.Equal(body, openssl.StandardOutput.ReadToEnd());
+        Assert.Equal(body, OpenSsl.Open(server.Requests.Single().Body, Key));
     }
 
     [Fact]

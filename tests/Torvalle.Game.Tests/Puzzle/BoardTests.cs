@@ -25,7 +25,8 @@ public sealed class BoardTests
     [InlineData(1600, true)]
     public void Cells_stay_on_the_board_and_clear_of_the_badge_and_the_wheel_clear_of_a_banner(int height, bool banner)
     {
-        using var game = Play.Start(new PlayOptions { User = Play.AtLevel(40), Group = Boards.Plain, Settings = banner ? Play.AllAds : new() });
+        var settings = banner ? Play.AllAds : new();
+        using var game = Play.Start(new PlayOptions { User = Play.AtLevel(40), Group = Boards.Plain, Settings = settings });
         Screen.Resize(720, height);
         game.ReplaceLevel(40, Boards.Letters, ["art", "rat", "sea", "tea", "eat"]);
         game.OpenLevel(40);
@@ -34,7 +35,7 @@ public sealed class BoardTests
         var board = game.Board.themeView.targetAreaBackgroundSlot.WorldRect;
         var badge = game.Find<ComboPointsView>().SceneObject.Children[0].WorldRect;
         Assert.True(board.Contains(badge.Min) && board.Contains(badge.Max));
-        Assert.All(game.Puzzle.targetAreaLetterViews.SelectMany(row => row).Select(view => view.SceneObject.WorldRect), cell =>
+        Assert.All(game.Cells.Select(view => view.SceneObject.WorldRect), cell =>
             Assert.True(board.Contains(cell.Max) && cell.Min.Y > badge.Max.Y));
         Assert.Equal(banner, MaxAds.Instance.BannerAd?.Showing == true);
         Assert.True(game.Board.selectAreaView.SceneObject.WorldRect.Min.Y + height / 2 > (banner ? 100 : 0));

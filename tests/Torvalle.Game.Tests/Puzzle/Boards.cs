@@ -13,12 +13,17 @@ internal static class Boards
     public static Play Open(int group = Plain, int level = 1, string[]? answers = null) =>
         Play.Level(Letters, answers ?? Answers, Play.AtLevel(level), group);
 
+    /// <summary>The linked letters, in the order of the level's letters.</summary>
+    public static string Linked(SelectAreaView wheel) =>
+        string.Concat(wheel.LetterViews.Where(view => view.IsLinked).Select(view => view.GetLetter()));
+
     extension(Play game)
     {
         public BaseGameView Board => game.Puzzle.View;
 
-        public List<LetterModel> HintedCells =>
-            [.. game.Puzzle.model.GetMapData().SelectMany(row => row).Where(cell => cell.IsHinted)];
+        public IEnumerable<TargetAreaLetterView> Cells => game.Puzzle.targetAreaLetterViews.SelectMany(row => row);
+
+        public List<LetterModel> HintedCells => [.. game.Puzzle.model.Cells.Where(cell => cell.IsHinted)];
 
         /// <summary>Each row as the player sees it: capitals on tiles, small letters hinted, dots for empty cells.</summary>
         public string Shown => string.Join(' ', game.Puzzle.targetAreaLetterViews.Select(row => string.Concat(row.Select(view =>

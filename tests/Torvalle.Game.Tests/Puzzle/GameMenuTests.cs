@@ -45,7 +45,7 @@ public sealed class GameMenuTests
         game.Wait(2);
 
         Assert.Equal(toast is null ? ["menu"] : [], switches);
-        Assert.Equal(toast is null ? [] : [LocalizationManager.Instance.Translate(toast, openLevel)], game.Toasts);
+        Assert.Equal(toast is null ? [] : [Texts.Of(toast, openLevel)], game.Toasts);
     }
 
     private static GameMenuView Open(Play game, string from = "")

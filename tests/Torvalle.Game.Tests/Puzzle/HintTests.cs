@@ -23,7 +23,8 @@ public sealed class HintTests
         game.Tap(button);
         Assert.Equal([Config.Hint1Cost], costs);
         Assert.Equal((4, $"{Config.Hint1Cost}"), (game.HintedCells.Count, button.priceText.Text));
-        Assert.Equal((0, 1), (game.User.BoostersEnergyProgress(BoosterType.Hint1), game.User.BoostersChargeNum(BoosterType.Hint1)));
+        Assert.Equal(
+            (0, 1), (game.User.BoostersEnergyProgress(BoosterType.Hint1), game.User.BoostersChargeNum(BoosterType.Hint1)));
         Assert.Contains("freehint", game.Sound.Played, StringComparer.OrdinalIgnoreCase);
     }
 

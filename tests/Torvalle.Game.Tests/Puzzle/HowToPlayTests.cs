@@ -13,7 +13,7 @@ public sealed class HowToPlayTests : IDisposable
         wheel = game.Find<HTPPage1>().selectAreaView;
     }
 
-    private string Linked => string.Concat(wheel.LetterViews.Where(letter => letter.IsLinked).Select(letter => letter.GetLetter()));
+    private string Linked => Boards.Linked(wheel);
 
     public void Dispose() => game.Dispose();
 

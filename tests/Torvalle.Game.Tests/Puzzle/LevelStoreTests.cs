@@ -30,7 +30,8 @@ public sealed class LevelStoreTests : IDisposable
         Assert.Null(Load());
 
         int[] ids = [0, 1, 2, 3, 6001];
-        Assert.Equal([null, "one", "two", null, null], ids.Select(id => Store.GetPuzzleData(PuzzleType.LevelPuzzle, id)?.Letters));
+        Assert.Equal(
+            [null, "one", "two", null, null], ids.Select(id => Store.GetPuzzleData(PuzzleType.LevelPuzzle, id)?.Letters));
         var daily = Store.GetPuzzleData(PuzzleType.DailyChallenge, 203112311)!;
         Assert.Equal((203112311, "eve"), (daily.Id, daily.Letters));
         Assert.True(Store.IsInWordSet("rat"));

@@ -19,7 +19,8 @@ public sealed class PendingResultTests
         game.Spell("tea", "sea", "art", "star");
         EndAt(game, moment, byCrash);
 
-        Assert.Equal((2, 2, 1, true), (game.User.Level, game.User.MaxLevel, game.User.MaxClearLevel, game.User.HasPassedLevel(1)));
+        Assert.Equal(
+            (2, 2, 1, true), (game.User.Level, game.User.MaxLevel, game.User.MaxClearLevel, game.User.HasPassedLevel(1)));
         Assert.Equal(coins + 40 + 2 * TableUtil.GameConfig.LevelExtraCoin, game.User.Coin);
         Assert.Equal((3, 1), (ComboCountUp.Total, game.User.GetStatisticsCount("level_clear_times")));
         Assert.False(File.Exists(game.PathOf("puzzle.snapshot")));

@@ -91,7 +91,7 @@ public sealed class PlayLoopTests
         var coins = game.User.Coin;
         game.Spell("tea", "art", "sea", "tea", "rat");
         Assert.Equal((BaseGameDialog.State.FINISH, false), (game.Puzzle.state, game.Puzzle.IsTouchEnabled()));
-        Assert.Equal([LocalizationManager.Instance.Translate("TID_UI_BONUS_WORD_FOUND")], game.Toasts);
+        Assert.Equal([Texts.Of("TID_UI_BONUS_WORD_FOUND")], game.Toasts);
 
         game.Wait(8);
         Assert.Equal([(1, 3, "tea art sea rat", coins + 2 * TableUtil.GameConfig.LevelExtraCoin)], results);
@@ -129,8 +129,7 @@ public sealed class PlayLoopTests
         game.OpenLevel(5);
         Assert.Empty(CashCells());
 
-        IEnumerable<TargetAreaLetterView> CashCells() =>
-            game.Puzzle.targetAreaLetterViews.SelectMany(row => row).Where(view => view.cash.SceneObject.IsActive);
+        IEnumerable<TargetAreaLetterView> CashCells() => game.Cells.Where(view => view.cash.SceneObject.IsActive);
     }
 
     [Fact]

@@ -61,7 +61,8 @@ public sealed class PuzzleModelTests : IDisposable
         Assert.False(model.UseHint(HintType.Hint1).success);
 
         Assert.Equal((1, 2, 7), (model.PuzzleData.Hint1, model.PuzzleData.Hint3, model.PuzzleData.HintSteps.Count));
-        Assert.Equal([TaskValueType.DailyUseHint3Times, TaskValueType.DailyUseHint3Times, TaskValueType.DailyUseHint1Times], counted);
+        Assert.Equal(
+            [TaskValueType.DailyUseHint3Times, TaskValueType.DailyUseHint3Times, TaskValueType.DailyUseHint1Times], counted);
     }
 
     [Fact]
@@ -112,7 +113,7 @@ public sealed class PuzzleModelTests : IDisposable
         resumed.Init(new PuzzleData(played.PuzzleData.ToJSON()));
 
         Assert.Equal(expected, JsonTree.Print(resumed.PuzzleData.ToJSON()));
-        var cells = resumed.GetMapData().SelectMany(row => row).ToList();
+        var cells = resumed.Cells.ToList();
         Assert.Equal("FFFh...", string.Concat(cells.Select(cell => cell.IsFilled ? 'F' : cell.IsHinted ? 'h' : '.')));
         Assert.Equal(cells[..4], cells.FindAll(cell => cell.IsCoinReceived));
     }

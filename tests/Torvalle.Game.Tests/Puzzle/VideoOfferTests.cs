@@ -118,5 +118,5 @@ public sealed class VideoOfferTests
     }
 
     private static List<TargetAreaLetterView> Offers(Play game) =>
-        [.. game.Puzzle.targetAreaLetterViews.SelectMany(row => row).Where(view => view.rvHintBtn.SceneObject.IsActive)];
+        [.. game.Cells.Where(view => view.rvHintBtn.SceneObject.IsActive)];
 }

@@ -38,7 +38,8 @@ public sealed class WheelTests
         game.MoveTo(t);
         Assert.Equal("st", Linked(game));
         Assert.Equal("ST", ((LinkedAreaWithText)game.Board.linkedAreaView).linkedText.Text);
-        Assert.Equal("1232", string.Concat(game.Sound.Played.Where(name => name.StartsWith("e_game_char_select")).Select(name => name[^1])));
+        var notes = game.Sound.Played.Where(name => name.StartsWith("e_game_char_select"));
+        Assert.Equal("1232", string.Concat(notes.Select(name => name[^1])));
     }
 
     [Fact]
@@ -77,18 +78,19 @@ public sealed class WheelTests
         var after = game.Board.selectAreaView.LetterViews.Select(view => view.SceneObject.WorldPosition).ToList();
         Assert.Equal(["star"], game.FilledRows);
         Assert.NotEqual(before, Boards.Letters.Select(game.WheelPosition));
-        Assert.All(Boards.Letters.Zip(after), pair => Assert.True(Vector2.Distance(game.WheelPosition(pair.First), pair.Second) < 0.01f));
+        Assert.All(
+            Boards.Letters.Zip(after),
+            pair => Assert.True(Vector2.Distance(game.WheelPosition(pair.First), pair.Second) < 0.01f));
     }
 
     [Fact]
     public void The_line_curves_through_the_letters_to_the_finger()
     {
-        Vector2[] expected = [new(0, 0), new(14.76f, -3.24f), new(82, -18), new(100, 0), new(118, 18), new(103.24f, 85.24f), new(100, 100)];
+        Vector2[] expected =
+            [new(0, 0), new(14.76f, -3.24f), new(82, -18), new(100, 0), new(118, 18), new(103.24f, 85.24f), new(100, 100)];
         var curve = LineView.Curve([new(0, 0), new(100, 0), new(100, 100)]);
         Assert.Equal(expected, curve, (a, b) => Vector2.Distance(a, b) < 0.01f);
     }
 
-    /// <summary>In the order of the level's letters.</summary>
-    private static string Linked(Play game) =>
-        string.Concat(game.Board.selectAreaView.LetterViews.Where(view => view.IsLinked).Select(view => view.GetLetter()));
+    private static string Linked(Play game) => Boards.Linked(game.Board.selectAreaView);
 }

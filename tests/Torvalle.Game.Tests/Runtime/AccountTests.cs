@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Torvalle.Desktop;
 using static Torvalle.Game.AccountLogic;
 
@@ -6,7 +5,8 @@ namespace Torvalle.Game.Tests;
 
 public sealed class AccountTests
 {
-    private const string SaveFile = GameRuntime.USER_DATA_FILE_NAME, Fetch = "get_base_game_data", Upload = "update_base_game_data";
+    private const string SaveFile = GameRuntime.USER_DATA_FILE_NAME;
+    private const string Fetch = "get_base_game_data", Upload = "update_base_game_data";
 
     [Fact]
     public void Over_loopback_the_game_signs_in_resumes_takes_a_newer_cloud_copy_and_plays_without_its_server()
@@ -24,7 +24,7 @@ public sealed class AccountTests
         game.User.Coin = 5678;
         game.Restart(() => File.WriteAllBytes(game.PathOf(SaveFile), olderSave));
         Assert.Equal(5678, game.User.Coin);
-        Assert.Equal([LocalizationManager.Instance.Translate("TID_CODE_SYNCED_WITH_CLOUD")], game.Toasts);
+        Assert.Equal([Texts.Of("TID_CODE_SYNCED_WITH_CLOUD")], game.Toasts);
 
         game.Server.Dispose();
         game.User.Coin = 9;
@@ -182,17 +182,8 @@ public sealed class AccountTests
         using var game = Play.Start(user => user.Coin = 1234);
         UserData.ForceSave();
         game.Step();
-        var secret = JsonTree.ParseObject(game.Network.Requests.Last(seen => seen.Endpoint == Upload).RawBody)!["secret"].TextValue;
-
-        var key = Convert.ToHexString([.. Play.ServerKey.Select(letter => (byte)letter)]);
-        using var openssl = Process.Start(new ProcessStartInfo("openssl", $"enc -d -aes-128-cbc -a -A -K {key} -iv {key}")
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
-        openssl.StandardInput.Write(secret);
-        openssl.StandardInput.Close();
-        var body = JsonTree.ParseObject(openssl.StandardOutput.ReadToEnd())!;
+        var envelope = game.Network.Requests.Last(seen => seen.Endpoint == Upload).RawBody;
+        var body = JsonTree.ParseObject(OpenSsl.Open(envelope, Play.ServerKey))!;
 
         Assert.Equal(["userId", "clientId", "authorCode", "base_geme_data"], body.Select(member => member.Key));
         Assert.Equal(1234, body["base_geme_data"]!["coin"].IntValue);

@@ -11,7 +11,12 @@ public sealed class AutosaveTests
     {
         using var game = Play.Start();
         var writes = 0;
-        game.Disk.Fails = (operation, file) => operation == "Move" && file == GameRuntime.USER_DATA_FILE_NAME && ++writes < 0;
+        game.Disk.Fails = (operation, file) =>
+        {
+            if (operation == nameof(Disk.Move) && file == GameRuntime.USER_DATA_FILE_NAME)
+                writes++;
+            return false;
+        };
         for (var frame = 0; frame < 40 * 60; frame++)
         {
             game.User.AddCoin(1);

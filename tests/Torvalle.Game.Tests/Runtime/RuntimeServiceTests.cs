@@ -10,7 +10,8 @@ public sealed class RuntimeServiceTests : IDisposable
     public void A_reward_is_credited_at_once_and_its_last_coin_shows_the_real_balance()
     {
         var (shown, completions) = (game.Hear((UIEvents.UpdateCoinUI e) => e.value), 0);
-        game.Runtime.RewardAndPlayCoinAnim(Vector2.Zero, new Vector2(200, 500), coinNum: 50, coinFlyCount: 5, () => completions++);
+        game.Runtime.RewardAndPlayCoinAnim(
+            Vector2.Zero, new Vector2(200, 500), coinNum: 50, coinFlyCount: 5, () => completions++);
         Assert.Equal(150, game.User.Coin);
 
         game.User.ConsumeCoin(30);
@@ -86,7 +87,8 @@ public sealed class RuntimeServiceTests : IDisposable
         var window = byVideo
             ? TimeSpan.FromSeconds(TableUtil.GameConfig.PetRvActiveTime)
             : TimeSpan.FromMinutes(TableUtil.Pet.PetFreshTime);
-        game.User.AddPet(new PetData { Id = 1, Level = 1, UseAdsFeed = byVideo, LastFeedTime = Time.UtcNow - windowsAgo * window });
+        var fedAt = Time.UtcNow - windowsAgo * window;
+        game.User.AddPet(new PetData { Id = 1, Level = 1, UseAdsFeed = byVideo, LastFeedTime = fedAt });
 
         Assert.Equal((active, window - windowsAgo * window), (game.Runtime.IsPetActivie(), game.Runtime.PetActiveTime()));
     }

@@ -7,9 +7,9 @@ public sealed class StartUpTests
     [InlineData(BuildMode.Debug, 34)]
     public void The_queue_runs_its_tasks_in_order_and_its_progress_rises_to_one(BuildMode mode, int totalWeight)
     {
-        const string Tags = "login sdk,AppsFlyer sdk,game setting,Audio,account,user data,cross game,table manager,dictionary manager,"
-            + "friends manager,hb manager,localization manager,puzzle manager,level map,remote level,ad,pay,facebook sdk,theme,"
-            + "textures,the pool,prompt,debug,logic 1,login";
+        const string Tags = "login sdk,AppsFlyer sdk,game setting,Audio,account,user data,cross game,table manager,"
+            + "dictionary manager,friends manager,hb manager,localization manager,puzzle manager,level map,remote level,ad,pay,"
+            + "facebook sdk,theme,textures,the pool,prompt,debug,logic 1,login";
         using var game = Play.Start(new PlayOptions { Mode = mode, WaitForHome = false });
         List<float> progress = [];
         InitTask.onProgresEvent += progress.Add;

@@ -14,22 +14,24 @@ public sealed class UserDataTests : IDisposable
     public void A_new_save_holds_every_key_of_the_file_format_with_its_counters_plain()
     {
         const string Keys = """
-            version createdTimestamp userAgree loginType userName nickname fbNickName appleNickName avatarId appleAvatarId fbAvatarId
-            fbAvatarUrl isDefaultNickname isDefaultAvater isFirstFBLogin isFirstAppleLogin useFbAvatar hasGuideChangeProfile groupId
-            level maxLevel maxClearLevel lastPlayLevel levelFlags themeId coin newCash spirit lastSpiritTime isSpiritInCD boosters
-            boostersEnergyProgress boostersChargeNum lastLoginTime lastCollectDailyBonusTime dailyChallengeRecords
-            dailyChallengeRewardedRecords rankDataRecord mainTaskValues dailyTaskValues mainTaskRecords dailyTaskRecords
-            adsCountForRemoveAds removeAdsEndTime removeAdsWithTime removeAdsForever lastRefreshBalance lastRefreshSuccessLevel
-            lastRefreshFlag transactionRecords lastCashOutEmail cashRewardedTimes cashOutIndex newHBStrategy hbCfgName isAlreadyRateUs
-            statistics orders iapRecords unOpenedStore firstCloseStore isFirstShare hasIAP maxLevelHasCash firstInstallVersion pets
-            currentpet potions petfood isRuleClicked crossGame
+            version createdTimestamp userAgree loginType userName nickname fbNickName appleNickName avatarId appleAvatarId
+            fbAvatarId fbAvatarUrl isDefaultNickname isDefaultAvater isFirstFBLogin isFirstAppleLogin useFbAvatar
+            hasGuideChangeProfile groupId level maxLevel maxClearLevel lastPlayLevel levelFlags themeId coin newCash spirit
+            lastSpiritTime isSpiritInCD boosters boostersEnergyProgress boostersChargeNum lastLoginTime
+            lastCollectDailyBonusTime dailyChallengeRecords dailyChallengeRewardedRecords rankDataRecord mainTaskValues
+            dailyTaskValues mainTaskRecords dailyTaskRecords adsCountForRemoveAds removeAdsEndTime removeAdsWithTime
+            removeAdsForever lastRefreshBalance lastRefreshSuccessLevel lastRefreshFlag transactionRecords lastCashOutEmail
+            cashRewardedTimes cashOutIndex newHBStrategy hbCfgName isAlreadyRateUs statistics orders iapRecords unOpenedStore
+            firstCloseStore isFirstShare hasIAP maxLevelHasCash firstInstallVersion pets currentpet potions petfood
+            isRuleClicked crossGame
             """;
         user.FBAvatarUrl = "";
         var json = user.ToJSON();
 
         Assert.Equal(Keys.Split([' ', '\n']).Order(), json.Select(member => member.Key).Order());
         Assert.Equal(
-            [6, 1000, 30, 1, 1, 0], "version coin spirit level maxLevel maxClearLevel".Split(' ').Select(key => json[key].IntValue));
+            [6, 1000, 30, 1, 1, 0],
+            "version coin spirit level maxLevel maxClearLevel".Split(' ').Select(key => json[key].IntValue));
     }
 
     [Fact]
@@ -42,8 +44,10 @@ public sealed class UserDataTests : IDisposable
         user.GetRankDataRecord().AddValue(RankCycleType.WEEKLY, RankValueType.COMBO, 40);
         user.AddPet(new PetData { Id = 1, Level = 4, LastFeedTime = Time.UtcNow, UseAdsFeed = true });
         user.AddShippedOrder(new Order { orderId = "a", state = Order.Delivered });
-        user.AddTransactionRecord("0", TransactionRecord.TYPE_AMAZON, 2000, "", "a@b.c", Time.UtcNow, TransactionRecord.State.Success);
-        user.AddTransactionRecord("1", TransactionRecord.TYPE_PAYPAL, 500, "a@b.c", "", Time.UtcNow, TransactionRecord.State.Failed);
+        user.AddTransactionRecord(
+            "0", TransactionRecord.TYPE_AMAZON, 2000, "", "a@b.c", Time.UtcNow, TransactionRecord.State.Success);
+        user.AddTransactionRecord(
+            "1", TransactionRecord.TYPE_PAYPAL, 500, "a@b.c", "", Time.UtcNow, TransactionRecord.State.Failed);
         user.CrossGame.Add("chess");
         user.SaveToFile("save");
 
@@ -78,7 +82,8 @@ public sealed class UserDataTests : IDisposable
             (1, () => user.AddBoosterEnergyProgress(BoosterType.Hint1, 1)), (0, () => user.ConsumeBooster(BoosterType.Hint1, 1)),
             (4, () => user.ClearLevel(5)), (2, () => user.ClearLevel(5)),
             (1, () => user.SetPassedLevel(2)), (0, () => user.SetPassedLevel(0)),
-            (2, () => user.UnlockTill(6)), (0, () => user.UnlockTill(6)), (2, () => user.UpdateCollectDailyBonusTime(Time.UtcNow)),
+            (2, () => user.UnlockTill(6)), (0, () => user.UnlockTill(6)),
+            (2, () => user.UpdateCollectDailyBonusTime(Time.UtcNow)),
         ];
 
         Assert.All(cases, each =>

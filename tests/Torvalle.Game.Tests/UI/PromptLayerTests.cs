@@ -44,7 +44,8 @@ public sealed class PromptLayerTests : IDisposable
     public void Coins_land_in_order_with_a_sound_for_every_other_one_and_a_tip()
     {
         List<int> landed = [];
-        PlayFlyCoinAnim.Create(16, default, new Vector2(200, 500), 0.5f, landed.Add, () => landed.Add(-1), repeat: 5, addCoin: true).Send();
+        PlayFlyCoinAnim
+            .Create(16, default, new Vector2(200, 500), 0.5f, landed.Add, () => landed.Add(-1), repeat: 5, addCoin: true).Send();
         game.Wait(1.1f);
         Assert.Equal([0, 1, 2, 3, 4, -1], landed);
         Assert.Equal(3, game.Sound.Played.Count(name => name == "coin_fly"));
@@ -64,7 +65,8 @@ public sealed class PromptLayerTests : IDisposable
         PlayCollectComboElementAnim.Create(target, 0.36f, 1, 0.7f, _ => landings.Add(Time.Now - start), null, repeat: 3).Send();
         game.Wait(1.1f);
         Assert.Equal([0.7, 0.85, 1], landings.Select(time => Math.Round(time, 2)));
-        Assert.All(Layer.GetComponentsInChildren<ComboElementView>(), flower => Assert.Equal(target, flower.SceneObject.WorldPosition));
+        Assert.All(
+            Layer.GetComponentsInChildren<ComboElementView>(), flower => Assert.Equal(target, flower.SceneObject.WorldPosition));
 
         game.Wait(1);
         Assert.Empty(Layer.GetComponentsInChildren<ComboElementView>());

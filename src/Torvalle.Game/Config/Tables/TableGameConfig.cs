@@ -22,8 +22,8 @@ public sealed class TableGameConfig() : Table<int, TableGameConfig.Entry>(TAB_FI
 
     public sealed class Entry(TableRow row) : TableEntry(row)
     {
-        private readonly int[] levelRateusLevel = [row.Int(ID_LEVEL_RATEUS_LEVEL_1), row.Int(ID_LEVEL_RATEUS_LEVEL_2)];
-        private readonly int[] spellWrongHintNum = [row.Int(ID_SPELL_WRONG_HINT_NUM_1), row.Int(ID_SPELL_WRONG_HINT_NUM_2)];
+        private readonly int[] _LevelRateusLevel = [row.Int(ID_LEVEL_RATEUS_LEVEL_1), row.Int(ID_LEVEL_RATEUS_LEVEL_2)];
+        private readonly int[] _SpellWrongHintNum = [row.Int(ID_SPELL_WRONG_HINT_NUM_1), row.Int(ID_SPELL_WRONG_HINT_NUM_2)];
 
         public int Id { get; } = row.Int(ID_ID);
         public int LevelRvCoin { get; } = row.Int(ID_LEVEL_RV_COIN); // per rewarded ad
@@ -65,10 +65,10 @@ public sealed class TableGameConfig() : Table<int, TableGameConfig.Entry>(TAB_FI
         public int IosOrangeOpen { get; } = row.Int(ID_IOS_ORANGE_OPEN);
 
         /// <summary>The levels that ask for a rating; -1 out of range.</summary>
-        public int GetLevelRateusLevelByIndex(int idx) => At(levelRateusLevel, idx);
+        public int GetLevelRateusLevelByIndex(int idx) => At(_LevelRateusLevel, idx);
 
         /// <summary>The misses in a row before the first (0) and each later (1) offer of a letter; -1 out of range.</summary>
-        public int GetSpellWrongHintNumByIndex(int idx) => At(spellWrongHintNum, idx);
+        public int GetSpellWrongHintNumByIndex(int idx) => At(_SpellWrongHintNum, idx);
 
         private static int At(int[] values, int index) => index >= 0 && index < values.Length ? values[index] : -1;
     }

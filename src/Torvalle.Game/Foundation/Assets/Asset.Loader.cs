@@ -43,8 +43,12 @@ public sealed partial class Asset
             var download = archive is null ? new WebRequest(url) { TimeoutSeconds = timeout }.Send() : null;
             yield return Wait.Until(() => download?.IsDone != false);
 
-            if (download is { Error: null } && (archive = AssetArchive.FromBytes(download.Bytes)) is not null)
+            if (download is { Error: null } && AssetArchive.FromBytes(download.Bytes) is { } downloaded)
+            {
+                archive = downloaded;
                 ArchiveCache.Store(url, hash, download.Bytes);
+            }
+
             Report(name, AssetLocation.CACHE, archive, onFinish);
         }
 

@@ -38,6 +38,7 @@ public sealed class PriorityQueue<T>(IComparer<T> m_comparer) where T : class
                 child++;
             if (!IsBefore(child, parent))
                 break;
+
             swap(child, parent);
         }
 

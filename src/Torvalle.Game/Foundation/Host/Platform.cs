@@ -122,6 +122,10 @@ public sealed partial class Platform : Component
     }
 
     /// <summary>Asks the host until it has given an answer that is not empty.</summary>
-    private string Ask(ref string cache, Func<INativeHost, string> query) =>
-        cache.Length > 0 || host is null ? cache : cache = query(host);
+    private string Ask(ref string cache, Func<INativeHost, string> query)
+    {
+        if (cache.Length == 0 && host is not null)
+            cache = query(host);
+        return cache;
+    }
 }

@@ -25,6 +25,7 @@ public sealed partial class LocalizationManager
     private readonly Dictionary<string, bool> _langValid = [];
     private string _currentLang = DefaultLang;
     private int _currentLangIndex = FirstLanguageColumn;
+    private CultureInfo? _currentCultureInfo = CultureInfo.CurrentCulture;
 
     /// <summary>Tells the new code each time a language is selected.</summary>
     public event Action<string>? LanguangeChangeEvent;
@@ -46,7 +47,7 @@ public sealed partial class LocalizationManager
     }
 
     /// <summary>The culture that numbers are shown in.</summary>
-    public CultureInfo? CurrentCulture { get; private set; } = CultureInfo.CurrentCulture;
+    public CultureInfo? CurrentCulture => _currentCultureInfo;
 
     public string CurrentFont => Fonts.CjkFamily;
 
@@ -60,8 +61,8 @@ public sealed partial class LocalizationManager
     /// <summary>Selects the culture of that language, else of the default one; false when neither has one.</summary>
     public bool UpdateCurrentCulture(string code)
     {
-        CurrentCulture = _specificCultures.GetValueOrDefault(code) ?? _specificCultures.GetValueOrDefault(DefaultLang);
-        return CurrentCulture is not null;
+        _currentCultureInfo = _specificCultures.GetValueOrDefault(code) ?? _specificCultures.GetValueOrDefault(DefaultLang);
+        return _currentCultureInfo is not null;
     }
 
     public void UpdateCurrentFont() => Fonts.CjkFamily = _langFont.GetValueOrDefault(_currentLang) ?? _langFont[DefaultLang];

@@ -40,8 +40,10 @@ public sealed class HttpRequest(
     {
         if (encrypt)
         {
-            if ((string.IsNullOrEmpty(param) ? "" : AesEncrypt(param)) is not { } secret)
+            var secret = string.IsNullOrEmpty(param) ? "" : AesEncrypt(param);
+            if (secret is null)
                 return null;
+
             param = JsonTree.Print(new JsonObject { ["secret"] = secret });
         }
 
@@ -84,10 +86,11 @@ public sealed class HttpRequest(
 
         try
         {
+            if (KEY.Length != KeyBytes)
+                throw new CryptographicException($"The key must be {KeyBytes} ASCII characters.");
+
             using var aes = Aes.Create();
-            aes.Key = KEY.Length == KeyBytes
-                ? KEY
-                : throw new CryptographicException($"The key must be {KeyBytes} ASCII characters.");
+            aes.Key = KEY;
             return apply(aes, text);
         }
         catch (Exception exception) when (exception is CryptographicException or FormatException)

@@ -16,9 +16,13 @@ public class ObjectPool
     /// <summary>Sets how every pool makes new objects of the type.</summary>
     public static void RegisterCreator(Type type, Func<Type, IPooledObject> factory) => creator.Value[type] = factory;
 
-    public virtual IPooledObject Get(Type type) => container.GetValueOrDefault(type) is { Count: > 0 } idle
-        ? idle.Pop()
-        : creator.Value.GetValueOrDefault(type)?.Invoke(type) ?? (IPooledObject)Activator.CreateInstance(type)!;
+    public virtual IPooledObject Get(Type type)
+    {
+        if (container.GetValueOrDefault(type) is { Count: > 0 } idle)
+            return idle.Pop();
+
+        return creator.Value.GetValueOrDefault(type)?.Invoke(type) ?? (IPooledObject)Activator.CreateInstance(type)!;
+    }
 
     /// <summary>Null when the type's factory makes something else.</summary>
     public T? Get<T>() where T : class, IPooledObject => Get(typeof(T)) as T;

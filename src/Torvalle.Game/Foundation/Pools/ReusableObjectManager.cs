@@ -26,9 +26,11 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
     /// <summary>Adds an empty pool, such as one of a theme's pieces. The first registration of a key wins.</summary>
     public void RegisterReusable(ReusableObjectType kind, int subType, Template? template)
     {
+        if (kind == ReusableObjectType.None || template is null)
+            return;
+
         var key = KeyOf(kind, subType);
-        if (kind != ReusableObjectType.None && template is not null
-            && poolConfigs.TryAdd(key, new Reusable(kind) { template = template }))
+        if (poolConfigs.TryAdd(key, new Reusable(kind) { template = template }))
             AddPool(key, template);
     }
 
@@ -91,6 +93,7 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
 
     public string GetSoundName(string key) => poolConfigs.GetValueOrDefault(key)?.soundName ?? "";
 
+    /// <summary>Keys are remembered, so that fetching and recycling build no text.</summary>
     private string KeyOf(ReusableObjectType kind, int subType) =>
         keys.TryGetValue((kind, subType), out var key)
             ? key

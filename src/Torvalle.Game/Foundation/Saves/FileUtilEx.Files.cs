@@ -36,7 +36,7 @@ public static partial class FileUtilEx
 
     public static string? ReadString(string path) => LoadFile(path) is { } bytes ? Decode(bytes) : null;
 
-    /// <summary>The platform's default encoding is UTF-8 without a mark, too.</summary>
+    /// <summary><see cref="ENCODE_TYPE.DEFAULT"/> is UTF-8 without a byte-order mark.</summary>
     public static void WriteString(string path, string text, ENCODE_TYPE encodeType = ENCODE_TYPE.UTF8) =>
         SaveFile(path, Encode(text, new UTF8Encoding(encodeType == ENCODE_TYPE.UTF8BOM)));
 

@@ -55,12 +55,14 @@ public static partial class JSDUtils
         string text => text,
         ulong bits => (long)bits,
         Enum or short or ushort or int or uint or long => Convert.ToInt64(value, CultureInfo.InvariantCulture),
-        float or double =>
-            Convert.ToSingle(value, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) ? number : 0,
+        float or double => Finite(Convert.ToSingle(value, CultureInfo.InvariantCulture)),
         DateTime date => GameUtils.ToUnixTimestamp(date),
         _ when Type.GetTypeCode(value.GetType()) == TypeCode.Object => SerializeToJSON(value),
         _ => Unsupported<JsonNode>(value.GetType(), null),
     };
+
+    /// <summary>JSON has no way to write an infinity or a NaN.</summary>
+    private static float Finite(float number) => float.IsFinite(number) ? number : 0;
 
     private static void Put(JsonNode root, string key, object? value)
     {

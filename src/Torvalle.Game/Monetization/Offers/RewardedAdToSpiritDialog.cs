@@ -32,7 +32,7 @@ public sealed class RewardedAdToSpiritDialog : RewardedOfferDialog<RewardedAdToS
         }
 
         BIEvents.LogCoinCost.Create(needCoin, BIEvents.LogCoinCost.Reason.ENERGY).Send();
-        UIEvents.UpdateCoinUI.Create(UserData.Current.Coin, UIEvents.UpdateCoinUI.UpdateType.Immediately).Send();
+        GameRuntime.Instance.ShowCoinBalance();
         HoldTouches();
         Grant("COIN");
     }

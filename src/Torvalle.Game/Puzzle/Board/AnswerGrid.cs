@@ -23,6 +23,7 @@ public sealed class AnswerGrid
                 var indent = columns.Count == 1 ? (longestWord - model.GetMapData()[rows.Count].Count) * CellSide / 2 : 0;
                 rows.Add((left + indent, (Size.Y - CellSide) / 2 - k * (CellSide + RowGap)));
             }
+
             left += longestWord * CellSide + ColumnGap;
         }
     }

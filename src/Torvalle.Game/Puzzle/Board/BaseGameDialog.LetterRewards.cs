@@ -21,6 +21,7 @@ public abstract partial class BaseGameDialog
     {
         if (!GameRuntime.Instance.IsNewHbMode() || !HasCashLetter())
             return;
+
         if (GameUtils.Random(model.GetLetterModelsCanHint(), 1) is [var cell])
             cell.HasNewCash = true;
     }
@@ -28,14 +29,14 @@ public abstract partial class BaseGameDialog
     /// <summary>A resumed board counts every revealed coin as paid, so paying cannot wait for the flight.</summary>
     private bool PayLetterCoins()
     {
-        var due = model.GetMapData().SelectMany(row => row)
-            .Where(cell => cell is { HasCoin: true, IsCoinReceived: false, IsHidden: false }).ToList();
+        var due = model.Cells.Where(cell => cell is { HasCoin: true, IsCoinReceived: false, IsHidden: false }).ToList();
         foreach (var cell in due)
         {
             cell.IsCoinReceived = true;
             User.AddCoin(CoinsPerLetter);
             BIEvents.LogCoinGet.Create(CoinsPerLetter, BIEvents.LogCoinGet.Reason.COIN_CHAR).Send();
         }
+
         coinsToFly.AddRange(due);
         coinsOnTheWay += CoinsPerLetter * due.Count;
         return due.Count > 0;
@@ -51,8 +52,9 @@ public abstract partial class BaseGameDialog
     {
         if (!coinsToFly.Remove(cell))
             return;
+
         view.HideCoin();
-        PlaySound("e_game_char_reach_coin");
+        Sfx.Play("e_game_char_reach_coin");
         var from = view.SceneObject.WorldPosition;
         PlayFlyLetterCoinAnim.Create(from, targetLetterScale, CounterScale, delay, RewardFlySeconds, () =>
         {
@@ -66,6 +68,7 @@ public abstract partial class BaseGameDialog
     {
         if (!cell.HasNewCash || !User.MaxLevelHasCash)
             return;
+
         User.MaxLevelHasCash = false;
         var from = view.SceneObject.WorldPosition;
         PlayFlyLetterCashAnim

@@ -27,6 +27,7 @@ public abstract class LinkedAreaView(ThemeSkin skin) : ViewBase
     {
         if (isShowing)
             return;
+
         SceneObject.IsActive = isShowing = true;
         Settle();
         Fade(1, 0.2f);
@@ -36,6 +37,7 @@ public abstract class LinkedAreaView(ThemeSkin skin) : ViewBase
     {
         if (!isShowing)
             return;
+
         isShowing = false;
         Fade(0, 0.5f).OnComplete(() => SceneObject.IsActive = false);
     }

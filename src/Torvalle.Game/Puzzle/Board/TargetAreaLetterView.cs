@@ -48,6 +48,7 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
         hintLetterValue.Faded(withAnim ? 0 : 1).Scaled(withAnim ? 0.3f : 1).SetActive(true);
         if (!withAnim)
             return;
+
         hintTween = this.Sequence()
             .Append(hintLetterValue.ScaleTo(1, 0.35f, Ease.BackOut))
             .Join(hintLetterValue.FadeTo(1, 0.35f));
@@ -61,6 +62,7 @@ public sealed class TargetAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
         letterBlock.Scaled(1).SetActive(true);
         if (!withAnim)
             return;
+
         if (fromHint)
             blockTween = letterBlock.Scaled(0).ScaleTo(1, 0.4f, Ease.BackOut);
         PlayAnimation(RightClip);

@@ -20,6 +20,7 @@ public abstract partial class BaseGameDialog
     {
         if (!isComboSystemOpened)
             return 0;
+
         var points = Enumerable.Range(currentEncIndex + 1, newAnswerCount).Sum(place => Math.Min(MostPointsPerAnswer, place));
         model.PuzzleData.Combo += points;
         return points;
@@ -27,14 +28,16 @@ public abstract partial class BaseGameDialog
 
     protected virtual void PlayRewardComboPointsAnim(int points, int total)
     {
-        PlaySound("e_game_tournament_flower_appear");
+        Sfx.Play("e_game_tournament_flower_appear");
         View.comboRewardDisplay.PlayRewardPointsAnim(points, total);
     }
 
     private void InitComboSystem()
     {
+        isComboSystemOpened = CanOpenComboSystem();
+
         // Not before the next frame: the screen that this one replaces hides the badge as it goes.
-        if (isComboSystemOpened = CanOpenComboSystem())
+        if (isComboSystemOpened)
             this.Delay(0, () => UIEvents.ShowComboPoints.Create(SortingOrder + RaisedOrder, model.PuzzleData.Combo).Send());
     }
 
@@ -54,6 +57,7 @@ public abstract partial class BaseGameDialog
             HideGlow();
             return;
         }
+
         var glow = View.screenEdgeEncourageDisplay;
         if (!glow.IsShowing)
             glow.Show();

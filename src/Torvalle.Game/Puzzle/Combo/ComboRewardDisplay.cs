@@ -23,8 +23,11 @@ public sealed class ComboRewardDisplay : Component
         // The clover outlives the screen, and by then the badge may be another level's.
         void Land()
         {
-            if (reward.IsAlive())
-                UIEvents.UpdateComboPoints.Create(highestTotal = Math.Max(highestTotal, total)).Send();
+            if (!reward.IsAlive())
+                return;
+
+            highestTotal = Math.Max(highestTotal, total);
+            UIEvents.UpdateComboPoints.Create(highestTotal).Send();
         }
 
         void Close()

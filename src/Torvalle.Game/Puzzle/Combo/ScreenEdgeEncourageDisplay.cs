@@ -42,6 +42,7 @@ public sealed class ScreenEdgeEncourageDisplay : ComponentBase
     {
         if (level == index)
             return;
+
         index = level;
         var shown = Math.Clamp(level, 0, encourageGos.Length - 1);
         ShowOnly(encourageGos[shown]);

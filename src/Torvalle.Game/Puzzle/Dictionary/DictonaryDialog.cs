@@ -100,7 +100,7 @@ public sealed class DictonaryDialog : GameViewDialogBase<DictionaryView>
 
     private void OnTabClick(bool first)
     {
-        PlaySound("click");
+        Sfx.Click();
         (isTitle1, View.title1.IsSelected, View.title2.IsSelected) = (first, first, !first);
         var word = wordsList[first ? 0 : 1];
         View.itemView.Show(word, words[word]);
@@ -108,13 +108,13 @@ public sealed class DictonaryDialog : GameViewDialogBase<DictionaryView>
 
     private void OnArrowClick(int step)
     {
-        PlaySound("click");
+        Sfx.Click();
         TryTurnPage(step);
     }
 
     private void OnCloseButtonClick()
     {
-        PlaySound("click");
+        Sfx.Click();
         CloseDialog();
     }
 }

@@ -27,6 +27,7 @@ public abstract partial class BaseGameDialog
     {
         if (hint.Owned > 0 || hint.IsMeterFull || User.Coin >= price)
             return true;
+
         GameRuntime.Instance.NotEnoughMoney();
         return false;
     }
@@ -42,7 +43,7 @@ public abstract partial class BaseGameDialog
         {
             User.ClearBoosterEnergyProgress(hint.Primary);
             User.AddBoostersChargeNum(hint.Primary, 1);
-            PlaySound("freeHint");
+            Sfx.Play("freeHint");
         }
         else if (!hint.TryPay(price))
         {
@@ -58,6 +59,7 @@ public abstract partial class BaseGameDialog
         {
             User.AddBoosterEnergyProgress(hint.Primary, 1);
         }
+
         UpdateBoosterViewByType(hint.Primary);
         return true;
     }

@@ -22,6 +22,7 @@ public abstract partial class BaseGameDialog
     {
         if (!AcceptHint(HintType.Hint1) || !ConsumeBoostersOrCoin(HintPayment.First, GetHint1Cost()))
             return;
+
         DoHint1(View.hint1Button);
         if (PetUse)
             DoHint1(View.petButton);
@@ -32,19 +33,21 @@ public abstract partial class BaseGameDialog
     {
         if (UseRandomHint(HintType.Hint1) is not [var cell])
             return;
+
         SettleHint(elementDelay: 0.2f, solvedDelay: 1, onSolvedStep: () => AddSolvedPotion(announceAfter: 1.5f));
         FlyBulb(cell, start.SceneObject.WorldPosition, fromScale: 1, () =>
         {
             ShowHinted(cell);
             RewardLetter(cell);
         });
-        PlaySound("e_game_hint_fly");
+        Sfx.Play("e_game_hint_fly");
     }
 
     private void OnHint2ButtonClick()
     {
         if (!AcceptHint(HintType.Hint2, "hint_arrow_tap") || !CanConsumeBoostersOrCoin(HintPayment.Second, Config.Hint2Cost))
             return;
+
         state = State.WAIT_SELECT_TARGET;
         View.areaMask.Show();
         foreach (var view in model.GetLetterModelsCanHint().Select(ViewOf))
@@ -58,6 +61,7 @@ public abstract partial class BaseGameDialog
     {
         if (state != State.WAIT_SELECT_TARGET)
             return;
+
         state = State.PLAY;
         View.areaMask.Hide();
         targetAreaLetterViews.ForEach(row => row.ForEach(view => view.SetChoosable(false)));
@@ -69,8 +73,9 @@ public abstract partial class BaseGameDialog
         EndHint2Selection();
         if (view?.GetLetterModel() is not { IsHidden: true } cell || !ConsumeBoostersOrCoin(HintPayment.Second, Config.Hint2Cost))
             return;
+
         model.UseHint(HintType.Hint2, cell.AnswerIndex, cell.LetterIndex);
-        PlaySound("e_hint2");
+        Sfx.Play("e_hint2");
         SettleHint(elementDelay: 0, solvedDelay: 2, onSolvedStep: () => AddSolvedPotion(announceAfter: 2));
 
         var effect = Hint2View.Create(View.flyRoot, view.SceneObject.WorldPosition, targetLetterScale, usedThemeId);
@@ -85,9 +90,10 @@ public abstract partial class BaseGameDialog
     {
         if (!AcceptHint(HintType.Hint3) || !ConsumeBoostersOrCoin(HintPayment.Third, Config.Hint3Cost))
             return;
+
         var cells = UseRandomHint(HintType.Hint3);
         state = State.WAIT_ANIM;
-        this.Delay(WandSeconds, () => state = state == State.WAIT_ANIM ? State.PLAY : state);
+        this.Delay(WandSeconds, ResumeAfterWand);
         if (SettleHint(elementDelay: 1.1f, solvedDelay: 2.6f))
             AddSolvedPotion(announceAfter: 0.2f);
 
@@ -102,8 +108,16 @@ public abstract partial class BaseGameDialog
             var landing = star.FlyToAndExplode(View.flyRoot, target, delay, StarFlySeconds, () => ShowHinted(cell));
             RewardLetter(cell, coinDelay: landing);
         }
-        PlaySound("e_hint3_appear");
+
+        Sfx.Play("e_hint3_appear");
         wand.PlayAnim(() => RecycleMagicWand(wand));
+    }
+
+    /// <summary>A wand that has finished the puzzle leaves nothing to go back to.</summary>
+    private void ResumeAfterWand()
+    {
+        if (state == State.WAIT_ANIM)
+            state = State.PLAY;
     }
 
     private bool AcceptHint(HintType type, string sound = "click")
@@ -112,6 +126,7 @@ public abstract partial class BaseGameDialog
             return false;
         if (model.CanUseHint(type))
             return true;
+
         Toast.Show(NothingToHint);
         return false;
     }
@@ -129,6 +144,7 @@ public abstract partial class BaseGameDialog
         SaveProgress();
         if (!solved)
             return false;
+
         this.Delay(solvedDelay, () =>
         {
             PlaySolvedStep(outcome, fromHint: true);
@@ -151,7 +167,7 @@ public abstract partial class BaseGameDialog
         bulb.FlyTo(fromScale, targetLetterScale, from, ViewOf(cell).SceneObject.WorldPosition, BulbFlySeconds, 0, () =>
         {
             bulb.PlayAnim(() => RecycleLampBulb(bulb));
-            PlaySound("e_hint_letter");
+            Sfx.Play("e_hint_letter");
             onLanded?.Invoke();
         });
     }

@@ -58,8 +58,8 @@ public sealed class BoosterView : ViewBase
         MeterOf(total).Draw(progress, isFull);
         priceCoinImg.IsActive = !isFull;
 
-        // With the pet, a full meter of the first hint earns a bonus letter rather than a free use.
-        var isFree = isFull && !(boosterType == BoosterType.Hint1 && TableUtil.HasPet);
+        var earnsBonusLetter = boosterType == BoosterType.Hint1 && HintPayment.First.EarnsBonusLetter;
+        var isFree = isFull && !earnsBonusLetter;
         priceText.At(isFree ? 0 : PriceBesideCoin, 0);
         if (isFree)
             (priceText.Text, priceRoot.IsActive) = ("free", true);

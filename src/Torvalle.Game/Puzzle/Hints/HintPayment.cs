@@ -7,12 +7,12 @@ namespace Torvalle.Game;
 /// <param name="Reason">Its name is also the hint's name in the meters' table.</param>
 public sealed record HintPayment(BoosterType Primary, BoosterType Secondary, Reason Reason)
 {
+    private const int PetMeterSize = 3, DefaultMeterSize = 6, NoLimit = -1;
+
     public static readonly HintPayment
         First = new(BoosterType.Hint1, BoosterType.RvHint1, Reason.HINT1),
         Second = new(BoosterType.Hint2, BoosterType.RvHint2, Reason.HINT2),
         Third = new(BoosterType.Hint3, BoosterType.RvHint3, Reason.HINT3);
-
-    private const int PetMeterSize = 3, DefaultMeterSize = 6, NoLimit = -1;
 
     public int Owned => User.BoosterCount(Primary) + User.BoosterCount(Secondary);
 
@@ -34,6 +34,7 @@ public sealed record HintPayment(BoosterType Primary, BoosterType Secondary, Rea
     {
         if (EarnsBonusLetter)
             return PetMeterSize;
+
         var freeUses = User.BoostersChargeNum(Primary);
         var row = TableManager.Instance.GetBoosterEnergy().entries.FirstOrDefault(row =>
             row.Booster == Reason.ToString() && (row.EnergyLimit == NoLimit || row.EnergyLimit > freeUses));
@@ -47,8 +48,9 @@ public sealed record HintPayment(BoosterType Primary, BoosterType Secondary, Rea
             return User.ConsumeBooster(User.BoosterCount(Primary) > 0 ? Primary : Secondary, 1);
         if (!User.ConsumeCoin(price))
             return false;
+
         BIEvents.LogCoinCost.Create(price, Reason).Send();
-        UIEvents.UpdateCoinUI.Create(User.Coin, UIEvents.UpdateCoinUI.UpdateType.Immediately).Send();
+        GameRuntime.Instance.ShowCoinBalance();
         return true;
     }
 }

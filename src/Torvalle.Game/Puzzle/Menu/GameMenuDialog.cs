@@ -22,7 +22,7 @@ public sealed class GameMenuDialog : GameViewDialogBase<GameMenuView>
 
     private static void OnDailyChallengeButtonClick()
     {
-        PlaySound("click");
+        Sfx.Click();
         var openLevel = TableUtil.GameConfig.DailyChanllengeOpenLv;
         if (UserData.Current.MaxLevel < openLevel)
             Toast.Show("TID_CODE_DAILY_CHANLLENGE_OPEN_LV", openLevel);
@@ -34,7 +34,7 @@ public sealed class GameMenuDialog : GameViewDialogBase<GameMenuView>
 
     private static void LeaveFor(Action switchScreen)
     {
-        PlaySound("click");
+        Sfx.Click();
         UIManager.Instance.BehindCurtain(() =>
         {
             UIEvents.HideComboPoints.Create().Send();
@@ -60,7 +60,7 @@ public sealed class GameMenuDialog : GameViewDialogBase<GameMenuView>
 
     private void CloseThen(Action? onClosed)
     {
-        PlaySound("click");
+        Sfx.Click();
         UIManager.Instance.PopDialog(this, onClosed);
     }
 }

@@ -12,7 +12,7 @@ public sealed class HTPPage1 : BasePageListener, ISelectAreaController
     public SelectAreaView selectAreaView = null!;
 
     private bool isShowing;
-    private int usedThemeId = 1;
+    private int usedThemeId = ThemeManager.DefaultThemeId;
     private Routine? helpRoutine;
     private Tween? drawTween;
     private List<Vector2> lettersPos = [];

@@ -9,7 +9,7 @@ public sealed class HowToPlayDialog : GameViewDialogBase<HowToPlayView>
 
     private void OnCloseButtonClick()
     {
-        PlaySound("click");
+        Sfx.Click();
         CloseDialog();
     }
 }

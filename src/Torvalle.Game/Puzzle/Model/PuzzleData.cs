@@ -10,6 +10,9 @@ public sealed class PuzzleData : JSONRecord
     /// <summary>The id of a record that could not be read. It matches no level.</summary>
     public const int NoId = -1;
 
+    /// <summary>What a snapshot that names no level is taken for.</summary>
+    private const int FirstId = 1;
+
     [JSD] private readonly int id;
     [JSD] private readonly string letters = "";
     [JSD] private readonly List<AnswerData> answers = [];
@@ -32,10 +35,11 @@ public sealed class PuzzleData : JSONRecord
     /// <summary>A level in progress. A snapshot that holds no board gets <see cref="NoId"/>.</summary>
     public PuzzleData(JsonObject? snapshot)
     {
-        id = 1;
+        id = FirstId;
         FromJSON(snapshot);
         var hasBoard = letters.Length > 0 && answers.Count > 0;
-        if (!hasBoard || answers.Where((answer, row) => answer.Word.Length == 0 || answer.AnswerIndex != row).Any())
+        var hasSoundRows = answers.Index().All(row => row.Item.Word.Length > 0 && row.Item.AnswerIndex == row.Index);
+        if (!hasBoard || !hasSoundRows)
             id = NoId;
     }
 

@@ -4,7 +4,7 @@ public partial class PuzzleModel
 {
     public const int SINGLE_HINT_LETTERS_COUNT = 1, MUTIPLE_HINT_LETTERS_COUNT = 5;
 
-    public List<LetterModel> GetLetterModelsCanHint() => [.. mapData.SelectMany(row => row).Where(cell => cell.IsHidden)];
+    public List<LetterModel> GetLetterModelsCanHint() => [.. Cells.Where(cell => cell.IsHidden)];
 
     public bool HasLetterModelsCanHint() => mapData.Exists(row => row.Exists(cell => cell.IsHidden));
 
@@ -14,18 +14,20 @@ public partial class PuzzleModel
     /// Reveals cells and counts the use. <see cref="HintType.Hint2"/> reveals the given cell; the random hints avoid it
     /// while any other is left, so that a paid hint does not take the letter that a video offers.
     /// </summary>
-    public HintResult UseHint(HintType type, int answerIndex = -1, int letterIndex = -1)
+    public HintResult UseHint(HintType type, int answerIndex = Nowhere, int letterIndex = Nowhere)
     {
         var candidates = GetLetterModelsCanHint();
         if (candidates.Count == 0 || !Enum.IsDefined(type))
             return new HintResult(type, []);
 
         var given = GetLetterModel(answerIndex, letterIndex);
-        var picks = type == HintType.Hint2
-            ? candidates.FindAll(cell => cell == given)
-            : GameUtils.Random(
-                candidates.Count > 1 ? candidates.FindAll(cell => cell != given) : candidates,
-                type == HintType.Hint1 ? SINGLE_HINT_LETTERS_COUNT : MUTIPLE_HINT_LETTERS_COUNT);
+        var others = candidates.Count > 1 ? candidates.FindAll(cell => cell != given) : candidates;
+        var picks = type switch
+        {
+            HintType.Hint1 => GameUtils.Random(others, SINGLE_HINT_LETTERS_COUNT),
+            HintType.Hint2 => candidates.FindAll(cell => cell == given),
+            _ => GameUtils.Random(others, MUTIPLE_HINT_LETTERS_COUNT),
+        };
 
         CountUse(type);
         picks.ForEach(Reveal);
@@ -41,12 +43,22 @@ public partial class PuzzleModel
 
     private void CountUse(HintType type)
     {
-        var (_, counter) = type switch
+        switch (type)
         {
-            HintType.Hint1 => (++puzzleData.Hint1, TaskValueType.DailyUseHint1Times),
-            HintType.Hint2 => (++puzzleData.Hint2, TaskValueType.DailyUseHint2Times),
-            _ => (++puzzleData.Hint3, TaskValueType.DailyUseHint3Times),
-        };
-        TaskEvents.AddTaskValue.Create(isDailyTask: true, counter, 1).Send();
+            case HintType.Hint1:
+                puzzleData.Hint1++;
+                CountForTasks(TaskValueType.DailyUseHint1Times);
+                break;
+            case HintType.Hint2:
+                puzzleData.Hint2++;
+                CountForTasks(TaskValueType.DailyUseHint2Times);
+                break;
+            default:
+                puzzleData.Hint3++;
+                CountForTasks(TaskValueType.DailyUseHint3Times);
+                break;
+        }
+
+        static void CountForTasks(TaskValueType counter) => TaskEvents.AddTaskValue.Create(isDailyTask: true, counter, 1).Send();
     }
 }

@@ -13,6 +13,9 @@ public partial class PuzzleModel
 
     public PuzzleData PuzzleData => puzzleData;
 
+    /// <summary>Every cell, row by row.</summary>
+    public IEnumerable<LetterModel> Cells => mapData.SelectMany(row => row);
+
     /// <summary>Builds the board and replays the level's steps on it. The coins of revealed cells count as paid.</summary>
     public virtual void Init(PuzzleData data)
     {
@@ -24,7 +27,7 @@ public partial class PuzzleModel
             GetLetterModel(step.AnswerIndex, step.LetterIndex)?.IsHinted = true;
         foreach (var step in data.SpellSteps)
             Fill(step.AnswerIndex);
-        foreach (var cell in mapData.SelectMany(row => row))
+        foreach (var cell in Cells)
             cell.IsCoinReceived = cell.HasCoin && !cell.IsHidden;
     }
 
@@ -70,6 +73,7 @@ public partial class PuzzleModel
             return new LinkResult(LinkResultType.LengthError);
         if (!IsExtraWord(word))
             return new LinkResult(LinkResultType.Error);
+
         return new LinkResult(IsDuplicateExtraWord(word) ? LinkResultType.DuplicateExtra : LinkResultType.Extra);
     }
 

@@ -19,6 +19,7 @@ public abstract partial class BaseGameDialog
     {
         if (MaxAds.Instance.BannerAd is not { } banner)
             return;
+
         OnBannerStateChange(banner.Showing);
 
         // The room is kept when the banner goes, so that the board does not jump behind every popup.

@@ -41,7 +41,7 @@ public abstract partial class BaseGameDialog
     protected bool AcceptClick(string sound = "click")
     {
         if (state == State.PLAY)
-            PlaySound(sound);
+            Sfx.Play(sound);
         return state == State.PLAY;
     }
 
@@ -50,13 +50,14 @@ public abstract partial class BaseGameDialog
     {
         if (!AcceptClick())
             return false;
+
         TrySaveSnapshot();
         return true;
     }
 
     private static void OnCashButtonClick()
     {
-        PlaySound("click");
+        Sfx.Click();
         OpenCashBalanceDialog.Create().Send();
     }
 
@@ -79,6 +80,7 @@ public abstract partial class BaseGameDialog
     {
         if (!AcceptClick())
             return;
+
         LogTapBtn.Create(LogTapBtn.Reason.EXTRA_BTN).Send();
         OpenExtraWordDialog.Create(model.PuzzleData.ExtraFounds).Send();
     }
@@ -87,7 +89,8 @@ public abstract partial class BaseGameDialog
     {
         if (state is not (State.PLAY or State.CLEAR))
             return;
-        PlaySound("click");
+
+        Sfx.Click();
         LogTapBtn.Create(LogTapBtn.Reason.DIC).Send();
         OpenDictionaryDialog.Create(model.PuzzleData.FoundWords, DictonaryDialog.DictionaryType.Multi).Send();
     }

@@ -18,7 +18,7 @@ public abstract partial class BaseGameDialog
 
     private static void OnPetButtonClick()
     {
-        PlaySound("click");
+        Sfx.Click();
         SceneEvents.OpenPetDetailDialog.Create().Send();
     }
 
@@ -26,6 +26,7 @@ public abstract partial class BaseGameDialog
     {
         if (!HasPet)
             return;
+
         CheckUnlockPet(level);
         View.hint3Button.Hidden();
         View.petButton.Clicked += OnPetButtonClick;
@@ -61,6 +62,7 @@ public abstract partial class BaseGameDialog
     {
         if (!OwnsPet)
             return;
+
         User.AddPotions(count);
         var text = count.ToString(CultureInfo.InvariantCulture);
         if (TableUtil.Feature.FeturePetRvFood == 1 && this.IsAlive())

@@ -83,6 +83,7 @@ public abstract partial class BaseGameDialog
                 view.BeLast();
                 yield return Wait.Seconds(0.1f);
             }
+
             yield return Wait.Seconds(3);
         }
     }
@@ -91,6 +92,7 @@ public abstract partial class BaseGameDialog
     {
         if (!model.IsFillCompleted() || state == State.FINISH)
             return;
+
         state = State.FINISH;
         SetTouchEnabled(false);
         this.Delay(delay, OnLevelClear);
@@ -109,6 +111,7 @@ public abstract partial class BaseGameDialog
     {
         if (!this.IsAlive())
             return;
+
         state = State.EXIT_ANIM;
         var data = model.PuzzleData;
         User.PendingResult = null;
@@ -124,6 +127,7 @@ public abstract partial class BaseGameDialog
             onComplete();
             return;
         }
+
         ExtraBadge.IsActive = false;
         User.PendingResult?.extraCoins = 0;
         GameRuntime.Instance.RewardAndPlayCoinAnim(

@@ -43,6 +43,7 @@ public abstract partial class BaseGameDialog
     {
         if (showing == isRvSlotShowing && !immediately)
             return;
+
         View.rvButton.SceneObject.TakesTouches = isRvSlotShowing = showing;
         var clip = showing ? BaseGameView.RvAppearClip : BaseGameView.RvDisappearClip;
         GameUtils.PlayAnim(View.rvSlotGo, clip, immediately: immediately);
@@ -53,6 +54,7 @@ public abstract partial class BaseGameDialog
         LogTapRvCoinGameBtn.Create().Send();
         if (!AcceptClick())
             return;
+
         var coins = Config.LevelRvCoin;
         MaxAds.Instance.ShowVideo(() =>
         {
@@ -78,16 +80,19 @@ public abstract partial class BaseGameDialog
         var open = model.GetLetterModelsCanHint();
         if (!MaxAds.Instance.IsVideoAvailable || open.Count == 0)
             return;
+
         if (offeredCell is not null)
             WithdrawOffer(offeredCell);
-        var cell = offeredCell = GameUtils.Random(open.Count > 1 ? open.FindAll(it => !it.HasNewCash) : open, 1)[0];
+        var candidates = open.Count > 1 ? open.FindAll(it => !it.HasNewCash) : open;
+        var cell = offeredCell = GameUtils.Random(candidates, 1)[0];
         ViewOf(cell).ShowOffer(() =>
         {
             // The button lingers for a moment after a word or a hint has taken its letter.
             if (cell.IsHidden)
                 MaxAds.Instance.ShowVideo(() => GrantOffer(cell));
         });
-        (LinkErrorCount, HintCount) = (0, HintCount + 1);
+        LinkErrorCount = 0;
+        HintCount++;
     }
 
     /// <summary>Counts as no hint, and completes no row: the next word or hint does that.</summary>
@@ -96,6 +101,7 @@ public abstract partial class BaseGameDialog
         AddPotions(Config.RvPotionCount, VideoPotionDelay);
         if (!this.IsAlive() || !cell.IsHidden)
             return;
+
         model.Reveal(cell);
         SaveProgress();
         ShowHinted(cell);
@@ -108,6 +114,7 @@ public abstract partial class BaseGameDialog
     {
         if (cell != offeredCell)
             return;
+
         ViewOf(cell).HideOffer();
         offeredCell = null;
     }

@@ -65,7 +65,7 @@ public abstract partial class BaseGameDialog : IPointerDownHandler
         this.Delay(landed, () => PlaySolvedStep(outcome, fromHint: false));
         CheckLevelComplete(landed + COMPLETE_DELAY);
         AddSolvedPotion(announceAfter: landed + COMPLETE_DELAY + 0.3f);
-        PlaySound("e_link_right");
+        Sfx.Play("e_link_right");
     }
 
     private void FlyLetter(LetterModel cell, Vector2 from)
@@ -79,7 +79,7 @@ public abstract partial class BaseGameDialog : IPointerDownHandler
             {
                 RecycleLetterFly(letter);
                 view.BeSpelled(withAnim: true);
-                PlaySound("e_game_right_fly");
+                Sfx.Play("e_game_right_fly");
                 RewardLetter(cell);
             });
     }
@@ -91,7 +91,7 @@ public abstract partial class BaseGameDialog : IPointerDownHandler
         View.linkedAreaView.DoExtraAnim();
         foreach (var (i, from) in View.linkedAreaView.GetLetterPositions().Index())
             FlyAndScaleLetter(word[i], from, ExtraInterval * i, isLast: i == word.Length - 1);
-        PlaySound("e_game_word_bonus");
+        Sfx.Play("e_game_word_bonus");
     }
 
     private void FlyAndScaleLetter(char character, Vector2 from, float delay, bool isLast)
@@ -102,6 +102,7 @@ public abstract partial class BaseGameDialog : IPointerDownHandler
             RecycleLetterFly(letter);
             if (!isLast)
                 return;
+
             UpdateExtraWordCount();
             UpdateDictionaryButtonState(withAnim: true);
         });
@@ -112,20 +113,20 @@ public abstract partial class BaseGameDialog : IPointerDownHandler
         Toast.Show("TID_UI_BONUS_WORD_FOUND");
         View.linkedAreaView.DoDuplicateExtraAnim();
         View.extraButton.SceneObject.Parent!.PlayClip();
-        PlaySound("e_game_word_repeat");
+        Sfx.Play("e_game_word_repeat");
     }
 
     private void OnDuplicateAnswer(AnswerData answer)
     {
         targetAreaLetterViews[answer.AnswerIndex].ForEach(view => view.DoDuplicateSpelledAnim());
         View.linkedAreaView.DoDuplicateExtraAnim();
-        PlaySound("e_game_word_repeat");
+        Sfx.Play("e_game_word_repeat");
     }
 
     private void OnWrongWord()
     {
         View.linkedAreaView.DoErrorAnim();
-        PlaySound("e_game_word_failed");
+        Sfx.Play("e_game_word_failed");
         if (IsOfferDue)
             ShowRewardAdsToHint();
         ResetEncourage();
@@ -150,6 +151,7 @@ public abstract partial class BaseGameDialog : IPointerDownHandler
     {
         if (isDictionaryButtonShowing)
             return;
+
         isDictionaryButtonShowing = model.PuzzleData.FoundWords.Count > 0;
         var holder = View.dictionaryButton.SceneObject.Parent!.Scaled(isDictionaryButtonShowing ? 1 : 0);
         if (isDictionaryButtonShowing && withAnim)

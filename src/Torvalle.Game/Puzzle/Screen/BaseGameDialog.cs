@@ -96,6 +96,7 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
     {
         if (grid is null)
             return;
+
         EndHint2Selection();
         if (hasBannerRoom is { } showing)
             OnBannerStateChange(showing);
@@ -157,6 +158,7 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
 
         if (store.GetPuzzleData(type, level) is not { } fresh)
             return false;
+
         store.ClearSnapshot(type);
         model.Init(fresh);
         return true;
@@ -166,18 +168,20 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
     {
         grid = new AnswerGrid(model);
         FitTargetArea();
-        targetAreaLetterViews.AddRange(model.GetMapData().Select(row => row.ConvertAll(cell =>
-        {
-            var view = TargetAreaLetterView.Create(View.targetAreaContentTrans, grid.PositionOf(cell), usedThemeId);
-            view.SetLetterModel(cell);
-            if (cell.IsFilled)
-                view.BeSpelled(withAnim: false);
-            else
-                view.BeEmpty();
-            if (cell.IsHinted)
-                view.BeHinted(withAnim: false);
-            return view;
-        })));
+        targetAreaLetterViews.AddRange(model.GetMapData().Select(row => row.ConvertAll(CreateCellView)));
+    }
+
+    private TargetAreaLetterView CreateCellView(LetterModel cell)
+    {
+        var view = TargetAreaLetterView.Create(View.targetAreaContentTrans, grid!.PositionOf(cell), usedThemeId);
+        view.SetLetterModel(cell);
+        if (cell.IsFilled)
+            view.BeSpelled(withAnim: false);
+        else
+            view.BeEmpty();
+        if (cell.IsHinted)
+            view.BeHinted(withAnim: false);
+        return view;
     }
 
     /// <summary>A theme is built only once for a screen, so a new screen takes over from the snapshot.</summary>

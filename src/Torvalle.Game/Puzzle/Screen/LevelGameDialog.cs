@@ -56,6 +56,7 @@ public sealed class LevelGameDialog : BaseGameDialog
     {
         if (!SaveToLeave())
             return;
+
         UIManager.Instance.BehindCurtain(() =>
         {
             UIEvents.HideComboPoints.Create().Send();
@@ -67,6 +68,7 @@ public sealed class LevelGameDialog : BaseGameDialog
     {
         if (User.IsAlreadyRateUs || level != Config.GetLevelRateusLevelByIndex(0))
             return;
+
         User.IsAlreadyRateUs = true;
         OpenRateUsDialog.Create().Send();
     }

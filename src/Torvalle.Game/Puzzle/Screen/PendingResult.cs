@@ -27,7 +27,7 @@ public sealed class PendingResult : JSONRecord
         else
             result.Record(user);
         UserData.ForceSave();
-        UIEvents.UpdateCoinUI.Create(user.Coin, UIEvents.UpdateCoinUI.UpdateType.Immediately).Send();
+        GameRuntime.Instance.ShowCoinBalance();
     }
 
     private void Record(UserData user)

@@ -45,6 +45,7 @@ public abstract partial class BaseGameDialog : ISelectAreaController
             View.linkedAreaView.Hide();
             return;
         }
+
         CheckResult(word);
         hideRoutine = this.Delay(LinkedWordLingers, View.linkedAreaView.Hide);
     }
@@ -52,13 +53,14 @@ public abstract partial class BaseGameDialog : ISelectAreaController
     private void ShowLinkedChars()
     {
         View.linkedAreaView.SetChars(linkedChars);
-        PlaySound($"e_game_char_select_0{soundIndex}");
+        Sfx.Play($"e_game_char_select_0{soundIndex}");
     }
 
     private void OnShuffleButtonClick()
     {
         if (!AcceptClick())
             return;
+
         state = State.WAIT_ANIM;
         View.selectAreaView.Shuffle(() => state = State.PLAY);
     }

@@ -13,12 +13,14 @@ public sealed class LineView(Color color) : ViewBase
     {
         if (points.Count < 3)
             return [.. points];
+
         List<Vector2> inner = [];
         for (var k = 1; k < points.Count - 1; k++)
         {
             var handle = ControlFactor * (points[k + 1] - points[k - 1]);
             inner.AddRange(points[k] - handle, points[k], points[k] + handle);
         }
+
         var (start, end) = (points[0], points[^1]);
         return [start, Vector2.Lerp(start, inner[0], ControlFactor), .. inner, Vector2.Lerp(end, inner[^1], ControlFactor), end];
     }

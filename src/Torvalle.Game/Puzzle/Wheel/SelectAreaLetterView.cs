@@ -73,6 +73,7 @@ public sealed class SelectAreaLetterView(ThemeSkin skin) : ThemedPiece(ReusableO
             SceneObject.LocalPosition = position;
             return;
         }
+
         moveTween = this.Sequence().Append(this.MoveTo(Vector2.Zero, 0.2f)).Wait(0.1f).Append(this.MoveTo(position, 0.2f));
         rotateTween = this.RotateTo(720, ShuffleSeconds);
     }

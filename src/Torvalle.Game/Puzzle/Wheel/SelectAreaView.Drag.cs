@@ -15,6 +15,7 @@ public sealed partial class SelectAreaView : IPointerDownHandler, IPointerUpHand
         Log.Info("OnTouchDown");
         if (controller?.IsSelectAreaTouchEnabled() != true || isSelecting)
             return;
+
         var finger = SceneObject.ToLocal(pointer.Position);
         currentPointerId = pointer.PointerId;
         BeginLink(finger, LetterInSector(finger));
@@ -24,6 +25,7 @@ public sealed partial class SelectAreaView : IPointerDownHandler, IPointerUpHand
     {
         if (!isSelecting || pointer.PointerId != currentPointerId)
             return;
+
         var finger = SceneObject.ToLocal(pointer.Position);
         ContinueLink(finger, LetterInSector(finger));
     }
@@ -66,6 +68,7 @@ public sealed partial class SelectAreaView : IPointerDownHandler, IPointerUpHand
         ClearSelected();
         if (hit is null)
             return;
+
         touchPointTrans.IsActive = isSelecting = true;
         controller?.OnLinkStart();
         ContinueLink(finger, hit);
@@ -85,6 +88,7 @@ public sealed partial class SelectAreaView : IPointerDownHandler, IPointerUpHand
     {
         if (!isSelecting)
             return;
+
         touchPointTrans.IsActive = isSelecting = false;
         controller?.OnLinkEnd(string.Concat(linkedLetterViews.Select(view => view.GetLetter())));
     }
@@ -118,5 +122,5 @@ public sealed partial class SelectAreaView : IPointerDownHandler, IPointerUpHand
         selectAreaLetterViews.ElementAtOrDefault(selectAreaLetterPositions.FindIndex(isHit));
 
     private static float DegreesBetween(Vector2 a, Vector2 b) =>
-        float.RadiansToDegrees(MathF.Abs(MathF.Atan2(a.X * b.Y - a.Y * b.X, Vector2.Dot(a, b))));
+        float.RadiansToDegrees(MathF.Abs(MathF.Atan2(Vector2.Cross(a, b), Vector2.Dot(a, b))));
 }

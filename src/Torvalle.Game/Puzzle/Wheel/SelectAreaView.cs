@@ -38,6 +38,7 @@ public sealed partial class SelectAreaView : ViewBase
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(90 + i * fanAngle));
             selectAreaLetterPositions.Add(new Vector2(cos, sin) * letterToCenterDistance);
         }
+
         GameUtils.Shuffle(selectAreaLetterPositions);
 
         foreach (var (letter, slot) in letters.Zip(selectAreaLetterPositions))
@@ -48,6 +49,7 @@ public sealed partial class SelectAreaView : ViewBase
             view.SetRawScale(letterScale);
             selectAreaLetterViews.Add(view);
         }
+
         touchPointTrans.IsActive = false;
     }
 
@@ -69,7 +71,7 @@ public sealed partial class SelectAreaView : ViewBase
         GameUtils.Shuffle(selectAreaLetterPositions);
         foreach (var (view, slot) in selectAreaLetterViews.Zip(selectAreaLetterPositions))
             view.BeShuffledTo(slot);
-        AudioManager.Instance.PlaySound("e_game_shuffle");
+        Sfx.Play("e_game_shuffle");
         this.Delay(SelectAreaLetterView.ShuffleSeconds, onCompleted);
     }
 

@@ -23,8 +23,10 @@ public sealed class AccountLogic : LogicBase
 
     public static void SaveCloudUserData(Account account, UserData? userData, Action<ServerReply>? onReply = null)
     {
-        if (userData is not null)
-            ServerCall.Signed(ProjectConfig.SAVE_BASE_GAME_DATA_URL, account).With("base_geme_data", userData.ToJSON()).Send(onReply);
+        if (userData is null)
+            return;
+
+        ServerCall.Signed(ProjectConfig.SAVE_BASE_GAME_DATA_URL, account).With("base_geme_data", userData.ToJSON()).Send(onReply);
     }
 
     protected override void registerEvents()

@@ -18,6 +18,7 @@ public sealed partial class UserData
                 FbNickName = ProjectConfig.DEFAULT_NICKNAME;
             return GameUtils.UnicodeToString(IsSocial ? FbNickName : nickname);
         }
+
         set
         {
             if (IsSocial)
@@ -70,7 +71,7 @@ public sealed partial class UserData
 
     private void ResetProfile()
     {
-        (nickname, avatarId, themeId) = (ProjectConfig.DEFAULT_NICKNAME, 0, 1);
+        (nickname, avatarId, themeId) = (ProjectConfig.DEFAULT_NICKNAME, 0, ThemeManager.DefaultThemeId);
         (isDefaultNickname, isDefaultAvater, isAlreadyRateUs) = (true, true, false);
         CrossGame.Clear();
     }

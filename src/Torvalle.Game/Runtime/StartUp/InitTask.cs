@@ -13,8 +13,6 @@ public sealed class InitTask
     private InitTask(Action<InitTask> initFunc, string tag, int weight) =>
         (this.initFunc, this.tag, this.weight) = (initFunc, tag, weight);
 
-    public enum State { Start, Doing, Done }
-
     /// <summary>Hears the overall progress, from 0 to 1.</summary>
     public static event Action<float> onProgresEvent
     {
@@ -34,6 +32,8 @@ public sealed class InitTask
         add => queue.Value.onFail += value;
         remove => queue.Value.onFail -= value;
     }
+
+    public enum State { Start, Doing, Done }
 
     public bool IsDone => state == State.Done;
 
@@ -57,6 +57,7 @@ public sealed class InitTask
             task.Doing();
             if (!Attempt(() => task.initFunc(task)))
                 yield break;
+
             while (!task.IsDone)
                 yield return Wait.NextFrame;
 

@@ -17,7 +17,8 @@ public sealed class Curtain() : Cover(UIManager.CURTAIN_ORDER, "e_curtain_open",
         {
             foreach (var side in (int[])[1, -1])
             {
-                var cloth = Ui.Stretched("scenery/curtain").At(side * (Screen.DesignSize.X / 2 - ClothWidth / 2 + lag), 0).FillY();
+                var x = side * ((Screen.DesignSize.X - ClothWidth) / 2 + lag);
+                var cloth = Ui.Stretched("scenery/curtain").At(x, 0).FillY();
                 lengths.Add((cloth.SceneObject, side * (ClothWidth - lag)));
                 root.Add(cloth);
             }

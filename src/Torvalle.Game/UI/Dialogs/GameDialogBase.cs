@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>The controller of a screen or popup. <see cref="UIManager"/> adds it to the loaded view and drives its life.</summary>
+/// <summary>The controller of a screen or popup. <see cref="UIManager"/> adds it to its view and drives its life.</summary>
 public abstract class GameDialogBase : SortedLayer
 {
     /// <summary>An open clip may run longer than this, but touches come back regardless.</summary>
@@ -70,7 +70,7 @@ public abstract class GameDialogBase : SortedLayer
         }
         else
         {
-            PlayAnimation(view.openAnimName, null);
+            PlayAnimation(view.openAnimName);
             this.Delay(Math.Min(maxTouchBlockDuration, view.openAnimLength), Finish);
         }
 
@@ -83,7 +83,7 @@ public abstract class GameDialogBase : SortedLayer
         }
     }
 
-    /// <summary>Plays the close clip and returns its length; the callback comes after it, before the dialog is destroyed.</summary>
+    /// <summary>Plays the close clip and returns its length; the callback comes after it, while the dialog lives.</summary>
     public virtual float HideWithAnimation(Action? callback)
     {
         if (view.closeAnimLength <= 0)
@@ -93,7 +93,7 @@ public abstract class GameDialogBase : SortedLayer
         }
         else
         {
-            var length = PlayAnimation(view.closeAnimName, null);
+            var length = PlayAnimation(view.closeAnimName);
             this.Delay(Math.Max(length, view.closeAnimLength), SceneObject.Destroy);
             this.Delay(view.closeAnimLength, Finish);
         }
@@ -150,6 +150,6 @@ public abstract class GameDialogBase : SortedLayer
     private static void PlayViewSound(string name)
     {
         if (name.Length > 0)
-            PlaySound(name);
+            Sfx.Play(name);
     }
 }

@@ -13,10 +13,14 @@ public sealed partial class UIManager
     private bool blackMaskVisible;
 
     /// <summary>Where the mask belongs; null when no popup is up.</summary>
-    private int? MaskOrder =>
-        dialogs.FindLast(dialog => !dialog.IsIgnoreBlackBG)?.SortingOrder - ORDER_GAP / 2 is > ORDER_BASE_NORMAL and var order
-            ? order
-            : null;
+    private int? MaskOrder
+    {
+        get
+        {
+            var order = dialogs.FindLast(dialog => !dialog.IsIgnoreBlackBG)?.SortingOrder - ORDER_GAP / 2;
+            return order > ORDER_BASE_NORMAL ? order : null;
+        }
+    }
 
     public void UpBlackMask()
     {

@@ -74,14 +74,14 @@ public sealed partial class UIManager
     /// <summary>The callback runs when the dialog has closed, or at once when there is nothing to close.</summary>
     public void PopDialog(GameDialogBase? dialog, Action? callback = null)
     {
-        if (dialog is null or { IsClosing: true } || FindDialogIndex(dialog) is not (>= 0 and var index))
+        if (dialog is null || dialog.IsClosing || !dialogs.Contains(dialog))
         {
             callback?.Invoke();
             return;
         }
 
         dialog.IsClosing = true;
-        RemoveDialog(dialogs, dialog, index);
+        RemoveDialog(dialogs, dialog, FindDialogIndex(dialog));
         UIEvents.DialogWillPop.Create(dialog.DialogName).Send();
         SetTouchBlockerOrder(TopOrder + ORDER_GAP + 1);
         blackMaskOpacity = ORIGIN_MASK_OPACITY;
@@ -107,15 +107,16 @@ public sealed partial class UIManager
                 dialog.SceneObject.Destroy();
         }
 
-        GetTop(0)?.OnBecomeTop();
+        GetTop()?.OnBecomeTop();
         ResetOrder();
     }
 
     public void ResetOrder()
     {
+        var rootCanvas = Screen.Root.GetComponent<Canvas>()!;
         for (var i = dialogs.Count - 1; i >= 0; i--)
         {
-            dialogs[i].SetSortingLayer(Screen.Root.GetComponent<Canvas>()!.SortingLayer);
+            dialogs[i].SetSortingLayer(rootCanvas.SortingLayer);
             dialogs[i].SortingOrder = ORDER_BASE_NORMAL + i * ORDER_GAP;
         }
 

@@ -26,7 +26,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public int Overlays { get; set; }
 
     /// <summary>Whether the top dialog is at rest and in the player's hands, with no closing popup or cover over it.</summary>
-    public bool IsTopReady => GetTop(0) is { IsOpening: false, IsClosing: false } top && top.IsTouchEnabled()
+    public bool IsTopReady => GetTop() is { IsOpening: false, IsClosing: false } top && top.IsTouchEnabled()
         && touchBlocker.SortingOrder < top.SortingOrder
         && !curtain.IsBlocking && !shades.IsBlocking && !MainWaitingDialog.IsShowing && Overlays == 0;
 
@@ -88,7 +88,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     private void OnClickMask()
     {
-        if (GetTop(0) is { CloseByMask: true } top)
+        if (GetTop() is { CloseByMask: true } top)
             top.OnBackKey();
     }
 }

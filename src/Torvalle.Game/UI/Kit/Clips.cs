@@ -5,15 +5,23 @@ public static class Clips
 {
     public static Clip[] Press(ISceneElement face) =>
     [
-        new Clip("anim_Button_down").ScaleX(face, (0, 1), (0.06f, 0.95f)).ScaleY(face, (0, 1), (0.06f, 0.9f)),
-        new Clip("anim_Button_up").ScaleX(face, (0, 0.95f), (0.2f, 1, Ease.BackOut)).ScaleY(face, (0, 0.9f), (0.2f, 1, Ease.BackOut)),
+        new Clip("anim_Button_down")
+            .ScaleX(face, (0, 1), (0.06f, 0.95f))
+            .ScaleY(face, (0, 1), (0.06f, 0.9f)),
+        new Clip("anim_Button_up")
+            .ScaleX(face, (0, 0.95f), (0.2f, 1, Ease.BackOut))
+            .ScaleY(face, (0, 0.9f), (0.2f, 1, Ease.BackOut)),
     ];
 
     /// <summary>A popup's open and close clips: the frame springs while the whole dialog fades.</summary>
     public static Clip[] Popup(SceneObject root, ISceneElement frame) =>
     [
-        new Clip("anim_Popup_open").Scale(frame, (0, 0.75f), (0.3f, 1, Ease.BackOut)).Fade(root, (0, 0), (0.1f, 1)),
-        new Clip("anim_Popup_close").Scale(frame, (0, 1), (0.14f, 0.85f, Ease.QuadIn)).Fade(root, (0, 1), (0.14f, 0, Ease.QuadIn)),
+        new Clip("anim_Popup_open")
+            .Scale(frame, (0, 0.75f), (0.3f, 1, Ease.BackOut))
+            .Fade(root, (0, 0), (0.1f, 1)),
+        new Clip("anim_Popup_close")
+            .Scale(frame, (0, 1), (0.14f, 0.85f, Ease.QuadIn))
+            .Fade(root, (0, 1), (0.14f, 0, Ease.QuadIn)),
     ];
 
     /// <summary>The open and close clips of a full screen that is pushed over another: it slides in from the right.</summary>

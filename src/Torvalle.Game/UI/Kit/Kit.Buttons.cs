@@ -50,7 +50,8 @@ public static partial class Kit
     /// <summary>Orange while selected, unless a tone is given.</summary>
     public static Tab Tab(string text, float width, Tone? tone = null) => new Tab(text, width, tone ?? Tone.Orange).Spawn();
 
-    private static Button Toned(Tone tone, Func<Tone, BoxStyle> style, float width, float height, IEnumerable<ISceneElement> content)
+    private static Button Toned(
+        Tone tone, Func<Tone, BoxStyle> style, float width, float height, IEnumerable<ISceneElement> content)
     {
         var face = Ui.Box(style(tone)).Sized(width, height).Add(content);
         var button = Pressable(face);

@@ -30,7 +30,8 @@ public static partial class Kit
         Ui.Image("scenery/ribbon-tail").At(Anchor.Left, -7, -16),
         Ui.Image("scenery/ribbon-tail").Mirrored().At(Anchor.Right, 7, -16),
         Ui.Box(Tone.Red.Flat(16)).Fill(),
-        Text(title, Tone.Red.Lettering(44), width - 40).As(out label)).Sized(width, 84).At(Anchor.Top, 0, -5).Floating().Blocking();
+        Text(title, Tone.Red.Lettering(44), width - 40).As(out label))
+        .Sized(width, 84).At(Anchor.Top, 0, -5).Floating().Blocking();
 
     /// <summary>The café behind a full screen: wall, awning, and a counter that high.</summary>
     public static SceneObject Backdrop(float counterHeight = 280, float awningLift = 0) => Ui.Layer(
@@ -44,7 +45,8 @@ public static partial class Kit
     /// the ribbon covers the top 50 units.
     /// </summary>
     public static Box Sheet(string title, params IEnumerable<ISceneElement> content) =>
-        Ui.Box(BoxStyles.Panel).FillX(24, 24).FillY(bottom: 34, top: TopBarHeight + 36).Add(content).Add(Ribbon(title, 400, out _));
+        Ui.Box(BoxStyles.Panel).FillX(24, 24).FillY(bottom: 34, top: TopBarHeight + 36)
+            .Add(content).Add(Ribbon(title, 400, out _));
 
     /// <summary>A vertical scroll view with a thumb, for which it needs 20 units on either side of the content.</summary>
     public static ScrollView Scroll(ISceneElement content) => WithThumb(Ui.Scroll(content));
@@ -52,9 +54,11 @@ public static partial class Kit
     /// <summary>A sheet's scroll view: pulled past its top it shows bunting, and past its bottom the sleeping puppy.</summary>
     public static ScrollView OrnamentedScroll(ISceneElement content)
     {
-        var (top, bottom) = (Ui.Image("scenery/bunting").Sized(600, 100), Ui.Image("pet/asleep").Sized(180));
-        var ornaments = new OrnamentalScrollViewData { topOrnamentTrans = top.SceneObject, bottomOrnamentTrans = bottom.SceneObject };
-        return WithThumb(Ui.Group(top, bottom).With(ornaments).Attach(new OrnamentalScrollView { Content = content.SceneObject }));
+        var top = Ui.Image("scenery/bunting").Sized(600, 100).SceneObject;
+        var bottom = Ui.Image("pet/asleep").Sized(180).SceneObject;
+        return WithThumb(Ui.Group(top, bottom)
+            .With(new OrnamentalScrollViewData { topOrnamentTrans = top, bottomOrnamentTrans = bottom })
+            .Attach(new OrnamentalScrollView { Content = content.SceneObject }));
     }
 
     /// <summary>A sunken field, such as a list row.</summary>

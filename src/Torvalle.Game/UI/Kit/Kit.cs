@@ -17,8 +17,14 @@ public static partial class Kit
         new CustomFontText { Style = style with { MinSize = 0 } }.Spawn().Sized(width, 0);
 
     /// <summary>One line along the top of a circle around the label's position.</summary>
-    public static Label Arch(string text, TextStyle style, float radius) => Localized(
-        new CurvedText { Text = text, Style = style, curvedUp = false, curvedRadius = radius, curvedFontSpaceScale = 1.12f }.Spawn());
+    public static Label Arch(string text, TextStyle style, float radius) => Localized(new CurvedText
+    {
+        Text = text,
+        Style = style,
+        curvedUp = false,
+        curvedRadius = radius,
+        curvedFontSpaceScale = 1.12f,
+    }.Spawn());
 
     public static Label Heading(string text) => Text(text, TextStyles.Heading, ContentWidth);
 
@@ -67,7 +73,8 @@ public static partial class Kit
         Ui.Image("effects/rays").Tinted(Palette.Gold.WithAlpha(0.55f)).Sized(size).Playing(it => Clips.Spin(it, 24));
 
     /// <summary>A letter on a raised tile.</summary>
-    public static Box Tile(char letter, float size, Tone tone) => Ui.Box(tone.Raised(size / 5, size / 14)).Sized(size, size * 0.94f)
+    public static Box Tile(char letter, float size, Tone tone) => Ui.Box(tone.Raised(size / 5, size / 14))
+        .Sized(size, size * 0.94f)
         .Add(Ui.Label($"{letter}", new TextStyle(size * 0.66f, tone == Tone.Biscuit ? Palette.Cocoa : Color.White)));
 
     /// <summary>The game's name on an arch of tiles.</summary>

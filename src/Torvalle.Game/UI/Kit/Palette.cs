@@ -1,6 +1,8 @@
 namespace Torvalle.Game;
 
-/// <summary>The café's colours. Green goes on, orange is letters and selection, teal is tools, red is titles and alerts.</summary>
+/// <summary>
+/// The café's colours. Green goes on, orange is letters and selection, teal is tools, red is titles and alerts.
+/// </summary>
 public static class Palette
 {
     public static readonly Color

@@ -26,9 +26,10 @@ public sealed class Switch : Component
 
     protected override void OnCreate()
     {
-        Button = this.Sized(112, 64).Add(
+        this.Sized(112, 64).Add(
             Ui.Box(BoxStyles.Track).Sized(108, 56).As(out track),
-            Ui.Box(Tone.Biscuit.Raised(BoxStyles.Round, lip: 3)).Sized(44).At(-Travel, 1.5f).As(out knob)).GetOrAddComponent<Button>();
+            Ui.Box(Tone.Biscuit.Raised(BoxStyles.Round, lip: 3)).Sized(44).At(-Travel, 1.5f).As(out knob));
+        Button = this.GetOrAddComponent<Button>();
     }
 
     protected override void OnStart() => hasBeenSeen = true;

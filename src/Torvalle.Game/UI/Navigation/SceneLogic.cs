@@ -106,7 +106,8 @@ public sealed class SceneLogic : LogicBase
         UserData.Current.Level = level;
         BIEvents.LogEnterLevel.Create(level).Send();
         TAManager.Instance.LogEnterLevel(level);
-        Switch<LevelGameDialog>(TableUtil.HasPet ? "Level_Game-2_Dialog" : "Level_Game_Dialog")?.Init(PuzzleType.LevelPuzzle, level);
+        Switch<LevelGameDialog>(TableUtil.HasPet ? "Level_Game-2_Dialog" : "Level_Game_Dialog")
+            ?.Init(PuzzleType.LevelPuzzle, level);
     }
 
     private static void SwitchToDailyChallengeGameDialog(int level)

@@ -78,15 +78,15 @@ public sealed partial class CommonPromptLayer
     private void PlayFlyComboElementAnim(PlayFlyComboElementAnim e)
     {
         var (from, to) = (Local(e.from), BadgePosition);
-        FlyFlowers(e.repeat, interval: 0.05f, from, (e.fromScale, 1.5f * e.fromScale, e.toScale), e.flyTime, e.onFlyEnd, e.onComplete,
-            view => FlyAndScaleObjectForComboElement(view, from, to, e.flyTime));
+        FlyFlowers(e.repeat, interval: 0.05f, from, (e.fromScale, 1.5f * e.fromScale, e.toScale),
+            e.flyTime, e.onFlyEnd, e.onComplete, view => FlyAndScaleObjectForComboElement(view, from, to, e.flyTime));
     }
 
     private void PlayCollectComboElementAnim(PlayCollectComboElementAnim e)
     {
         var (from, to) = (BadgePosition, Local(e.to));
-        FlyFlowers(e.repeat, interval: 0.15f, from, (e.fromScale, e.fromScale, e.toScale), e.flyTime, e.onFlyEnd, e.onComplete,
-            view => FlyAndScaleObjectForCollectComoboElement(view, from, to, e.flyTime));
+        FlyFlowers(e.repeat, interval: 0.15f, from, (e.fromScale, e.fromScale, e.toScale),
+            e.flyTime, e.onFlyEnd, e.onComplete, view => FlyAndScaleObjectForCollectComoboElement(view, from, to, e.flyTime));
     }
 
     private void FlyFlowers(
@@ -95,7 +95,7 @@ public sealed partial class CommonPromptLayer
     {
         foreach (var index in Enumerable.Range(0, count))
         {
-            var view = Fetch(ReusableObjectType.ComboElement).GetComponent<ComboElementView>()!;
+            var view = ReusableObjectManager.Instance.Fetch<ComboElementView>(ReusableObjectType.ComboElement, effect);
             view.Reset();
             view.SceneObject.LocalPosition = from;
             motion(view)
@@ -109,8 +109,7 @@ public sealed partial class CommonPromptLayer
         {
             Sfx.Play("e_clover_in");
             view.PlayExplodeAnim();
-            this.Delay(BurstSeconds,
-                () => ReusableObjectManager.Instance.Recycle(ReusableObjectType.ComboElement, view.SceneObject, 0));
+            this.Delay(BurstSeconds, () => ReusableObjectManager.Instance.Recycle(ReusableObjectType.ComboElement, view));
             onFlyEnd?.Invoke(index);
             if (index == count - 1)
                 onComplete?.Invoke();

@@ -74,13 +74,15 @@ public sealed partial class CommonPromptLayer
 
     private Vector2 Local(Vector2 world) => SceneObject.ToLocal(world);
 
-    private Vector2 GetCoinToPosition() => GameMoneyView.Current is { } counter ? Local(counter.iconTrans.WorldPosition) : default;
+    private Vector2 GetCoinToPosition() =>
+        GameMoneyView.Current is { } counter ? Local(counter.iconTrans.WorldPosition) : default;
 
-    private Vector2 GetCashToPosition() => GameNewCashView.Current is { } counter ? Local(counter.logo.WorldPosition) : default;
+    private Vector2 GetCashToPosition() =>
+        GameNewCashView.Current is { } counter ? Local(counter.logo.WorldPosition) : default;
 
     private SceneObject Fetch(ReusableObjectType kind)
     {
-        var flyer = ReusableObjectManager.Instance.Fetch(kind, 0)!;
+        var flyer = ReusableObjectManager.Instance.Fetch(kind)!;
         flyer.SetParent(effect);
         return flyer;
     }
@@ -98,7 +100,7 @@ public sealed partial class CommonPromptLayer
         var flyer = Fetch(kind);
         FlyAndScaleObject(flyer, scale, from, to, flyTime).After(delay).OnComplete(() =>
         {
-            ReusableObjectManager.Instance.Recycle(kind, flyer, 0);
+            ReusableObjectManager.Instance.Recycle(kind, flyer);
             onEnd?.Invoke();
         });
     }
@@ -121,7 +123,7 @@ public sealed partial class CommonPromptLayer
 
         void Land(SceneObject coin, int index)
         {
-            ReusableObjectManager.Instance.Recycle(ReusableObjectType.CoinFly, coin, 0);
+            ReusableObjectManager.Instance.Recycle(ReusableObjectType.CoinFly, coin);
             onFlyEnd?.Invoke(index);
             if (index == 0 && showsTip)
                 ShowTipCoinGo();

@@ -25,7 +25,7 @@ public sealed partial class CommonPromptLayer
         Tip(out cashNumText).As(out tipCashNumGo),
         PotionFlash(),
         TaskBanner(),
-        Toast());
+        ToastBubble());
 
     private static ClipPlayer Tip(out Label text)
     {
@@ -57,7 +57,7 @@ public sealed partial class CommonPromptLayer
             .Fade(taskPromptGroup, (0, 0), (0.15f, 1), (2.3f, 1), (2.5f, 0)));
     }
 
-    private SceneObject Toast()
+    private SceneObject ToastBubble()
     {
         var bubble = Ui.Box(BoxStyles.Bubble).Add(Kit.Text("", TextStyles.Body, 600).As(out promptLabel))
             .With(new LayoutGroup(1, Vector2.Zero) { Width = 660, PaddingTop = 28, PaddingBottom = 28 });

@@ -34,11 +34,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     /// <summary>At 1 the toast is just above the top edge, at 0 it is fully shown.</summary>
     private static void SetPromptOffset(SceneObject trans, float ratio) => trans.SetTopInset(-trans.Height * ratio, trans.Height);
 
-    private static void KillTween(ref Tween? t)
-    {
-        t?.Kill();
-        t = null;
-    }
+    private static void KillTween(ref Tween? t) => GameUtils.SafeKillTween(ref t);
 
     private void ShowPromptText(string text)
     {
@@ -52,7 +48,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
             .Append(this.Animate(0, 1, ToastSlideSeconds, Slide, Ease.SineOut))
             .Call(() => promptTextRoot.IsActive = false);
 
-        void Slide(float ratio) => SetPromptOffset(promptTextRoot, ratio);
+        void Slide(float promptOffsetRatio) => SetPromptOffset(promptTextRoot, promptOffsetRatio);
     }
 
     private IEnumerator<Wait> DoTaskPromptCheckRoutine()
@@ -74,7 +70,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     {
         taskPromptGroup.IsActive = isTaskPromptShowing = true;
         (taskIcon.Sprite, taskContentText.Text, taskRewardNumText.Text) = (data.icon, data.text, Texts.Plus(data.coin));
-        var length = GameUtils.PlayAnim(taskPromptGroup, BannerClip, reverse: false, immediately: false);
+        var length = GameUtils.PlayAnim(taskPromptGroup, BannerClip);
         this.Delay(length, () => isTaskPromptShowing = false);
         Sfx.Play("e_game_achievement_upgrade");
     }

@@ -17,8 +17,14 @@ public sealed class EffectWidgetTests : IDisposable
     public void Curved_characters_stand_upright_on_the_circle(bool up, float spacing, string text, int index, double degrees)
     {
         var radius = 20 / MathF.Sin(float.DegreesToRadians(5));
-        var layout = new CurvedText { Text = text, Style = Plain, curvedUp = up, curvedRadius = radius, curvedFontSpaceScale = spacing }
-            .Spawn().Layout;
+        var layout = new CurvedText
+        {
+            Text = text,
+            Style = Plain,
+            curvedUp = up,
+            curvedRadius = radius,
+            curvedFontSpaceScale = spacing,
+        }.Spawn().Layout;
         var turn = Matrix3x2.CreateRotation((float)double.DegreesToRadians(degrees));
         var topLeft = new Vector2(-20, (up ? -radius : radius) + layout.GlyphExtent(index).MaxY);
         Assert.Equal(0, Vector2.Distance(Vector2.Transform(topLeft, turn), layout.Vertices[4 * index]), 0.05);
@@ -80,7 +86,8 @@ public sealed class EffectWidgetTests : IDisposable
         var bone = new SceneObject();
         var cloth = Sprite.Snapshot(Ui.Solid(Red).Sized(8).SceneObject, new Rect(new(-4), new(4)), 8, 8);
         var triangle = new Mesh([new(-40, -40), new(40, -40), new(0, 40)], [new(0, 0), new(1, 0), new(0.5f, 1)], [0, 1, 2]);
-        Screen.Root.Add(new CopyMeshToUI { skinnedMesh = new SkinnedMesh(triangle, cloth, [bone], [[1], [1], [1]]).Spawn() }.Spawn());
+        var skinned = new SkinnedMesh(triangle, cloth, [bone], [[1], [1], [1]]).Spawn();
+        Screen.Root.Add(new CopyMeshToUI { skinnedMesh = skinned }.Spawn());
         Assert.Equal((255, 0), (RedAt(0), RedAt(200)));
 
         bone.X = 200;

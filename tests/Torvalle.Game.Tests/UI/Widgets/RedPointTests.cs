@@ -8,7 +8,8 @@ public sealed class RedPointTests
         using var stage = new Stage();
         GameEventComponent.Create(new SceneObject()).DefineProperty(() => PropertyEvents.TaskRedPointEvent.Create(12));
         var label = Ui.Label("", new TextStyle(30, Color.White));
-        var badge = new RedPointView { redPointGo = Ui.Group(label).Hidden(), numText = label, redPointType = RedPointType.Task }.Spawn();
+        var dot = Ui.Group(label).Hidden();
+        var badge = new RedPointView { redPointGo = dot, numText = label, redPointType = RedPointType.Task }.Spawn();
         Assert.Equal((true, "12"), (badge.redPointGo.IsActive, label.Text));
         PropertyEvents.TaskRedPointEvent.Create(0).Send();
         Assert.False(badge.redPointGo.IsActive);

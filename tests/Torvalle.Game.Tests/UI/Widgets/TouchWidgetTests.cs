@@ -129,7 +129,7 @@ public sealed class TouchWidgetTests : IDisposable
         {
             pageSize = new Vector2(600, 400),
             pageSpace = new Vector2(40, 0),
-            pages = [.. Enumerable.Range(0, 3).Select(i => new PageView().Spawn().With(new Listener(() => heard.Add($"show {i}"))))],
+            pages = [.. Enumerable.Range(0, 3).Select(Page)],
             maskTrans = new SceneObject().Clipping(),
             content = new SceneObject(),
             itemTemp = new Template(() => new PageSwitchItem { onGo = new SceneObject(), offGo = new SceneObject() }.Spawn()),
@@ -142,6 +142,8 @@ public sealed class TouchWidgetTests : IDisposable
         stage.Step();
         return pager;
     }
+
+    private PageView Page(int index) => new PageView().Spawn().With(new Listener(() => heard.Add($"show {index}")));
 
     private sealed class Listener(Action shown) : BasePageListener
     {

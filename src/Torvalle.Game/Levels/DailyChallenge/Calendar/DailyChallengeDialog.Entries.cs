@@ -17,7 +17,7 @@ public sealed partial class DailyChallengeDialog
                 return;
             }
 
-            UIEvents.UpdateCoinUI.Create(User.Coin, UIEvents.UpdateCoinUI.UpdateType.Immediately).Send();
+            GameRuntime.Instance.ShowCoinBalance();
         }
 
         GameUtils.ParseDailyId(dailyId, out var y, out var m, out var d);

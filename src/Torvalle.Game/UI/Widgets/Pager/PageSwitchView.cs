@@ -79,11 +79,7 @@ public sealed class PageSwitchView : Component, IPointerDownHandler, IBeginDragH
         turn();
     }
 
-    private static void KillTween(ref Tween? t)
-    {
-        t?.Kill();
-        t = null;
-    }
+    private static void KillTween(ref Tween? t) => GameUtils.SafeKillTween(ref t);
 
     private static void ShowArrow(Button arrow, bool show)
     {

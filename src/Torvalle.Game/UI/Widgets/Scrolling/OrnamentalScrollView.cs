@@ -37,7 +37,7 @@ public sealed class OrnamentalScrollView : ScrollView
     private static void SetBottomOffset(SceneObject trans, float ratio) =>
         trans.SetBottomInset((ratio - 1) * trans.Height, trans.Height);
 
-    private static void Update(
+    private static void UpdateOrnament(
         SceneObject ornament, ref bool isShowing, bool isPulled, Action<SceneObject, float> setOffset, float ratio)
     {
         if (isPulled)
@@ -55,11 +55,11 @@ public sealed class OrnamentalScrollView : ScrollView
     }
 
     private void UpdateTopOrnament(Vector2 pos) =>
-        Update(data.topOrnamentTrans!, ref isTopOrnamentShowing, pos.Y > 1,
+        UpdateOrnament(data.topOrnamentTrans!, ref isTopOrnamentShowing, pos.Y > 1,
             SetTopOffset, 1 - ShareShown(data.topOrnamentTrans!, pos.Y - 1));
 
     private void UpdateBottomOrnament(Vector2 pos) =>
-        Update(data.bottomOrnamentTrans!, ref isBottomOrnamentShowing, pos.Y < 0,
+        UpdateOrnament(data.bottomOrnamentTrans!, ref isBottomOrnamentShowing, pos.Y < 0,
             SetBottomOffset, ShareShown(data.bottomOrnamentTrans!, -pos.Y));
 
     /// <summary>How much of the ornament a pull, given as a fraction of the scrolling range, uncovers.</summary>

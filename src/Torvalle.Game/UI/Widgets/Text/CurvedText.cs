@@ -8,6 +8,8 @@ public sealed class CurvedText : Label
     /// <summary>How much closer together the characters of each further line stand.</summary>
     private const float LineSqueeze = 0.3f;
 
+    private const int VerticesPerCharacter = 4;
+
     /// <summary>True for a smile along the bottom of the circle, false for an arch along its top.</summary>
     public bool curvedUp = true;
     public float curvedRadius = 100;
@@ -48,7 +50,7 @@ public sealed class CurvedText : Label
         var side = curvedUp ? -1 : 1;
         var ontoCircle = Matrix3x2.CreateTranslation(new Vector2(0, side * curvedRadius) - foot)
             * Matrix3x2.CreateRotation(-side * angle);
-        foreach (ref var vertex in mesh.Vertices.AsSpan(4 * index, 4))
+        foreach (ref var vertex in mesh.Vertices.AsSpan(VerticesPerCharacter * index, VerticesPerCharacter))
             vertex = Vector2.Transform(vertex, ontoCircle);
     }
 
@@ -62,7 +64,8 @@ public sealed class CurvedText : Label
 
         float SpanOf(int character)
         {
-            var chord = Vector2.Distance(mesh.Vertices[4 * character], mesh.Vertices[4 * character + 1]);
+            var topLeft = VerticesPerCharacter * character;
+            var chord = Vector2.Distance(mesh.Vertices[topLeft], mesh.Vertices[topLeft + 1]);
             return float.RadiansToDegrees(2 * MathF.Asin(Math.Min(1, chord / 2 / curvedRadius))) * curvedFontSpaceScale;
         }
     }
