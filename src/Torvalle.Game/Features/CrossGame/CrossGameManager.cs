@@ -38,6 +38,7 @@ public sealed class CrossGameManager : Singleton<CrossGameManager>
     {
         if (!reply.Arrived)
             return;
+
         Log.Info(reply.Text);
         if (!reply.IsOk)
             Log.Error((reply.Json?["msg"]).TextValue);
@@ -53,6 +54,7 @@ public sealed class CrossGameManager : Singleton<CrossGameManager>
             return;
         if (RewardOf(offer) is not { } reward)
             return;
+
         var pictures = TextureManager.Instance;
         pictures.GetNetImage(offer["iconPic"].TextValue, icon => pictures.GetNetImage(offer["detailPic"].TextValue, detail =>
             crossGameDetail = new CrossGameDetail(name, icon, detail, reward, url)));

@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>Gives the player the pet, freshly fed and with its first supplies. Either button leads on to the pet screen.</summary>
+/// <summary>Gives the player the pet, freshly fed and with its first supplies. Either button leads to the pet screen.</summary>
 public sealed class NewPetDialog : GameViewDialogBase<NewPetView>
 {
     public void Init()

@@ -42,7 +42,9 @@ public sealed partial class MainInfoDialog
         {
             if (!this.IsAlive())
                 return;
-            UpdateBalance(balance = cent);
+
+            balance = cent;
+            UpdateBalance(cent);
             SetRefreshing(false);
         });
     }

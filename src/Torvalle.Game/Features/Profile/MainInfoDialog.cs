@@ -54,6 +54,7 @@ public sealed partial class MainInfoDialog : GameViewDialogBase<MainInfoView>
     {
         if (UserData.Current.HasGuideChangeProfile)
             return;
+
         UserData.Current.HasGuideChangeProfile = isGuiding = true;
         View.ShowGuide();
     }

@@ -33,6 +33,7 @@ public sealed class NickNameDialog : GameViewDialogBase<NickNameView>
         Sfx.Click();
         if (!nickNameChecked)
             return;
+
         UserData.Current.Rename(View.inputField.Text);
         UIEvents.UpdateRedPoint.Create().Send();
         UIEvents.UpdateNickName.Create().Send();

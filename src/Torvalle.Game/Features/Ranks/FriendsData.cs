@@ -5,6 +5,7 @@ namespace Torvalle.Game;
 /// <summary>One user's friends by their user ids, as last fetched.</summary>
 public sealed class FriendsData : JSONRecord
 {
+    /// <summary>In seconds.</summary>
     public const int EXPIRED_TIME = 10;
 
     /// <summary>By the server's clock.</summary>

@@ -5,6 +5,8 @@ public sealed partial class RankLogic
 {
     private readonly Dictionary<int, WorldRankData> cacheWorldRanks = [];
     private readonly Dictionary<int, Routine> cacheRoutines = [];
+
+    /// <summary>Whether a list's refresh is in flight.</summary>
     private readonly Dictionary<int, bool> flags = [];
 
     /// <summary>For each refresh in flight, everyone who waits for it, and the score that the last of them gave.</summary>
@@ -33,9 +35,8 @@ public sealed partial class RankLogic
         }
 
         rows.Sort((a, b) => RankDefine.Compare((a.value, a.nickName), (b.value, b.nickName)));
-        return rows.FindIndex(row => row.userId == account.UserId) is >= 0 and < ProjectConfig.RANK_SIZE and var index
-            ? index + 1
-            : WorldRankData.Unranked;
+        var index = rows.FindIndex(row => row.userId == account.UserId);
+        return index is >= 0 and < ProjectConfig.RANK_SIZE ? index + 1 : WorldRankData.Unranked;
     }
 
     private void GetWorldRankingList(RankEvents.GetWorldRankingList e) =>
@@ -51,7 +52,9 @@ public sealed partial class RankLogic
             cacheWorldRanks[key] = data;
         if (data is null || data.IsExpired || data.IsOutCycle)
             TryRefreshWorldRankDataFromServer(cycleType, valueType, score, onRefresh);
-        if (InsertSelf(data, score) is not WorldRankData.Unranked and var rank)
+
+        var rank = InsertSelf(data, score);
+        if (rank != WorldRankData.Unranked)
             data!.selfRank = rank;
         onResult?.Invoke(data);
     }
@@ -84,7 +87,8 @@ public sealed partial class RankLogic
         (data.cycleType, data.valueType) = (cycleType, valueType);
         data.rankList.Clear();
         data.rankList.AddRange(playersData);
-        data.selfRank = InsertSelf(data, score) is not WorldRankData.Unranked and var rank ? rank : selfRank;
+        var rank = InsertSelf(data, score);
+        data.selfRank = rank == WorldRankData.Unranked ? selfRank : rank;
         data.refreshTime = GameRuntime.Instance.GetServerTimeUTC();
         data.SaveToFile(FileOf(key));
 

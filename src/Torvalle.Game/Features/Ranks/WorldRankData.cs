@@ -5,7 +5,9 @@ namespace Torvalle.Game;
 /// <summary>One leaderboard of all players, as last fetched.</summary>
 public sealed class WorldRankData : JSONRecord
 {
+    /// <summary>In seconds.</summary>
     public const int EXPIRED_TIME = 60;
+
     public const int Unranked = -1;
 
     [JSD] public RankValueType valueType;

@@ -36,12 +36,6 @@ public sealed partial class MainSettingDialog : GameViewDialogBase<MainSettingVi
     private static void ShowSwitch(Button button, SceneObject onFace, SceneObject offFace, bool isOn) =>
         (button.GetComponent<Switch>()!.IsOn, onFace.IsActive, offFace.IsActive) = (isOn, isOn, !isOn);
 
-    private static void Bind(Button button, Action action) => button.Clicked += () =>
-    {
-        Sfx.Click();
-        action();
-    };
-
     /// <summary>The click comes after the change, so that it is heard by the new setting.</summary>
     private static void BindSwitch(Button button, Action toggle) => button.Clicked += () =>
     {
@@ -112,6 +106,7 @@ public sealed partial class MainSettingDialog : GameViewDialogBase<MainSettingVi
     {
         if (++clickTimes < TapsForDebugDialog)
             return;
+
         clickTimes = 0;
         SceneEvents.OpenReleaseDebugDialog.Create().Send();
     }

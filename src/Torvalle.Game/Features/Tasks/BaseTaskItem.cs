@@ -66,7 +66,8 @@ public abstract partial class BaseTaskItem : ComponentBase
 
     private void RefreshUI(bool init)
     {
-        this.SetActive(isShowing = !data.IsRewarded());
+        isShowing = !data.IsRewarded();
+        this.SetActive(isShowing);
         if (isShowing && data.GetCurrentEntry() is { } task)
             ShowTask(task);
         AfterRefreshUI(init);

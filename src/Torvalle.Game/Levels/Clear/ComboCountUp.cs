@@ -17,8 +17,15 @@ public static class ComboCountUp
         return pill.WithClips(Clips.Appear(pill, "anim_combo_appear")).SceneObject;
     }
 
-    public static void Show(Label figure, int total) =>
-        figure.Text = total.ToString("N0", Texts.Culture);
+    /// <summary>Credits a puzzle's points. Returns the total from before, which the figure is left showing.</summary>
+    public static int Begin(Label figure, int combo)
+    {
+        var before = Total;
+        Show(figure, before);
+        if (combo > 0)
+            RankEvents.AddRankValue.Create(RankValueType.COMBO, combo).Send();
+        return before;
+    }
 
     /// <summary>Counts from one total to the other and then hides the badge. Returns how long the count takes.</summary>
     public static float Play(ISceneElement icon, Label figure, int from, int to)
@@ -33,18 +40,22 @@ public static class ComboCountUp
         // The first step gets no flight of its own, unless it is the only one.
         var landings = steps.Length > 1 ? steps[1..] : steps;
         UIEvents.PlayCollectComboElementAnim.Create(
-            icon.SceneObject.WorldPosition, fromScale: 0.36f, toScale: 1, FlySeconds, OnLanded, HideBadge, landings.Length).Send();
+            icon.SceneObject.WorldPosition, fromScale: 0.36f, toScale: 1, FlySeconds, OnLanded, HideBadge, landings.Length)
+            .Send();
         return FlySeconds + steps.Length * SecondsPerStep;
 
         void OnLanded(int index)
         {
             if (!figure.IsAlive())
                 return;
+
             Show(figure, landings[index]);
             Sfx.Play("e_leaf_fly_in");
             icon.Sequence().Append(icon.ScaleTo(1.25f, 0.05f)).Append(icon.ScaleTo(1, 0.09f));
         }
     }
+
+    private static void Show(Label figure, int total) => figure.Text = total.ToString("N0", Texts.Culture);
 
     private static void HideBadge() => UIEvents.HideComboPoints.Create().Send();
 }

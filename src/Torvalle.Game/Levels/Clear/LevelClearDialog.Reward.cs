@@ -34,6 +34,7 @@ public sealed partial class LevelClearDialog
     {
         if (!hasReward)
             return;
+
         hasReward = false;
         PendingResult.Settle();
     }
@@ -141,6 +142,7 @@ public sealed partial class LevelClearDialog
     {
         if (!hasReward)
             return;
+
         hasReward = false;
         UserData.Current.PendingResult = null;
         SetTouchEnabled(false);
@@ -149,6 +151,7 @@ public sealed partial class LevelClearDialog
         {
             if (!this.IsAlive())
                 return;
+
             HideCollectButtonRoot();
             SetTouchEnabled(true);
             TryEnterGame();

@@ -20,11 +20,7 @@ public sealed partial class LevelClearDialog() : LevelGateDialog<LevelClearView>
         OweReward(level);
         isNewPassedLevel = RecordClear(level);
         InitChapter();
-
-        oldCombo = ComboCountUp.Total;
-        ComboCountUp.Show(View.comboNumText, oldCombo);
-        if (combo > 0)
-            RankEvents.AddRankValue.Create(RankValueType.COMBO, combo).Send();
+        oldCombo = ComboCountUp.Begin(View.comboNumText, combo);
 
         InitGate();
         InitButtons();

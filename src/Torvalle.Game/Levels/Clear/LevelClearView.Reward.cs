@@ -21,8 +21,10 @@ public sealed partial class LevelClearView
             .Fade(chest, (0, 1))
             .SlideX(body, (0, chestOnBar.X), (0.55f, 0))
             .SlideY(body, (0, chestOnBar.Y - Y), (0.28f, 70, Ease.QuadOut), (0.55f, 0, Ease.QuadIn))
-            .ScaleX(body, (0, 0.53f), (0.55f, 1), (0.63f, 1.12f), (0.75f, 1), (1.95f, 1), (Burst, 1.18f), (2.3f, 0.92f), (2.5f, 1))
-            .ScaleY(body, (0, 0.53f), (0.55f, 1), (0.63f, 0.86f), (0.75f, 1), (1.95f, 1), (Burst, 0.78f), (2.3f, 1.16f), (2.5f, 1))
+            .ScaleX(body, (0, 0.53f), (0.55f, 1), (0.63f, 1.12f), (0.75f, 1),
+                (1.95f, 1), (Burst, 1.18f), (2.3f, 0.92f), (2.5f, 1))
+            .ScaleY(body, (0, 0.53f), (0.55f, 1), (0.63f, 0.86f), (0.75f, 1),
+                (1.95f, 1), (Burst, 0.78f), (2.3f, 1.16f), (2.5f, 1))
             .Rotate(body, (0.85f, 0), (0.93f, 5), (1.03f, -5), (1.13f, 0),
                 (1.35f, 0), (1.42f, 9), (1.52f, -9), (1.62f, 11), (1.72f, -11), (1.82f, 9), (1.92f, 0))
             .Fade(shut, (Burst, 1), (Burst, 0))

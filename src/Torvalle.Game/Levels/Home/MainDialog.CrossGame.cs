@@ -38,6 +38,6 @@ public sealed partial class MainDialog
         TAManager.Instance.LogShowCrossGame();
     }
 
-    private void HideCrossGameButton() =>
-        View.crossGameButton.MoveXTo(crossGameOut.X, CrossGameSlideSeconds).OnComplete(() => View.crossGameButton.SetActive(false));
+    private void HideCrossGameButton() => View.crossGameButton
+        .MoveXTo(crossGameOut.X, CrossGameSlideSeconds).OnComplete(() => View.crossGameButton.SetActive(false));
 }

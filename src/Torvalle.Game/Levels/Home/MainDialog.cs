@@ -35,12 +35,6 @@ public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
 
     public static void ConnectFacebook() => SocialConnection.Connect(Account.LoginType.facebook);
 
-    private static void Bind(Button button, Action handler) => button.Clicked += () =>
-    {
-        Sfx.Click();
-        handler();
-    };
-
     private void InitButtons()
     {
         Bind(View.playButton, OnPlayButtonClick);

@@ -46,6 +46,7 @@ public sealed class LevelMapDialog() : LevelGateDialog<LevelMapView>("level_map"
     {
         if (!model.GetLevelPosition(currentLevel, out _, out selectedSection))
             return;
+
         var list = View.listView2;
         var depthOfMiddle = list.SceneObject.Height - UIManager.Instance.GetScreenSize().Y / 2;
         list.MoveToItem(model.sections.IndexOf(selectedSection), depthOfMiddle - SectionItemView.OpenHeight(selectedSection) / 2);
@@ -55,6 +56,7 @@ public sealed class LevelMapDialog() : LevelGateDialog<LevelMapView>("level_map"
     {
         if (model.sections.ElementAtOrDefault(index) is not { } section)
             return null;
+
         var item = list.NewItem<SectionItemView>(LevelMapView.ItemTemplate);
         var completed = maxClearLevel >= section.GetLevelEnd();
         item.Init(index, section, section == selectedSection, completed, currentLevel, maxLevel, this, this);

@@ -52,8 +52,13 @@ public sealed class MapLevelView : ViewBase
 
     private void OnClick() => listener?.OnSelectLevel(level);
 
-    private void RefreshUI(int currentLevel, int maxLevel) =>
-        SetState(level == currentLevel ? State.Current : level > maxLevel ? State.Locked : State.Unlocked);
+    private void RefreshUI(int currentLevel, int maxLevel)
+    {
+        if (level == currentLevel)
+            SetState(State.Current);
+        else
+            SetState(level > maxLevel ? State.Locked : State.Unlocked);
+    }
 
     private void SetState(State state)
     {

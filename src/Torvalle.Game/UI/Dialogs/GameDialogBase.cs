@@ -125,6 +125,9 @@ public abstract class GameDialogBase : SortedLayer
     /// <summary>One move of the auto-play robot, made while the dialog is on top and takes touches.</summary>
     public virtual void DoAIStep(string cmd) { }
 
+    /// <summary>The button sounds its click, then does the action.</summary>
+    protected static void Bind(Button button, Action action) => button.Clicked += Sfx.Click + action;
+
     protected override void OnCreate()
     {
         view = this.GetOrAddComponent<DialogViewBase>();

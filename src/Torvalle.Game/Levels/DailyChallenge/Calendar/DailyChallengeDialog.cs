@@ -2,7 +2,7 @@ using Torvalle.Game.SceneEvents;
 
 namespace Torvalle.Game;
 
-/// <summary>The daily challenge's calendar. It shows this month or the one before, and the puzzles of the selected date.</summary>
+/// <summary>The daily challenge's calendar. It shows this month or the last, and the puzzles of the selected date.</summary>
 public sealed partial class DailyChallengeDialog : GameViewDialogBase<DailyChallengeView>, IDateItemSelectListener
 {
     private int year, month;

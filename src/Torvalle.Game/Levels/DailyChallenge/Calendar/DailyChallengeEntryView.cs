@@ -43,6 +43,7 @@ public sealed class DailyChallengeEntryView(string icon) : ViewBase
             star.IsActive = i < n;
         if (n < starOnGos.Length)
             return;
+
         HideButtons();
         ShowComplete();
     }

@@ -34,6 +34,7 @@ public sealed partial class DailyChallengeGameDialog
     {
         if (cell is null)
             return currElementView = null;
+
         var (root, position) = (GameView.elementRoot, ViewOf(cell).SceneObject.LocalPosition);
         return currElementView = am ? CoffeeElementView.Create(root, position) : HamburgerElementView.Create(root, position);
     }
@@ -42,6 +43,7 @@ public sealed partial class DailyChallengeGameDialog
     {
         if (step is null)
             return;
+
         steps.Enqueue(step);
         SetTouchEnabled(false);
         if (steps.Count == 1)

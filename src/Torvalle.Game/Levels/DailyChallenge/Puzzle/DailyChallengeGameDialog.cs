@@ -42,6 +42,7 @@ public sealed partial class DailyChallengeGameDialog : BaseGameDialog
     {
         if (!SaveToLeave())
             return;
+
         UIManager.Instance.BehindCurtain(() =>
         {
             UIEvents.HideComboPoints.Create().Send();

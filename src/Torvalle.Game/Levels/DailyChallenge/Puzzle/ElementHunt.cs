@@ -83,9 +83,11 @@ public sealed class ElementHunt
 
     private ElementStep? Hop(LetterModel from)
     {
-        if (!model.FindNextElementPosInAnswer(model.GetPassPositionAnswers(from)[0], out var row, out var letter, from.LetterIndex)
+        var answer = model.GetPassPositionAnswers(from)[0];
+        if (!model.FindNextElementPosInAnswer(answer, out var row, out var letter, from.LetterIndex)
             && !model.FindNextElementPosInMap(out row, out letter, from.AnswerIndex))
             return null;
+
         (data.AnswerIndex, data.LetterIndex) = (row, letter);
         return new ElementStep(IsCollected: false, Count, Cell);
     }

@@ -33,10 +33,7 @@ public sealed partial class DailyChallengeClearDialog : GameViewDialogBase<Daily
         this.starNeedElementCount = starNeedElementCount;
         GameUtils.ParseDailyIdWithAM(level, out dailyId, out am);
 
-        oldCombo = ComboCountUp.Total;
-        ComboCountUp.Show(View.comboNumText, oldCombo);
-        if (combo > 0)
-            RankEvents.AddRankValue.Create(RankValueType.COMBO, combo).Send();
+        oldCombo = ComboCountUp.Begin(View.comboNumText, combo);
 
         InitButtons();
         InitUI();
