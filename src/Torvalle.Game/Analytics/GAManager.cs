@@ -11,7 +11,7 @@ public sealed class GAManager : Singleton<GAManager>
     public void LogEvent(string? name, IReadOnlyDictionary<string, object>? parameters = null)
     {
         var param = new JsonObject();
-        foreach (var (key, value) in (parameters ?? Enumerable.Empty<KeyValuePair<string, object>>()).Concat(CommonFields()))
+        foreach (var (key, value) in parameters?.Concat(CommonFields()) ?? CommonFields())
             param.Add(key, AnalyticsText.Of(value));
 
         Platform.Instance.GAReport(name, param.ToJsonString());

@@ -7,8 +7,11 @@ namespace Torvalle.Game;
 public sealed partial class CommonDebugLayer
 {
     private const string PassLevel = "pass_level", AboutCoin = "about_coin", AutoPlay = "auto_play", AboutPet = "about_pet";
-    private const int TopSpeedLevel = 40, FirstMorning = 1011, FirstAfternoon = 1012;
+    private const int TopSpeedLevel = 40;
     private const float SpeedStep = 0.5f;
+
+    /// <summary>The daily puzzles of 1 January, by half-day ids that have no year.</summary>
+    private const int FirstMorning = 1011, FirstAfternoon = 1012;
 
     private int speedLevel;
 
@@ -67,8 +70,11 @@ public sealed partial class CommonDebugLayer
         SwitchToMainDialog.Create().Send();
     }
 
-    private static void Unlock(int levels) => (User.MaxClearLevel, User.MaxLevel) =
-        (Math.Min(User.MaxClearLevel + levels, LastLevel), Math.Min(User.MaxLevel + levels, LastLevel));
+    private static void Unlock(int levels)
+    {
+        User.MaxClearLevel = Math.Min(User.MaxClearLevel + levels, LastLevel);
+        User.MaxLevel = Math.Min(User.MaxLevel + levels, LastLevel);
+    }
 
     private static void UnlockAll()
     {
@@ -82,8 +88,13 @@ public sealed partial class CommonDebugLayer
         UpdateCoinUI.Create(0, UpdateCoinUI.UpdateType.Immediately).Send();
     }
 
-    private static void ToggleRobot() => CurrentAutoPlayState
-        .Create(isPlaying => (isPlaying ? StopAutoPlay.Create() : (GameEvent)StartAutoPlay.Create()).Send()).Send();
+    private static void ToggleRobot() => CurrentAutoPlayState.Create(isPlaying =>
+    {
+        if (isPlaying)
+            StopAutoPlay.Create().Send();
+        else
+            StartAutoPlay.Create().Send();
+    }).Send();
 
     private static void ToggleBanner()
     {

@@ -7,7 +7,11 @@ public sealed class FpsCounter(Label fpsLabel) : Component
 
     protected override void OnFrame()
     {
-        if (Time.RealDelta > 0 && (int)MathF.Round(1 / Time.RealDelta) is var rate && rate != shown)
-            fpsLabel.Text = $"FPS: {shown = rate}";
+        var rate = Time.RealDelta > 0 ? (int)MathF.Round(1 / Time.RealDelta) : shown;
+        if (rate == shown)
+            return;
+
+        shown = rate;
+        fpsLabel.Text = $"FPS: {rate}";
     }
 }

@@ -6,7 +6,7 @@ public sealed class AdsLogic : LogicBase
     /// <summary>So many ads earn a day without any.</summary>
     public const int AdsPerRemoval = 5;
 
-    private const float SecondsPerRemoval = 86400;
+    private const float SecondsPerRemoval = TimeSpan.SecondsPerDay;
 
     private static UserData User => UserData.Current;
 

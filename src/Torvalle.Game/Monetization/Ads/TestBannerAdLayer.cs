@@ -8,8 +8,11 @@ public sealed class TestBannerAdLayer : FloatLayerBase
 
     private static readonly RunLocal<SceneObject?> bannerAdLayer = new();
 
-    public static void ShowBannerAd() =>
-        (bannerAdLayer.Value ??= UIManager.Instance.LoadFloatLayer(ResourceName, AdPlaceholders.ViewOrder))?.SetActive(true);
+    public static void ShowBannerAd()
+    {
+        bannerAdLayer.Value ??= UIManager.Instance.LoadFloatLayer(ResourceName, AdPlaceholders.ViewOrder);
+        bannerAdLayer.Value?.SetActive(true);
+    }
 
     public static void HideBannerAd() => bannerAdLayer.Value?.SetActive(false);
 

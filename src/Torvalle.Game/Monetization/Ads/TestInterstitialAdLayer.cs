@@ -12,8 +12,12 @@ public sealed class TestInterstitialAdLayer : FloatLayerBase
 
     private Action<bool>? onComplete;
 
-    public static void ShowInsterstitialAd(Action<bool>? onComplete) => (insterstitialAdLayer.Value ??= UIManager.Instance
-        .LoadFloatLayer(ResourceName, AdPlaceholders.FullScreenOrder)?.GetComponent<TestInterstitialAdLayer>())?.Show(onComplete);
+    public static void ShowInsterstitialAd(Action<bool>? onComplete)
+    {
+        insterstitialAdLayer.Value ??= UIManager.Instance
+            .LoadFloatLayer(ResourceName, AdPlaceholders.FullScreenOrder)?.GetComponent<TestInterstitialAdLayer>();
+        insterstitialAdLayer.Value?.Show(onComplete);
+    }
 
     public static void HideInsterstitialAd() => insterstitialAdLayer.Value?.SetActive(false);
 
@@ -24,7 +28,8 @@ public sealed class TestInterstitialAdLayer : FloatLayerBase
         closeButton.SetClickHandler(OnCloseButtonClick);
     }
 
-    protected override void Build(SceneObject root) => root.Add(AdPlaceholders.FullScreen("TID_AD_INTERSTITIAL", out closeButton));
+    protected override void Build(SceneObject root) =>
+        root.Add(AdPlaceholders.FullScreen("TID_AD_INTERSTITIAL", out closeButton));
 
     private void OnCloseButtonClick()
     {

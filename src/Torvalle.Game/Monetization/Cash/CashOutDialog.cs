@@ -24,27 +24,13 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
     public void Init(int type)
     {
         Refresh();
-        Button[] amountButtons = [View.amount1Button, View.amount2Button, View.amount3Button];
-        foreach (var (index, dollars) in cashOutAmounts.Index())
-        {
-            View.onAmonutTexts[index].Text = View.offAmountTexts[index].Text = $"$ {dollars}";
-            amountButtons[index].Clicked += () => OnAmountButtonClick(index);
-        }
-
-        SelectAmount(0);
-        SelectMode((CashMode)type);
-        foreach (var button in amountButtons.Concat([View.paypalModeButton, View.amazonModeButton, View.ruleButton]))
-            button.Clicked += () => PlaySound("click");
+        InitAmounts();
+        InitModes((CashMode)type);
         View.closeButton.Clicked += CloseDialog;
         View.emailInputField.EditingEnded += CheckEmail;
-        if (mode == CashMode.Paypal)
-            View.paypalModeButton.Clicked += () => SelectMode(CashMode.Paypal);
-        else
-            View.paypalModeButton.Faded(CashOutView.UnavailableAlpha).Interactable = false;
-        View.amazonModeButton.Clicked += () => SelectMode(CashMode.Amazon);
         View.cashoutWithPaypalButton.Clicked += () => CashOut(CashMode.Paypal);
         View.cashoutWithAmazonButton.Clicked += () => CashOut(CashMode.Amazon);
-        View.ruleButton.Clicked += Wallet.OpenRules;
+        Bind(View.ruleButton, Wallet.OpenRules);
         if (IsEmailAddress(UserData.Current.LastCashOutEmail))
             CheckEmail(View.emailInputField.Text = UserData.Current.LastCashOutEmail);
         Listen<UIEvents.UpdateBalanceUI>(Refresh);
@@ -65,7 +51,30 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
     private static void OnEarlierRequestFound(TransactionRecord earlier)
     {
         UIEvents.UpdateBalanceUI.Create().Send();
-        Toast.Show("TID_CASH_EARLIER_REQUEST", earlier.cashCent / 100);
+        Toast.Show("TID_CASH_EARLIER_REQUEST", earlier.cashCent / Wallet.CentsPerDollar);
+    }
+
+    private void InitAmounts()
+    {
+        Button[] buttons = [View.amount1Button, View.amount2Button, View.amount3Button];
+        foreach (var (index, dollars) in cashOutAmounts.Index())
+        {
+            View.onAmonutTexts[index].Text = View.offAmountTexts[index].Text = $"$ {dollars}";
+            Bind(buttons[index], () => OnAmountButtonClick(index));
+        }
+
+        SelectAmount(0);
+    }
+
+    /// <summary>A form that was opened for a gift card offers nothing else.</summary>
+    private void InitModes(CashMode first)
+    {
+        SelectMode(first);
+        Bind(View.amazonModeButton, () => SelectMode(CashMode.Amazon));
+        if (first == CashMode.Paypal)
+            Bind(View.paypalModeButton, () => SelectMode(CashMode.Paypal));
+        else
+            View.paypalModeButton.Faded(CashOutView.UnavailableAlpha).Interactable = false;
     }
 
     private void Refresh()
@@ -76,7 +85,8 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
             if (!this.IsAlive())
                 return;
 
-            View.balanceText.Text = Wallet.Dollars(balance = cents);
+            balance = cents;
+            View.balanceText.Text = Wallet.Dollars(cents);
             SetRefreshing(false);
         });
     }
@@ -90,7 +100,11 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
             SelectAmount(index);
     }
 
-    private void SelectAmount(int index) => ShowOnly(selectCashOutAmountIndex = index, View.onGos, View.offGos);
+    private void SelectAmount(int index)
+    {
+        selectCashOutAmountIndex = index;
+        ShowOnly(index, View.onGos, View.offGos);
+    }
 
     private void SelectMode(CashMode mode)
     {
@@ -118,12 +132,13 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
             return;
 
         var dollars = cashOutAmounts[selectCashOutAmountIndex];
+        var cents = dollars * Wallet.CentsPerDollar;
         if (!emailValid)
             Toast.Show("TID_CODE_INVALID_EMAIL");
-        else if (balance < dollars * 100)
+        else if (balance < cents)
             Toast.Show("TID_CODE_NOT_ENOUGH_CASH", dollars);
         else
-            Send(type, dollars * 100, (Choose)selectCashOutAmountIndex);
+            Send(type, cents, (Choose)selectCashOutAmountIndex);
     }
 
     private void Send(CashMode type, int cents, Choose choice)

@@ -36,7 +36,8 @@ public sealed class CashOutView : DialogViewBase
             Section("TID_CASH_ADDRESS", Kit.Field("name@example.com").As(out emailInputField)),
             Kit.PlayMoneyNotice(),
             Kit.PrimaryButton("TID_CASH_OUT", out cashoutWithPaypalButton, "bank").AsObject(out modeButtonGos[0]),
-            Kit.PrimaryButton("TID_CASH_OUT", out cashoutWithAmazonButton, "gift-card").AsObject(out modeButtonGos[1])).At(0, -50));
+            Kit.PrimaryButton("TID_CASH_OUT", out cashoutWithAmazonButton, "gift-card").AsObject(out modeButtonGos[1]))
+            .At(0, -50));
         emailInputField.CharacterLimit = LongestAddress;
     }
 

@@ -55,7 +55,7 @@ public sealed class GameNewCashView() : CounterView<GameNewCashView>("cash", wid
 
     private IEnumerator<Wait> CountUp(int from, int to)
     {
-        UIEvents.PlayShowTipCash.Create(FormattableString.Invariant($"+{(to - from) / 100f}")).Send();
+        UIEvents.PlayShowTipCash.Create(FormattableString.Invariant($"+{(float)(to - from) / Wallet.CentsPerDollar}")).Send();
         foreach (var cents in GameUtils.GenLerpIntArray(from, to, CountSteps))
         {
             Num.Text = Wallet.Dollars(cents);

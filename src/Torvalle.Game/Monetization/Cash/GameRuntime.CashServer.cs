@@ -6,14 +6,19 @@ namespace Torvalle.Game;
 // What the game asks and tells the server about cash.
 public sealed partial class GameRuntime
 {
-    private const int CashConfigNames = 100, DefaultCashOutCent = 2000;
+    /// <summary>Configurations are named from "hb_0" up to just short of this.</summary>
+    private const int CashConfigNames = 100;
+
+    /// <summary>For a record that names no amount.</summary>
+    private const int DefaultCashOutCent = 2000;
 
     /// <summary>Fetches a cash configuration, with the name under which the server chose to answer.</summary>
     public void GetHBConfig(string hbKey, Action<bool, string?, JsonObject?> onResult) =>
         ServerCall.Identified(ProjectConfig.GET_HB_CONFIG_URL).With(hbKey, $"android_{userData.GroupId}").Send(reply =>
         {
             Log.Info(reply.Text);
-            if (TryFindName(reply.Data as JsonObject) is { } name && (reply.Data![name] as JsonObject)?["conf"] is JsonObject conf)
+            var data = reply.Data as JsonObject;
+            if (TryFindName(data) is { } name && data![name] is JsonObject named && named["conf"] is JsonObject conf)
                 onResult(true, name, conf);
             else
                 onResult(false, null, null);
@@ -23,11 +28,12 @@ public sealed partial class GameRuntime
         json is null ? null : Enumerable.Range(0, CashConfigNames).Select(n => $"hb_{n}").FirstOrDefault(json.ContainsKey);
 
     /// <summary>Asks whether the player has reached the current milestone in full. A failure is not reported.</summary>
-    public void GetCashReachInfoFromServer(Action<bool> onRequest) => SendIfLoggedIn(ProjectConfig.GET_CASH_REACH_INFO_URL, reply =>
-    {
-        if (IsNumber(reply.Data))
-            onRequest(reply.Data.LongValue != 0);
-    });
+    public void GetCashReachInfoFromServer(Action<bool> onRequest) =>
+        SendIfLoggedIn(ProjectConfig.GET_CASH_REACH_INFO_URL, reply =>
+        {
+            if (IsNumber(reply.Data))
+                onRequest(reply.Data.LongValue != 0);
+        });
 
     /// <summary>
     /// The same <paramref name="index"/> twice is one request, so a lost reply can safely be asked for again. Asked for on other

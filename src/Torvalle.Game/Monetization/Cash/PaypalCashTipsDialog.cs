@@ -7,7 +7,6 @@ public sealed class PaypalCashTipsDialog : GameViewDialogBase<PaypalCashTipsView
     {
         View.cashWithAmazonBtn.Clicked += amazonClick + CloseDialog;
         View.cashWithPaypalBtn.Clicked += paypalClick + CloseDialog;
-        View.closeButton.Clicked += () => PlaySound("click");
-        View.closeButton.Clicked += CloseDialog;
+        Bind(View.closeButton, CloseDialog);
     }
 }

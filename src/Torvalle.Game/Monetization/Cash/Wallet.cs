@@ -5,11 +5,16 @@ namespace Torvalle.Game;
 /// <summary>What every screen that shows the cash balance does alike. Amounts are in cents.</summary>
 public static class Wallet
 {
+    public const int CentsPerDollar = 100;
+
+    /// <summary>Whether the settings name a cash page.</summary>
+    public static bool HasPage => ProjectConfig.Settings.CashPageUrl.Length > 0;
+
     /// <summary>The smallest cash-out, as messages name it.</summary>
-    public static int LimitInDollars => HBManager.Instance.CashOutLimitCent / 100;
+    public static int LimitInDollars => HBManager.Instance.CashOutLimitCent / CentsPerDollar;
 
     /// <summary>Such as 1,234.50.</summary>
-    public static string Dollars(int cents) => (cents / 100f).ToString("N2", CultureInfo.InvariantCulture);
+    public static string Dollars(int cents) => ((float)cents / CentsPerDollar).ToString("N2", CultureInfo.InvariantCulture);
 
     /// <summary>Whether the balance is enough to cash out; if not, the player is told what is.</summary>
     public static bool CheckLimit(int balance)
@@ -30,9 +35,6 @@ public static class Wallet
     public static void OpenRules() => SceneEvents.OpenCommonRuleDialog.Create(
         Texts.Of("TID_CODE_RULES"),
         Texts.Of("TID_CODE_GP_CASH_RULE_TEXT", LimitInDollars)).Send();
-
-    /// <summary>Whether the settings name a cash page.</summary>
-    public static bool HasPage => ProjectConfig.Settings.CashPageUrl.Length > 0;
 
     public static void OpenPage(int balance) => Platform.Instance.OpenURL(
         $"{ProjectConfig.Settings.CashPageUrl}?act=cash.index&uid={Account.Current.UserId}&gameid={ProjectConfig.GAME_ID}"

@@ -28,9 +28,15 @@ public abstract class WalletDialog<T> : GameViewDialogBase<T> where T : WalletVi
 
     private void Refresh()
     {
-        View.ShowWaiting(refreshing = true);
+        SetRefreshing(true);
         GameRuntime.Instance.GetBalance(OnBalance);
         ShowDetails(!refreshing);
+    }
+
+    private void SetRefreshing(bool value)
+    {
+        refreshing = value;
+        View.ShowWaiting(value);
     }
 
     private void OnBalance(int balance, int rewarded)
@@ -41,7 +47,7 @@ public abstract class WalletDialog<T> : GameViewDialogBase<T> where T : WalletVi
         this.balance = balance;
         ShowFigures(balance, rewarded);
         View.progress.Value = (float)balance / HBManager.Instance.CashOutLimitCent;
-        View.ShowWaiting(refreshing = false);
+        SetRefreshing(false);
         LocalizeLabel.SetText(View.desText, "TID_UI_CASH_DESCRIPTION", Wallet.LimitInDollars);
     }
 
@@ -68,7 +74,7 @@ public abstract class WalletDialog<T> : GameViewDialogBase<T> where T : WalletVi
 
     private static void OnRuleButtonClick()
     {
-        PlaySound("click");
+        Sfx.Click();
         BIEvents.LogTapBtn.Create(BIEvents.LogTapBtn.Reason.CR_RULE).Send();
         Wallet.OpenRules();
     }

@@ -7,9 +7,9 @@ public sealed class RemoveAdsDialog : GameViewDialogBase<RemoveAdsView>
     {
         Refresh();
         Listen<UIEvents.RefreshRemoveAdsUI>(Refresh);
-        foreach (var button in new[] { View.closeButton, View.buyButton, View.watchAdsButton })
-            button.Clicked += () => PlaySound("click");
-        View.closeButton.Clicked += CloseDialog;
+        Bind(View.closeButton, CloseDialog);
+        View.buyButton.Clicked += Sfx.Click;
+        View.watchAdsButton.Clicked += Sfx.Click;
     }
 
     private void Refresh()

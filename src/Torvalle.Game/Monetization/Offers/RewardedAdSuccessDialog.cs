@@ -17,7 +17,7 @@ public sealed class RewardedAdSuccessDialog : GameViewDialogBase<RewardedAdSucce
 
     private void Collect()
     {
-        PlaySound("click");
+        Sfx.Click();
         CloseDialog();
         onCollect?.Invoke();
     }

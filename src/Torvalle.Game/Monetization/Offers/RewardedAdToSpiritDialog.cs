@@ -24,7 +24,7 @@ public sealed class RewardedAdToSpiritDialog : RewardedOfferDialog<RewardedAdToS
 
     public void OnBuyButtonClick()
     {
-        PlaySound("click");
+        Sfx.Click();
         if (!UserData.Current.ConsumeCoin(needCoin))
         {
             Toast.Show("TID_CODE_ENERGY_NOT_ENOUGH_COIN");
@@ -62,7 +62,7 @@ public sealed class RewardedAdToSpiritDialog : RewardedOfferDialog<RewardedAdToS
 
     private void OnLanded(int index, string reason)
     {
-        PlaySound("e_game_lighting_fly");
+        Sfx.Play("e_game_lighting_fly");
         TAManager.Instance.LogEnergyGet(1, reason);
         GameRuntime.Instance.RefreshSpirit();
         if (index == spirit - 1)

@@ -41,8 +41,14 @@ public abstract class RewardedOfferDialog<T> : GameViewDialogBase<T> where T : R
     /// <summary>Keeps a double tap from paying twice.</summary>
     protected void HoldTouches()
     {
-        SetTouchEnabled(closeByMask = false);
-        this.Delay(HoldSeconds, () => SetTouchEnabled(closeByMask = true));
+        TakeTouches(false);
+        this.Delay(HoldSeconds, () => TakeTouches(true));
+
+        void TakeTouches(bool takes)
+        {
+            closeByMask = takes;
+            SetTouchEnabled(takes);
+        }
     }
 
     protected static Vector2 PositionOf(SceneObject? source) => source.IsAlive() ? source.WorldPosition : Vector2.Zero;
@@ -56,10 +62,4 @@ public abstract class RewardedOfferDialog<T> : GameViewDialogBase<T> where T : R
         UserData.Current.AddPotions(TableUtil.GameConfig.RvPotionCount);
         OnPotionsAdded(TableUtil.GameConfig.RvPotionCount);
     }
-}
-
-public abstract class RewardedOfferView : DialogViewBase
-{
-    public Button closeButton = null!;
-    public ShowRewardAdsBtnView rewardAdsBtnView = null!;
 }

@@ -28,7 +28,7 @@ public sealed class ShowRewardAdsBtnView : Component
 
     private void Watch(Action? onComplete)
     {
-        GameDialogBase.PlaySound("click");
+        Sfx.Click();
         if (waiting is { IsRunning: true })
             return;
 

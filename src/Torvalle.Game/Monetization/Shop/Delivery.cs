@@ -40,9 +40,9 @@ public static class Delivery
     public static void FlyPetGoods(TableIapStore.Entry row, Vector2 from, Vector2 to)
     {
         if (row.Type == ShopProducts.PetFood)
-            UIEvents.PlayFlyPetFoodAnim.Create(from, to, 1, 1, delay: 0, FlySeconds, OnLanded).Send();
+            UIEvents.PlayFlyPetFoodAnim.Create(from, to, fromScale: 1, toScale: 1, delay: 0, FlySeconds, OnLanded).Send();
         else
-            UIEvents.PlayFlyPotionsAnim.Create(from, to, 1, 1, delay: 0, FlySeconds, OnLanded).Send();
+            UIEvents.PlayFlyPotionsAnim.Create(from, to, fromScale: 1, toScale: 1, delay: 0, FlySeconds, OnLanded).Send();
 
         static void OnLanded() => PetEvents.UpdatePetUI.Create().Send();
     }
@@ -51,7 +51,8 @@ public static class Delivery
     {
         var to = GameSpiritView.Current?.iconTrans.WorldPosition ?? Vector2.Zero;
         for (var i = 0; i < FlyingIcons; i++)
-            UIEvents.PlayFlySpiritAnim.Create(from, to, SpiritScale, SpiritScale, i * SpiritInterval, FlySeconds, OnLanded).Send();
+            UIEvents.PlayFlySpiritAnim.Create(from, to, SpiritScale, SpiritScale, i * SpiritInterval, FlySeconds, OnLanded)
+                .Send();
 
         static void OnLanded()
         {

@@ -1,7 +1,7 @@
 namespace Torvalle.Game;
 
 // An order is owed until the save holds it, and stays in the save until the server has confirmed its mark. So whenever the
-// game stops, and whichever copy of the save wins the next sync, either the server still owes the order or the save has its goods.
+// game stops, and whichever copy of the save wins the next sync, the server still owes the order or the save has its goods.
 public sealed partial class PayManager
 {
     /// <summary>Orders that have left the save during this run, and that an older reply may still show as owed.</summary>

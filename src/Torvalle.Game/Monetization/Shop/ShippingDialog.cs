@@ -106,7 +106,7 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
 
         if (row.ShownSpirit > 0)
             Delivery.FlySpirit(View.energyFlyFrom.WorldPosition);
-        PlaySound("shop_hint_get");
+        Sfx.Play("shop_hint_get");
         UIEvents.ShowHintReceiver.Create(isShop: true).Send();
         UIEvents.UpdateHint1UI.Create(-1).Send();
         UIEvents.UpdateHint2UI.Create(-1).Send();

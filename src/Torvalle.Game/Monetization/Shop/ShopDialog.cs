@@ -70,7 +70,7 @@ public sealed partial class ShopDialog : GameViewDialogBase<ShopView>
             item.ScaleTo(0, RowSeconds).After((items.Count - index - 1) * CloseInterval);
     }
 
-    /// <summary>Whoever leaves empty-handed is offered coins for a video, unless they are a customer with coins to spare.</summary>
+    /// <summary>Whoever leaves empty-handed is offered coins for a video, except a customer with coins to spare.</summary>
     private void PlayExitAnim()
     {
         View.commonTop.ChangeState(CommonTopView.PopState(), CommonTopView.CurrentState, immediately: false);

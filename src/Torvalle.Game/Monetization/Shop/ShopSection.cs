@@ -1,6 +1,6 @@
 namespace Torvalle.Game;
 
-/// <summary>A heading over as many rows as the section is tall enough for, and under them a "more" button or else a note.</summary>
+/// <summary>A heading over as many rows as the section is tall enough for, and under them a "more" button or a note.</summary>
 public sealed class ShopSection(string title, string note) : ViewBase
 {
     private const float HeadHeight = 116, FootHeight = 72;

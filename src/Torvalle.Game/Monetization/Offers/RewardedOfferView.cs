@@ -1,0 +1,7 @@
+namespace Torvalle.Game;
+
+public abstract class RewardedOfferView : DialogViewBase
+{
+    public Button closeButton = null!;
+    public ShowRewardAdsBtnView rewardAdsBtnView = null!;
+}
