@@ -16,7 +16,8 @@ public sealed class LevelClearTests
     [InlineData(23, 23, 24, 24, true)]
     [InlineData(SectionEnd, 60, 26, 60, false)]
     [InlineData(6000, 6001, 6000, 6001, false)]
-    public void A_clear_without_a_reward_moves_the_player_on(int level, int maxLevel, int next, int newMaxLevel, bool showsChapter)
+    public void A_clear_without_a_reward_moves_the_player_on(
+        int level, int maxLevel, int next, int newMaxLevel, bool showsChapter)
     {
         using var game = Play.Start(Play.AtLevel(maxLevel));
         var (entered, view) = (game.Hear((SwitchToLevelGameDialog e) => e.level), Clear(game, level));

@@ -8,7 +8,8 @@ public sealed class AdPlacementTests
     [Theory]
     [InlineData(1, false, false, false), InlineData(16, false, true, false), InlineData(31, false, true, true)]
     [InlineData(31, true, false, false)]
-    public void A_level_shows_the_ads_that_it_allows_and_none_covers_another_dialog(int level, bool removed, bool banner, bool afterLevel)
+    public void A_level_shows_the_ads_that_it_allows_and_none_covers_another_dialog(
+        int level, bool removed, bool banner, bool afterLevel)
     {
         using var game = Play.Start(new PlayOptions
         {

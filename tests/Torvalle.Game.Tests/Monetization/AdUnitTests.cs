@@ -12,7 +12,7 @@ public sealed class AdUnitTests
     public void A_video_pays_only_when_watched_and_the_next_one_loads(bool watched, string[] expected)
     {
         using var game = Play.Start();
-        var availability = game.Hear<PropertyEvents.RewardedAdAvaliable, bool>(e => e.avaliable);
+        var availability = game.Hear((PropertyEvents.RewardedAdAvaliable e) => e.avaliable);
         ShowVideo();
         Assert.True(MaxAds.Instance.RewardedOrInterShowing);
         if (watched)
@@ -116,7 +116,8 @@ public sealed class AdUnitTests
         game.Restart();
         ShowUnaskedAds(interstitial: true);
         game.Minimize(TimeSpan.FromHours(1));
-        Assert.All<LocalAdKind>([game.Ads.Interstitial, game.Ads.Banner, game.Ads.MRec], kind => Assert.Equal(0, kind.TimesShown));
+        Assert.All<LocalAdKind>([game.Ads.Interstitial, game.Ads.Banner, game.Ads.MRec],
+            kind => Assert.Equal(0, kind.TimesShown));
         Assert.True(MaxAds.Instance.IsVideoAvailable);
     }
 
@@ -132,7 +133,7 @@ public sealed class AdUnitTests
 
         game.Skip(TimeSpan.FromDays(2) - TimeSpan.FromSeconds(1));
         Assert.False(game.Runtime.HasAds());
-        var refreshes = game.Hear<UIEvents.RefreshRemoveAdsUI, bool>(_ => game.User.RemoveAdsWithTime);
+        var refreshes = game.Hear((UIEvents.RefreshRemoveAdsUI _) => game.User.RemoveAdsWithTime);
         game.Skip(TimeSpan.FromSeconds(2));
         Assert.True(game.Runtime.HasAds());
         Assert.Equal([false], refreshes);

@@ -84,7 +84,7 @@ public sealed class CashBalanceTests
     {
         using var game = Play.WithCash(clearedLevels: 9);
         var counter = new GameNewCashView().Spawn();
-        var tips = game.Hear<UIEvents.PlayShowTipCash, string>(e => e.content);
+        var tips = game.Hear((UIEvents.PlayShowTipCash e) => e.content);
         Assert.Equal("1.25", counter.Num.Text);
 
         game.User.MaxLevelHasCash = false;

@@ -12,7 +12,8 @@ public sealed class CashOutTests
     [InlineData("ann@example.c", false)]
     [InlineData("ann lee@example.com", false)]
     [InlineData("", false)]
-    public void Ordinary_addresses_pass(string address, bool passes) => Assert.Equal(passes, CashOutDialog.IsEmailAddress(address));
+    public void Ordinary_addresses_pass(string address, bool passes) =>
+        Assert.Equal(passes, CashOutDialog.IsEmailAddress(address));
 
     [Fact]
     public void A_cash_out_lowers_the_balance_once_also_when_the_request_is_repeated()
@@ -38,7 +39,7 @@ public sealed class CashOutTests
         Assert.Equal("25.00", wallet.balanceText.Text);
         Assert.DoesNotContain(game.Dialogs, dialog => dialog is CashOutDialog);
 
-        var profileRequests = game.Hear<SceneEvents.SwitchToMainInfoDialog, bool>(_ => true);
+        var profileRequests = game.Hear((SceneEvents.SwitchToMainInfoDialog _) => true);
         game.Tap(notice.View.gotButton);
         Assert.Single(profileRequests);
         game.Restart();

@@ -14,8 +14,8 @@ public sealed class OfferTests
         using var game = Play.Start();
         if (hasPet)
             game.User.AddPet(new PetData { Id = 1, Level = 1 });
-        var (coins, reported) = (game.User.Coin, game.Hear<BIEvents.LogCoinGet, int>(e => e.num));
-        var potionTips = game.Hear<UIEvents.PlayAddPotionPerform, string>(e => e.addcount);
+        var (coins, reported) = (game.User.Coin, game.Hear((BIEvents.LogCoinGet e) => e.num));
+        var potionTips = game.Hear((UIEvents.PlayAddPotionPerform e) => e.addcount);
         var watch = OpenCoinOffer(game).View.rewardAdsBtnView;
 
         game.Tap(watch);
@@ -71,7 +71,7 @@ public sealed class OfferTests
     {
         using var game = Play.Start(user => user.Spirit = 0, GroupWithEnergy);
         var (coins, closings) = (game.User.Coin, 0);
-        var heard = game.Hear<GameEvents.OnGetSpirit, (string, bool)>(e => (e.from, e.enterGame));
+        var heard = game.Hear((GameEvents.OnGetSpirit e) => (e.from, e.enterGame));
         SceneEvents.OpenRewardedAdToSpiritDialog.Create("elsewhere", true, () => closings++).Send();
         var view = game.Top<RewardedAdToSpiritDialog>().View;
 
@@ -80,7 +80,8 @@ public sealed class OfferTests
             game.WatchAd();
         else
             game.Tap(view.buyButton.SceneObject.WorldRect.Center);
-        Assert.Equal((Config.LightningWatchAdsCount, coins - (byVideo ? 0 : Config.EnergyCoin)), (game.User.Spirit, game.User.Coin));
+        Assert.Equal((Config.LightningWatchAdsCount, coins - (byVideo ? 0 : Config.EnergyCoin)),
+            (game.User.Spirit, game.User.Coin));
         Assert.Empty(heard);
 
         game.Wait(3);
@@ -94,8 +95,8 @@ public sealed class OfferTests
     public void A_player_short_of_coins_is_sent_to_the_shop_if_there_is_one(int group, Type expected)
     {
         using var game = Play.Start(group: group);
-        var shops = game.Hear<SceneEvents.OpenShopDialog, Type>(e => e.GetType());
-        var offers = game.Hear<SceneEvents.OpenRewardedAdToCoinDialog, Type>(e => e.GetType());
+        var shops = game.Hear((SceneEvents.OpenShopDialog e) => e.GetType());
+        var offers = game.Hear((SceneEvents.OpenRewardedAdToCoinDialog e) => e.GetType());
         game.Runtime.NotEnoughMoney();
         Assert.Equal([expected], shops.Concat(offers));
     }

@@ -73,7 +73,8 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(Coins, "record_order", true), InlineData(Coins, "get_order_data", false), InlineData(Coins, "get_order_data", true)]
+    [InlineData(Coins, "record_order", true), InlineData(Coins, "get_order_data", false)]
+    [InlineData(Coins, "get_order_data", true)]
     [InlineData(Coins, "mark_order", false), InlineData(Coins, "mark_order", true)]
     [InlineData(Bundle, "get_orders_data", true), InlineData(Bundle, "mark_order", false)]
     public void With_a_request_or_its_reply_lost_the_goods_still_come_once(string product, string endpoint, bool reachesServer)
@@ -283,7 +284,7 @@ public sealed class PurchaseTests
         Assert.IsType<MainDialog>(game.Dialogs[^1]);
     }
 
-    private static List<Reason> Outcomes(Play game) => game.Hear<BIEvents.IAPFinish, Reason>(finish => finish.reason);
+    private static List<Reason> Outcomes(Play game) => game.Hear((BIEvents.IAPFinish finish) => finish.reason);
 
     private static string LastOrderId(Play game) => $"{game.Network.Sent("record_order")[^1]["orderId"]}";
 

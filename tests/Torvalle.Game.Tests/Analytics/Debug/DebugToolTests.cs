@@ -38,7 +38,7 @@ public sealed class DebugToolTests
     {
         using var game = Start();
         game.GivePet();
-        var starts = game.Hear<AIEvents.StartAutoPlay, bool>(_ => true);
+        var starts = game.Hear((AIEvents.StartAutoPlay _) => true);
         var before = State();
         foreach (var label in Protected)
         {
@@ -74,7 +74,7 @@ public sealed class DebugToolTests
     public void Coins_change_for_anyone_and_pet_supplies_only_with_a_pet()
     {
         using var game = Start();
-        var refreshes = game.Hear<PetEvents.UpdatePetUI, bool>(_ => true);
+        var refreshes = game.Hear((PetEvents.UpdatePetUI _) => true);
         var (potions, food) = (game.User.Potions, game.User.Petfood);
         Use(game, "金币清零", "加1000金币", "加1000金币", "药水+10", "Food+1");
         Assert.Equal((2000, potions, food, 2), (game.User.Coin, game.User.Potions, game.User.Petfood, refreshes.Count));
@@ -201,7 +201,8 @@ public sealed class DebugToolTests
             Assert.Contains($"GroupId: {group}\n", game.DebugLayer.logLabel.Text);
             game.ShowDebugPanel(false);
             game.Wait(1);
-            Assert.Equal((group, group, hasPet), (game.User.GroupId, PuzzleManager.Instance.groupId, TableUtil.Feature.FeaturePetAndroid));
+            Assert.Equal((group, group, hasPet),
+                (game.User.GroupId, PuzzleManager.Instance.groupId, TableUtil.Feature.FeaturePetAndroid));
 
             var level = game.User.MaxLevel;
             SceneEvents.SwitchToMainDialog.Create().Send();

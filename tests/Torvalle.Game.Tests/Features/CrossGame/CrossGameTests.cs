@@ -86,6 +86,7 @@ public sealed class CrossGameTests
         {
             if (request.RequestUri != new Uri(Picture))
                 return base.SendAsync(request, cancellationToken);
+
             using var bitmap = new SKBitmap(8, 8);
             using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
             return Task.FromResult(new HttpResponseMessage { Content = new ByteArrayContent(png.ToArray()) });

@@ -102,7 +102,8 @@ public sealed class PetTests
         }
 
         Assert.Equal(expected, reasons);
-        Assert.Equal(!game.Runtime.HasIap(), view.adsButton.SceneObject.WorldPosition == view.feedButton.SceneObject.WorldPosition);
+        Assert.Equal(!game.Runtime.HasIap(),
+            view.adsButton.SceneObject.WorldPosition == view.feedButton.SceneObject.WorldPosition);
     }
 
     [Fact]

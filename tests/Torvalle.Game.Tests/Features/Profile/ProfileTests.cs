@@ -36,7 +36,7 @@ public sealed class ProfileTests
         var view = game.OpenProfile();
         view.balanceRootGo.IsActive = true;
         game.WaitUntil(() => view.balanceGo.IsActive);
-        var forms = game.Hear<SceneEvents.OpenCashOutDialog, int>(e => e.type);
+        var forms = game.Hear((SceneEvents.OpenCashOutDialog e) => e.type);
         game.Tap(view.cashOutWithAmazonButton);
 
         Assert.Equal(isEnough ? [TransactionRecord.TYPE_AMAZON] : [], forms);

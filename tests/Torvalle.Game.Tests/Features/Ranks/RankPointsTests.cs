@@ -18,7 +18,8 @@ public sealed class RankPointsTests
         game.Restart();
 
         Assert.Equal([Day, Week, Total, Day, Week, Total], Uploads(game).Select(seen => seen.Endpoint));
-        Assert.Equal([(0, 5), (5, 8)], game.Network.Sent(Total).Select(body => (body["oldScore"].IntValue, body["score"].IntValue)));
+        Assert.Equal([(0, 5), (5, 8)],
+            game.Network.Sent(Total).Select(body => (body["oldScore"].IntValue, body["score"].IntValue)));
         Assert.Equal([5, 5, 8], ByCycle(Record(game).GetOldValue));
     }
 

@@ -15,11 +15,13 @@ internal static class RankReplies
     {
         code = 0,
         ranking,
-        data = rows.Select((row, i) => new { userId = i + 1, nickname = row.Name, avatarType = 1, avatarUrl = "", score = row.Score }),
+        data = rows.Select((row, i) =>
+            new { userId = i + 1, nickname = row.Name, avatarType = 1, avatarUrl = "", score = row.Score }),
     });
 
     /// <summary>Each score counts for the day and for all time. A friend without one is unknown to the game server.</summary>
-    public static void ReplyFriends(this Play game, (string Name, int? Score)[] friends, int dailyId = 20260311, int? forUser = null)
+    public static void ReplyFriends(
+        this Play game, (string Name, int? Score)[] friends, int dailyId = 20260311, int? forUser = null)
     {
         var info = friends.Select((friend, i) => new { name = friend.Name, id = "", userId = i + 1 });
         var friendsData = friends.Index().Where(friend => friend.Item.Score is not null).Select(friend => new

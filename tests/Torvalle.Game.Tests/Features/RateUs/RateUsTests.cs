@@ -15,7 +15,7 @@ public sealed class RateUsTests
 
         var level = TableUtil.GameConfig.GetLevelRateusLevelByIndex(0);
         var entry = 0;
-        var askedAt = game.Hear<SceneEvents.OpenRateUsDialog, int>(_ => entry);
+        var askedAt = game.Hear((SceneEvents.OpenRateUsDialog _) => entry);
         foreach (var entered in new[] { level - 1, level, level })
         {
             entry++;

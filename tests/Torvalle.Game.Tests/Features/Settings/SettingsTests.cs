@@ -43,7 +43,8 @@ public sealed class SettingsTests
         Assert.Equal(
             areSet ? [addresses.PrivacyUrl, addresses.TermsUrl, "mailto:help@cafe.test", addresses.ShareUrlAndroid] : [],
             game.OperatingSystem.Opened.Select(address => address.Split('?')[0]));
-        Assert.Equal(Enumerable.Repeat(LocalizationManager.Instance.Translate("TID_HOST_NO_ADDRESS"), areSet ? 0 : 4), game.Toasts);
+        Assert.Equal(Enumerable.Repeat(LocalizationManager.Instance.Translate("TID_HOST_NO_ADDRESS"), areSet ? 0 : 4),
+            game.Toasts);
     }
 
     [Fact]
@@ -114,6 +115,7 @@ public sealed class SettingsTests
             game.Tap(hidden);
             if (game.Dialogs[^1] is not ReleaseDebugDialog debug)
                 continue;
+
             openedAt.Add(tap);
             game.Top<ReleaseDebugDialog>();
             debug.CloseDialog();

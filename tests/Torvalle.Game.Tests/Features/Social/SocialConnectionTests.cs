@@ -70,7 +70,9 @@ public sealed class SocialConnectionTests
         game.Network.Restore(brokenCall);
         game.Wait(11);
         Assert.Equal(
-            isRetried ? (LoginType.facebook, "Ann", coins + TableUtil.GameConfig.FirstFbRwd) : (LoginType.qxGuest, "Player", coins),
+            isRetried
+                ? (LoginType.facebook, "Ann", coins + TableUtil.GameConfig.FirstFbRwd)
+                : (LoginType.qxGuest, "Player", coins),
             (game.Account.mLoginType, game.User.Nickname, game.User.Coin));
     }
 

@@ -14,7 +14,8 @@ public sealed class TaskTests
     [InlineData(DailyUseHint2Times, 0)]
     [InlineData(TotalShareTimes, 1, "Share the game from Settings")]
     [InlineData(PurchaseTimes, 1)]
-    public void A_count_announces_the_tasks_it_completes_or_else_its_progress(TaskValueType type, int value, params string[] expected)
+    public void A_count_announces_the_tasks_it_completes_or_else_its_progress(
+        TaskValueType type, int value, params string[] expected)
     {
         using var game = Play.Start();
         var banners = Banners(game);

@@ -8,7 +8,8 @@ public sealed class ThemePickerTests
     public void Themes_are_listed_in_their_order_and_a_tap_marks_and_stores_one(int savedTheme, int[] markedAtFirst)
     {
         using var game = Play.Start(user => user.ThemeId = savedTheme);
-        TableManager.Instance.LoadOneTable(TableThemes.TAB_FILE_DATA, "1\t\t\t30\tcafe\n2\t\t\t10\tseaside\n3\t\t\t20\tstarlight");
+        TableManager.Instance.LoadOneTable(TableThemes.TAB_FILE_DATA,
+            "1\t\t\t30\tcafe\n2\t\t\t10\tseaside\n3\t\t\t20\tstarlight");
         SceneEvents.OpenGameMenuDialog.Create("").Send();
         game.Tap(game.Top<GameMenuDialog>().View.themesButton);
         var view = game.Top<MainThemesDialog>().View;

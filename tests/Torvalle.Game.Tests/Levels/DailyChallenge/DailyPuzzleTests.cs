@@ -11,8 +11,8 @@ public sealed class DailyPuzzleTests
     public void Following_the_cup_wins_three_stars_that_show_on_the_calendar()
     {
         using var game = Play.Start();
-        var entered = game.Hear<BIEvents.LogDailyChallengeEnterLevel, string>(e => e.date);
-        var passed = game.Hear<BIEvents.LogDailyChallengePassLevel, (string, int)>(e => (e.date, e.star));
+        var entered = game.Hear((BIEvents.LogDailyChallengeEnterLevel e) => e.date);
+        var passed = game.Hear((BIEvents.LogDailyChallengePassLevel e) => (e.date, e.star));
         game.Tap(game.OpenCalendar().entryView1.playButton);
         var screen = game.Top<DailyChallengeGameDialog>();
         Assert.IsType<CoffeeElementView>(screen.currElementView);
@@ -134,7 +134,7 @@ public sealed class DailyPuzzleTests
     public void The_result_counts_up_to_the_new_combo_total(int combo)
     {
         using var game = Play.Start();
-        var hidden = game.Hear<UIEvents.HideComboPoints, bool>(_ => true);
+        var hidden = game.Hear((UIEvents.HideComboPoints _) => true);
 
         var result = ShowResult(game, combo);
         game.Wait(1);
