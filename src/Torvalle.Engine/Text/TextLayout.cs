@@ -29,6 +29,8 @@ public sealed class TextLayout
         PreferredSize = Size = BreakLines(style.Size, wrapWidth);
         while (style.MinSize > 0 && FontSize > style.MinSize && Exceeds(area.Size))
             Size = BreakLines(Math.Max(style.MinSize, FontSize - 1), wrapWidth);
+        if (wrapWidth < float.MaxValue && style.Alignment.X == Anchor.Center.X && lineStarts.Count > 1)
+            Size = Balance(wrapWidth);
 
         for (var line = 0; line < lineStarts.Count; line++)
             PlaceLine(line, area);
@@ -148,6 +150,23 @@ public sealed class TextLayout
 
         return new Vector2(Enumerable.Range(0, lineStarts.Count).Max(LineWidth), lineStarts.Count * style.LineHeight * FontSize);
     }
+
+    /// <summary>Breaks at the least width that takes no more lines and splits no word, so that no last word stands alone.</summary>
+    private Vector2 Balance(float width)
+    {
+        var lines = lineStarts.Count;
+        for (var step = width / 4; step > FontSize / 4; step /= 2)
+        {
+            BreakLines(FontSize, width - step);
+            if (lineStarts.Count == lines && lineStarts.Skip(1).All(IsProperBreak))
+                width -= step;
+        }
+
+        return BreakLines(FontSize, width);
+    }
+
+    private bool IsProperBreak(int start) => characters[start - 1].Character.Value == '\n'
+        || LineBreaks.IsAllowedBetween(characters[start - 1].Character, characters[start].Character);
 
     private void PlaceLine(int line, Rect area)
     {

@@ -8,7 +8,7 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Where the text sits in its rectangle, such as <see cref="Anchor.TopLeft"/>.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Center;
 
-    /// <summary>Whether lines break at the rectangle's width.</summary>
+    /// <summary>Whether lines break at the rectangle's width. Centred lines are made as even as they can be.</summary>
     public bool Wrap { get; init; }
 
     /// <summary>Best fit: a text too large for its rectangle shrinks, down to this size. 0 keeps the size.</summary>

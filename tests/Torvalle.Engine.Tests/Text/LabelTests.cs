@@ -8,13 +8,19 @@ public sealed class LabelTests : StageTest
     [InlineData("mmmmmmmm", 100, "mmm|mmm|mm")]
     [InlineData("今天天气，很好啊", 125, "今天天|气，很好|啊")]
     [InlineData("これは「パン」です", 125, "これは|「パン」|です")]
+    [InlineData("次のレベルを遊びます", 125, "次の|レベルを|遊びます")]
     public void Lines_break_where_their_script_allows(string text, float width, string expected)
     {
-        var label = Ui.Label(text, Plain with { Wrap = true }).Sized(width, 0);
-        var starts = label.Layout.LineStarts;
-        Assert.Equal(expected, string.Join('|', starts.Zip(starts.Skip(1).Append(text.Length), (start, end) => text[start..end])));
-        Assert.Equal(new Vector2(width, starts.Count * 37.5f), label.SceneObject.Size);
+        var label = Ui.Label(text, Plain with { Wrap = true, Alignment = Anchor.Left }).Sized(width, 0);
+        Assert.Equal(expected, LinesOf(label));
+        Assert.Equal(new Vector2(width, label.Layout.LineStarts.Count * 37.5f), label.SceneObject.Size);
     }
+
+    [Theory]
+    [InlineData("一二三四五六七八", 215, "一二三四|五六七八")]
+    [InlineData("シャッフル中", 155, "シャッフル|中")]
+    public void Centred_lines_are_evened_out_without_splitting_a_word(string text, float width, string expected) =>
+        Assert.Equal(expected, LinesOf(Ui.Label(text, Plain with { Wrap = true }).Sized(width, 0)));
 
     [Fact]
     public void Best_fit_shrinks_the_text_no_further_than_it_must_or_may()
@@ -50,5 +56,11 @@ public sealed class LabelTests : StageTest
         Stage.Render();
         Assert.Equal(characters, label.Layout.Count);
         Assert.Equal(richText, Stage.Pixels.Pixels.Contains(Color.Hex(0xFF0000)));
+    }
+
+    private static string LinesOf(Label label)
+    {
+        var (text, starts) = (label.Text, label.Layout.LineStarts);
+        return string.Join('|', starts.Zip(starts.Skip(1).Append(text.Length), (start, end) => text[start..end]));
     }
 }
