@@ -69,7 +69,7 @@ public sealed class PetTests
 
         game.Wait(2.5f);
         Assert.Equal((badge, bar), (view.petLvText.Text, view.LvProgressBg.IsActive ? view.petLvProgressText.Text : null));
-        Assert.Equal($"Letter hints cost {discount} coins less", view.skill2Text.Text);
+        Assert.Equal($"Letter hints cost {discount} fewer coins", view.skill2Text.Text);
     }
 
     [Fact]

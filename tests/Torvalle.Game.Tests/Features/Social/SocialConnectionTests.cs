@@ -64,7 +64,7 @@ public sealed class SocialConnectionTests
         var coins = game.User.Coin;
         game.Network.Drop(brokenCall);
         game.Connect("Ann");
-        Assert.Equal(["You have not been connected."], game.Toasts);
+        Assert.Equal(["You are not connected."], game.Toasts);
         Assert.True(UIManager.Instance.IsTopReady);
 
         game.Network.Restore(brokenCall);
