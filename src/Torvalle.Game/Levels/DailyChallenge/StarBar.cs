@@ -59,7 +59,7 @@ public sealed class StarBar : ViewBase
         starAnims[index].WithClips(
             new Clip("anim_star_reached").Scale(star, (0, 1), (0.12f, 1.5f), (0.35f, 1)).Cue(0, sparkles.Play));
         return starTrans[index] = Ui.Group(
-            Kit.Icon("nostar", StarSize),
+            Kit.Icon("nostar", StarSize).Tinted(Palette.Faint),
             starAnims[index],
             Kit.Text("", TextStyles.Outlined(22)).At(0, -3).As(out starTexts[index])).At(0, 2);
     }
