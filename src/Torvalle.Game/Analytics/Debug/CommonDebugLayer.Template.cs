@@ -20,7 +20,7 @@ public sealed partial class CommonDebugLayer
 
     private Box InfoBoard() => Ui.Box(BoxStyles.Chalkboard).FillX(Margin, Margin).FillY(TrayHeight + 2 * Margin, Margin)
         .Blocking().AsObject(out debugInfoRoot)
-        .Add(Kit.Scroll(Kit.DebugText(570).As(out logLabel)).FillX(70, 16).FillY(12, 12).As(out logScroll));
+        .Add(Kit.Scroll(Kit.DebugText(570).As(out logLabel), Palette.Slate).FillX(70, 16).FillY(12, 12).As(out logScroll));
 
     private Box Tray() =>
         Ui.Box(BoxStyles.Chalkboard).Sized(0, TrayHeight).Dock(Anchor.Bottom, 0, Margin).FillX(Margin, Margin).Blocking().Add(

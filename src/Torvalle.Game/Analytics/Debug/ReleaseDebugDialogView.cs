@@ -11,7 +11,7 @@ public sealed class ReleaseDebugDialogView : DialogViewBase
 
     protected override void Build(SceneObject root) => root.Add(Kit.Popup("TID_DEBUG_TITLE", out backButton,
         Ui.Box(BoxStyles.Chalkboard).Sized(Kit.ContentWidth, 420).AsObject(out debugInfoRoot).Add(
-            Kit.Scroll(Kit.DebugText(456).As(out logLabel)).FillX(12, 14).FillY(20, 20)),
+            Kit.Scroll(Kit.DebugText(456).As(out logLabel), Palette.Slate).FillX(12, 14).FillY(20, 20)),
         Kit.Text("", TextStyles.Caption).Sized(Kit.ContentWidth, 34).As(out fpsLabel).With(new FpsCounter(fpsLabel)),
         Ui.Grid(2, 16).As(out buttonRoot)).AsObject(out panel));
 }

@@ -102,8 +102,7 @@ public sealed class PetDetailView : DialogViewBase
     private SceneObject LevelBar()
     {
         var line = Ui.Group(
-            Kit.Bar(440, 44).At(78, 0).As(out petLvProgress).AsObject(out LvProgressBg)
-                .Add(Kit.Text("", TextStyles.Plain(26, Palette.Cocoa)).As(out petLvProgressText)),
+            Kit.Bar(440, 44, out petLvProgressText).At(78, 0).As(out petLvProgress).AsObject(out LvProgressBg),
             Ui.Box(Tone.Orange.Raised(22)).Sized(144, 64).At(-226, 2).AsObject(out PetLv).Add(
                 Kit.Text("", Tone.Orange.Lettering(36), 124).As(out petLvText),
                 Ui.Particles(Effects.Sparkles, autoPlay: true).Hidden().AsObject(out LevelUpSliderFX)));

@@ -61,7 +61,7 @@ public sealed class MainInfoView : DialogViewBase
     private Box AdsCard() => Kit.Card(CardWidth, 140,
         Kit.Icon("no-ads", 96).At(Anchor.Left, 76),
         Kit.TextButton("TID_PROFILE_REMOVE_ADS", Tone.Green, 410, 84).Dock(Anchor.Right, -28, 4).As(out buyButton),
-        Ui.Row(12, Kit.Text("TID_PROFILE_ADS_REMOVED", TextStyles.Heading), Kit.Icon("check", 48).Tinted(Palette.Green))
+        Ui.Row(12, Kit.Text("TID_PROFILE_ADS_REMOVED", TextStyles.Heading), Kit.Tick(48))
             .At(56, 0).AsObject(out noAdsActivatedGo));
 
     private SceneObject CashGroup() => Ui.Column(12,

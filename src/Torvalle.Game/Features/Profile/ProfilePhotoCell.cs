@@ -15,9 +15,7 @@ public sealed class ProfilePhotoCell : ViewBase
         root.Sized(Side).Add(Kit.Pressable(Kit.Card(Side, Side,
             Ui.Box(Tone.Teal.Flat(BoxStyles.Round)).Fill(18).Add(Kit.Icon("friends", 76)),
             Ui.Image().Fill(16).As(out picture),
-            selectionMark.Add(
-                Ui.Box(Tone.Green.Raised(BoxStyles.Round, lip: 4)).Sized(48).At(Anchor.BottomRight, -34, 38)
-                    .Add(Kit.Icon("check", 32)).Playing(it => Clips.Appear(it))))).As(out button));
+            selectionMark.Add(Kit.Tick(48).At(Anchor.BottomRight, -34, 38).Playing(it => Clips.Appear(it))))).As(out button));
         (picture.Fit, picture.CornerRadius) = (ImageFit.Cover, Side / 2);
     }
 }

@@ -50,7 +50,7 @@ public sealed class MainRankView : DialogViewBase
                     Kit.Spinner().AsObject(out waiting)).FillY(bottom: 130, top: 234),
                 Ui.Box(BoxStyles.Track).Sized(RankItemView.Width, 4).At(Anchor.Bottom, 0, 128),
                 new RankItemView().Spawn().Dock(Anchor.Bottom, 0, 34).As(out selfRow),
-                Kit.RoundButton("help", 64).At(Anchor.TopLeft, 12, -12).Hidden().As(out helpButton))
+                Kit.HelpButton().Hidden().As(out helpButton))
                 .FillY(SheetBottom, top: Kit.TopBarHeight + 36),
             Kit.TextButton("", Tone.Green, 380, 84, "link").At(Anchor.Bottom, 0, SheetBottom / 2).As(out fbLoginButton),
             new CommonTopView(CommonTopView.STATE_MAIN_RANK | CommonTopView.MONEY_SHOW).Spawn().As(out var top));

@@ -21,8 +21,8 @@ public abstract partial class BaseTaskItem
             Ui.Image().Sized(108).At(Anchor.Left, 66).As(out iconImg),
             Kit.Text("", TextStyles.Plain(28, Palette.Cocoa).AlignedLeft() with { Wrap = true, LineHeight = 1.15f })
                 .Sized(TextWidth, 76).Dock(Anchor.Left, TextLeft, 28).As(out desText),
-            Kit.Bar(TextWidth, 36).Dock(Anchor.Left, TextLeft, -36).As(out progressBarImg).AsObject(out progressBarGo)
-                .Add(Kit.Text("", TextStyles.Plain(24, Palette.Cocoa)).As(out progressBarText)),
+            Kit.Bar(TextWidth, 40, out progressBarText).Dock(Anchor.Left, TextLeft, -38)
+                .As(out progressBarImg).AsObject(out progressBarGo),
             CollectButton().Dock(Anchor.Right, -16, 3).As(out collectButton)).As(out animRoot));
 
     private static Box Face(BoxStyle style, string caption, TextStyle captionStyle) =>

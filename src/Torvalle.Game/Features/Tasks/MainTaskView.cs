@@ -23,7 +23,7 @@ public sealed class MainTaskView : DialogViewBase
 
         root.WithClips(Clips.Page(root)).Add(
             Kit.Backdrop(),
-            Kit.Sheet("TID_TASK_TITLE", Kit.OrnamentedScroll(contentRoot).FillX(18, 18).FillY(bottom: 26, top: 64)),
+            Kit.Sheet("TID_TASK_TITLE", Kit.OrnamentedScroll(contentRoot)),
             new CommonTopView(CommonTopView.BACK_SHOW | CommonTopView.MONEY_SHOW).Spawn().As(out var top));
         closeButton = top.backButton;
     }

@@ -20,6 +20,6 @@ public sealed class MainThemesView : DialogViewBase
         root.Add(Kit.Popup("TID_UI_THEMES", out backButton,
             Kit.Body("TID_UI_THEMES_TEXT"),
             listView2.Spawn().Sized(3 * ThemeItemView.Width + 2 * Spacing, ThemeItemView.Height),
-            Kit.RoundButton("help", 72).At(Anchor.TopLeft, 12, -12).Floating().Hidden().As(out helpButton)));
+            Kit.HelpButton().Hidden().As(out helpButton)));
     }
 }

@@ -29,8 +29,7 @@ public sealed class ThemeItemView : ViewBase
             Ui.Image().Fill(FrameWidth).As(out themeImg),
             Frame(Palette.Cocoa.WithAlpha(0.12f), FrameWidth + 3).AsObject(out themeMask),
             Frame(Palette.Sand, FrameWidth).AsObject(out normalFrameGo),
-            Frame(Palette.Green, FrameWidth).AsObject(out selectFrameGo).Add(
-                Ui.Box(Tone.Green.Raised(BoxStyles.Round, lip: 4)).Sized(52).At(Anchor.Bottom, 0, 4).Add(Kit.Icon("check", 34))));
+            Frame(Palette.Teal, FrameWidth).AsObject(out selectFrameGo).Add(Kit.Tick(52).At(Anchor.Bottom, 0, 4)));
         root.Sized(Width, Height).Add(Kit.Pressable(Ui.Group(
             picture.Sized(Width, FrameHeight).Dock(Anchor.Top),
             Kit.Text("", TextStyles.Label, Width).Dock(Anchor.Bottom).As(out nameText)).Sized(Width, Height)).As(out button));

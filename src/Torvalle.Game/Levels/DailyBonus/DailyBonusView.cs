@@ -20,7 +20,7 @@ public sealed class DailyBonusView : DialogViewBase
     protected override void Build(SceneObject root) => root.Add(
         Kit.Popup("TID_UI_DAILY_BONUS", out closeButton,
             Ui.Group(Choosing().As(out state1Go), Opened().Hidden().As(out state2Go)).Sized(Kit.ContentWidth, 500))
-            .Add(Kit.RoundButton("help", 72).At(Anchor.TopLeft, 12, -12).Floating().As(out ruleButton)));
+            .Add(Kit.HelpButton().As(out ruleButton)));
 
     private static Sprite?[] PartsOf(int box) => [Sprite.Load($"boxes/box-{box}-base"), Sprite.Load($"boxes/box-{box}-lid")];
 

@@ -10,7 +10,7 @@ public sealed class MapSectionView : ViewBase
         Ui.Box(Tone.Biscuit.Raised(28)).Fill().Add(Chevron().Tinted(Palette.Caramel).Rotated(-90)).AsObject(out offGo),
         Ui.Box(Tone.Orange.Raised(28)).Fill().Add(Chevron().Rotated(90)).AsObject(out onGo),
         Ui.Group(
-            Ui.Box(Tone.Green.Raised(BoxStyles.Round, lip: 4)).Sized(60).Add(Kit.Icon("check", 42)).AsObject(out completeGo),
+            Kit.Tick(60).AsObject(out completeGo),
             Kit.Icon("cup", 76).AsObject(out currentGo),
             Kit.Icon("lock", 58).Faded(0.6f).AsObject(out lockedGo)).At(Anchor.Left, 62, 2),
         Kit.Text("", TextStyles.Heading, 250).Dock(Anchor.Left, 116).As(out nameText),

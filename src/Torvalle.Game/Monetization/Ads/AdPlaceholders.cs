@@ -16,7 +16,7 @@ public static class AdPlaceholders
     /// <summary>Hides the whole game behind a titled card.</summary>
     public static SceneObject FullScreen(string title, out Button closeButton, params IEnumerable<ISceneElement> content) =>
         Ui.Layer(
-            Ui.Solid(Palette.Cocoa).Fill(),
+            Kit.Backdrop(),
             Kit.Popup(title, out closeButton, content.Prepend(Board(Kit.ContentWidth, 420))).Playing(it => Clips.Appear(it)))
         .Blocking();
 

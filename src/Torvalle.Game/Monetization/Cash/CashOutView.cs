@@ -26,7 +26,6 @@ public sealed class CashOutView : DialogViewBase
     protected override void Build(SceneObject root)
     {
         root.WithClips(Clips.Page(root)).Add(Kit.Backdrop(), Kit.Popup("TID_CASH_OUT", out closeButton,
-            Kit.RulesButton().As(out ruleButton),
             Kit.CashPill(out balanceGo, out balanceText, out waitingGo),
             Section("TID_CASH_METHOD", Ui.Row(Gap,
                 Mode(0, "bank", "TID_CASH_ACCOUNT").As(out paypalModeButton),
@@ -37,7 +36,7 @@ public sealed class CashOutView : DialogViewBase
             Kit.PlayMoneyNotice(),
             Kit.PrimaryButton("TID_CASH_OUT", out cashoutWithPaypalButton, "bank").AsObject(out modeButtonGos[0]),
             Kit.PrimaryButton("TID_CASH_OUT", out cashoutWithAmazonButton, "gift-card").AsObject(out modeButtonGos[1]))
-            .At(0, -50));
+            .Add(Kit.HelpButton().As(out ruleButton)).At(0, -50));
         emailInputField.CharacterLimit = LongestAddress;
     }
 

@@ -10,9 +10,6 @@ public static partial class Kit
         return pill.Add(Spinner(56).Tinted(Palette.Toffee).AsObject(out spinner));
     }
 
-    /// <summary>For the top left corner of a cash popup.</summary>
-    public static Button RulesButton() => RoundButton("help", 64).At(Anchor.TopLeft, 70, -110).Floating();
-
     public static SceneObject CashOutButtons(out Button account, out Button giftCard) => Ui.Row(12,
         TextButton("TID_CASH_ACCOUNT", Tone.Green, 254, 76, "bank").As(out account),
         TextButton("TID_CASH_GIFT_CARD", Tone.Green, 254, 76, "gift-card").As(out giftCard));

@@ -22,6 +22,5 @@ public abstract class WalletView : DialogViewBase
         Kit.CashOutButtons(out cashOutWithPaypalButton, out cashOutWithAmazonButton),
         Kit.PlayMoneyNotice(),
         Kit.Link("TID_CASH_PAGE", Kit.ContentWidth).As(out cashLinkBtn),
-        Kit.RulesButton().As(out ruleButton),
-    ]);
+    ]).Add(Kit.HelpButton().As(out ruleButton));
 }

@@ -11,7 +11,7 @@ public sealed class RemoveAdsView : DialogViewBase
         Kit.Popup("TID_OFFER_NO_ADS_TITLE", out closeButton,
             Kit.Spotlight("icons/no-ads", 200),
             Kit.Body("TID_OFFER_NO_ADS_TEXT"),
-            Kit.Bar(380, 44).As(out progress).Add(Kit.Text("", TextStyles.Outlined(28)).As(out videoAdsNumText)),
+            Kit.Bar(380, 44, out videoAdsNumText).As(out progress),
             Kit.PrimaryButton("TID_OFFER_WATCH", out watchAdsButton, "video"),
             Kit.SecondaryButton("TID_OFFER_NO_ADS_BUY", out buyButton)));
 }

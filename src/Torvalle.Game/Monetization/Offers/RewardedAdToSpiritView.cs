@@ -13,5 +13,5 @@ public sealed class RewardedAdToSpiritView : RewardedOfferView
             Kit.FigurePill("spirit", out spiritText),
             Kit.Body("TID_OFFER_SPIRIT_TEXT"),
             new ShowRewardAdsBtnView().Spawn().As(out rewardAdsBtnView),
-            Kit.Plate(Tone.Teal, 380, 84, Kit.Amount("coin", Tone.Teal.Lettering(38), out _)).As(out buyButton)));
+            Kit.Plate(Tone.Orange, 380, 84, Kit.Amount("coin", Tone.Orange.Lettering(38), out _)).As(out buyButton)));
 }

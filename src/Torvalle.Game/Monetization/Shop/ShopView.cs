@@ -37,7 +37,7 @@ public class ShopView : DialogViewBase
         itemRoot = Ui.Group().With(new LayoutGroup(1, new Vector2(ShopRow.Gap)) { PaddingTop = 8, PaddingBottom = 16 });
         root.WithClips(Clips.Page(root)).Add(
             Kit.Backdrop(),
-            Kit.Sheet("TID_SHOP_TITLE", Kit.OrnamentedScroll(itemRoot).FillX(16, 16).FillY(bottom: 20, top: 52).As(out scroll)),
+            Kit.Sheet("TID_SHOP_TITLE", Kit.OrnamentedScroll(itemRoot).As(out scroll)),
             new CommonTopView(CommonTopView.STATE_SHOP).Spawn().As(out commonTop));
     }
 }

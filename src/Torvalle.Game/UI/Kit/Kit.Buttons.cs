@@ -21,10 +21,10 @@ public static partial class Kit
     public static Button TextButton(string text, Tone tone, float width, float height, string? icon = null)
     {
         var iconRoom = icon is null ? 0 : height * 0.72f;
-        var label = Text(text, tone.Lettering(height * 0.44f), width - iconRoom - height * 0.4f).At(iconRoom / 2, 0);
+        var label = Text(text, tone.Lettering(height * 0.44f), width - iconRoom - height * 0.55f).At(iconRoom / 2, 0);
         var button = Plate(tone, width, height, label);
         if (icon is not null)
-            button.Face.Add(Icon(icon, height * 0.6f).At(Anchor.Left, height * 0.52f));
+            button.Face.Add(Icon(icon, height * 0.6f).With(new LeadingIcon(label, distance: height * 0.42f)));
         return button;
     }
 

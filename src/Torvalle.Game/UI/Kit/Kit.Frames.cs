@@ -25,6 +25,9 @@ public static partial class Kit
     /// <summary>For the top right corner of a panel.</summary>
     public static Button CloseButton() => RoundButton("close", 72, Tone.Orange).At(Anchor.TopRight, -12, -12).Floating();
 
+    /// <summary>For the top left corner of a panel, across from its close button.</summary>
+    public static Button HelpButton() => RoundButton("help", 72).At(Anchor.TopLeft, 12, -12).Floating();
+
     /// <summary>A red title banner, for the top edge of a panel.</summary>
     public static SceneObject Ribbon(string title, float width, out Label label) => Ui.Group(
         Ui.Image("scenery/ribbon-tail").At(Anchor.Left, -7, -16),
@@ -49,21 +52,24 @@ public static partial class Kit
             .Add(content).Add(Ribbon(title, 400, out _));
 
     /// <summary>A vertical scroll view with a thumb, for which it needs 20 units on either side of the content.</summary>
-    public static ScrollView Scroll(ISceneElement content) => WithThumb(Ui.Scroll(content));
+    /// <param name="ground">The colour behind it, if not a panel's.</param>
+    public static ScrollView Scroll(ISceneElement content, Color? ground = null) => Dressed(Ui.Scroll(content), ground);
 
-    /// <summary>A sheet's scroll view: pulled past its top it shows bunting, and past its bottom the sleeping puppy.</summary>
+    /// <summary>Fills a sheet. Pulled past its top it shows bunting, and past its bottom the sleeping puppy.</summary>
     public static ScrollView OrnamentedScroll(ISceneElement content)
     {
         var top = Ui.Image("scenery/bunting").Sized(600, 100).SceneObject;
         var bottom = Ui.Image("pet/asleep").Sized(180).SceneObject;
-        return WithThumb(Ui.Group(top, bottom)
+        return Dressed(Ui.Group(top, bottom)
             .With(new OrnamentalScrollViewData { topOrnamentTrans = top, bottomOrnamentTrans = bottom })
-            .Attach(new OrnamentalScrollView { Content = content.SceneObject }));
+            .Attach(new OrnamentalScrollView { Content = content.SceneObject }))
+            .FillX(16, 16).FillY(bottom: 20, top: 56);
     }
 
     /// <summary>A sunken field, such as a list row.</summary>
     public static Box Card(float width, float height, params IEnumerable<ISceneElement> content) =>
         Ui.Box(BoxStyles.Card).Sized(width, height).Add(content);
 
-    private static ScrollView WithThumb(ScrollView view) => view.Add(new ScrollThumb(view).Spawn());
+    private static ScrollView Dressed(ScrollView view, Color? ground = null) =>
+        view.Add(new ScrollFades(view, ground ?? Palette.Cream).Spawn(), new ScrollThumb(view).Spawn());
 }

@@ -59,6 +59,14 @@ public static partial class Kit
 
     public static ProgressBar Bar(float width, float height = 30) => new ProgressBar().Spawn().Sized(width, height);
 
+    /// <summary>A bar with its count written across it.</summary>
+    public static ProgressBar Bar(float width, float height, out Label count) =>
+        Bar(width, height).Add(Text("", TextStyles.Plain(26, Palette.Cocoa)).As(out count));
+
+    /// <summary>A white tick on a green disc: done, or chosen.</summary>
+    public static Box Tick(float size) =>
+        Ui.Box(Tone.Green.Raised(BoxStyles.Round, lip: 4)).Sized(size).Add(Icon("check", size * 0.68f));
+
     /// <summary>A box to type one line into.</summary>
     public static TextInput Field(string placeholder, bool masked = false)
     {

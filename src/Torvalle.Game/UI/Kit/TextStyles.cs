@@ -13,6 +13,7 @@ public static class TextStyles
         Prose = Body with { Size = 27, Alignment = Anchor.TopLeft, Weight = 0 },
         Caption = Plain(26, Palette.Toffee),
         Note = Plain(SmallestSize, Palette.Toffee) with { Wrap = true, Weight = 0.015f },
+        Chalk = Plain(28, Palette.Cream.WithAlpha(0.6f)) with { Weight = 0 },
         OnDark = Plain(30, Color.White);
 
     public static TextStyle Plain(float size, Color color) => new(size, color) { MinSize = SmallestSize };

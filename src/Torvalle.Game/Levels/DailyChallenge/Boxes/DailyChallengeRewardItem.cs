@@ -72,7 +72,7 @@ public sealed class DailyChallengeRewardItem(int look) : ViewBase
         onGo = Ui.Group(
             Ui.Box(BoxStyles.Pill with { Fill = Palette.Cream, Border = (Palette.Green, 4) }).Sized(70).At(0, -10),
             Ui.Image(StarBoxArt.Base(look)).Sized(62).At(0, 3),
-            Ui.Box(BoxStyles.Badge with { Fill = Palette.Green }).Sized(34).At(24, 16).Add(Kit.Icon("check", 22)));
+            Kit.Tick(32).At(24, 18));
         offGo = Ui.Image(StarBoxArt.Whole(look)).Sized(Size).SceneObject;
         tipGo = Ui.Box(BoxStyles.Bubble).Sized(136, 64).Pivoted(Anchor.Bottom).At(0, 62).Add(
             Kit.Amount("coin", TextStyles.Plain(26, Palette.Cocoa), out coinText)).SceneObject;

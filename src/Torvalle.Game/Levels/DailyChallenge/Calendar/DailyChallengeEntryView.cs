@@ -56,7 +56,7 @@ public sealed class DailyChallengeEntryView(string icon) : ViewBase
                 .Select(i => Kit.Icon("nostar", 50).Add(Kit.Icon("star", 50).AsObject(out starOnGos[i])))).At(54, 60),
             Ui.Column(8,
                 Kit.Icon("clock", 44).Tinted(Palette.Caramel).AsObject(out watingGo),
-                Kit.Icon("check", 48).Tinted(Palette.Green).AsObject(out completeGo),
+                Kit.Tick(48).AsObject(out completeGo),
                 Kit.Text("", TextStyles.Caption, 284).As(out stateText),
                 Kit.TextButton("TID_UI_CHALLENGE_PLAY", Tone.Green, 250, 74).As(out playButton),
                 DailyPuzzle.RetryButton(264, 74).As(out retryButton)).At(0, -44))
