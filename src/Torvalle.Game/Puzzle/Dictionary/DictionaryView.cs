@@ -6,7 +6,7 @@ public sealed class DictionaryView : DialogViewBase
 {
     public const string PageTemplate = "Scroll View";
 
-    private const float Inset = 17.5f, BarInset = 95, TabInset = 84, PageHeight = 580;
+    private const float Inset = 17.5f, BarInset = 95, TabInset = 84, PageHeight = 580, ShortestPage = 320;
 
     public Label title = null!, PagText = null!;
     public Tab title1 = null!, title2 = null!;
@@ -14,6 +14,9 @@ public sealed class DictionaryView : DialogViewBase
     public SceneObject twoTitleRoot = null!, scrollView = null!, bottom = null!;
     public LoopList pageList = null!;
     public DictionaryItemView itemView = null!;
+
+    /// <summary>A page that stands alone is no taller than its text needs.</summary>
+    public void FitToPage() => MakeRoom(below: Inset, above: 0, Math.Clamp(itemView.FullHeight, ShortestPage, PageHeight));
 
     public void ShowTabs(string first, string second)
     {
@@ -49,10 +52,10 @@ public sealed class DictionaryView : DialogViewBase
         MakeRoom(below: Inset, above: 0);
     }
 
-    /// <summary>The popup grows around the page, which is the same size in every layout.</summary>
-    private void MakeRoom(float below, float above)
+    /// <summary>The popup grows around the page.</summary>
+    private void MakeRoom(float below, float above, float pageHeight = PageHeight)
     {
-        scrollView.Parent!.Sized(DictionaryItemView.Width + 2 * Inset, below + PageHeight + above);
+        scrollView.Parent!.Sized(DictionaryItemView.Width + 2 * Inset, below + pageHeight + above);
         scrollView.FillY(below, above);
     }
 }

@@ -48,7 +48,12 @@ public sealed class DictonaryDialog : GameViewDialogBase<DictionaryView>
     private void ShowOne(string word)
     {
         View.itemView.title.Text = word.ToUpperInvariant();
-        Request(word, record => View.itemView.Show(word, record));
+        View.FitToPage();
+        Request(word, record =>
+        {
+            View.itemView.Show(word, record);
+            View.FitToPage();
+        });
     }
 
     private void ShowTwo(string first, string second)

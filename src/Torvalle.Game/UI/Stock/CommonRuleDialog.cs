@@ -8,6 +8,7 @@ public sealed class CommonRuleDialog : GameViewDialogBase<CommonRuleView>
     public void Init(string title, string content)
     {
         (View.titleText.Text, View.contentText.Text) = (title, content);
+        View.FitToText();
         View.closeButton.Clicked += OnCloseButtonClick;
         this.Delay(0, View.scrollView.ScrollToStart);
     }
