@@ -42,9 +42,9 @@ public sealed class MainView : DialogViewBase
                 Kit.TileButton("dog", "TID_UI_HOME_PET").As(out petButton),
                 Kit.TileButton("star", "TID_UI_HOME_PROFILE").As(out infoButton),
                 Kit.TileButton("wallet", "TID_UI_HOME_CASH").As(out cashButton)).At(Anchor.Bottom, 0, 115),
-            new CommonTopView(CommonTopView.STATE_MAIN).Spawn().As(out commonTopView),
-            new GameNewCashView().Spawn().Dock(Anchor.TopLeft, 124, -22).As(out newCashButton));
+            new CommonTopView(CommonTopView.STATE_MAIN).Spawn().As(out commonTopView));
 
+        commonTopView.AddCounter(new GameNewCashView().Spawn().As(out newCashButton));
         removeAdsButton.Face.Add(Kit.Badge(out var count).Hidden().AsObject(out var badge));
         removeAdsButton.With(new RedPointView { redPointGo = badge, numText = count, redPointType = RedPointType.Task });
         petButton.Face.Add(Kit.Icon("lock", 46).At(Anchor.TopRight, -10, -10).AsObject(out petButtonLock));

@@ -35,7 +35,7 @@ public sealed partial class CommonPromptLayer
 
     /// <summary>It sits in the bottom left corner of the game screen's board.</summary>
     private SceneObject ComboBadge() => Ui.Group(Ui.Group().Scaled(0).As(out comboSlot))
-        .At(Anchor.Bottom, -244, 681)
+        .At(Anchor.Bottom, -232, 681)
         .With(new Canvas().As(out comboPointsRoot))
         .WithClips(Clips.Appear(comboSlot, ComboOpenClip), Clips.Disappear(comboSlot, ComboCloseClip));
 
@@ -46,21 +46,24 @@ public sealed partial class CommonPromptLayer
             .At(Anchor.Bottom, -250, 570).Hidden().Playing(it => Clips.Appear(it)).As(out addPotionPerform);
     }
 
+    /// <summary>It lies over the left of the top bar, clear of the board and of the counter that its coins fly to.</summary>
     private SceneObject TaskBanner()
     {
-        taskPromptGroup = Ui.Box(BoxStyles.Bubble).Sized(660, 112).Dock(Anchor.Top, 0, -14).Hidden().Add(
-            Ui.Image().Sized(80).At(Anchor.Left, 62).As(out taskIcon),
-            Kit.Text("", TextStyles.Body.AlignedLeft()).Sized(380, 88).Dock(Anchor.Left, 118).As(out taskContentText),
-            Kit.Amount("coin", TextStyles.Label, out taskRewardNumText).Dock(Anchor.Right, -26)).SceneObject;
+        taskPromptGroup = Ui.Box(BoxStyles.Bubble).Sized(488, 104).Dock(Anchor.TopLeft, 10, -8).Hidden().Add(
+            Ui.Image().Sized(72).At(Anchor.Left, 52).As(out taskIcon),
+            Kit.Text("", TextStyles.Body.AlignedLeft() with { Size = 27, LineHeight = 1.15f })
+                .Sized(260, 76).Dock(Anchor.Left, 98).As(out taskContentText),
+            Kit.Amount("coin", TextStyles.Label with { Size = 27 }, out taskRewardNumText).Dock(Anchor.Right, -18)).SceneObject;
         return taskPromptGroup.WithClips(new Clip(BannerClip)
             .SlideY(taskPromptGroup, (0, 140), (0.35f, 0, Ease.BackOut), (2.2f, 0), (2.5f, 140, Ease.QuadIn))
             .Fade(taskPromptGroup, (0, 0), (0.15f, 1), (2.3f, 1), (2.5f, 0)));
     }
 
+    /// <summary>It comes to rest below the top bar.</summary>
     private SceneObject ToastBubble()
     {
         var bubble = Ui.Box(BoxStyles.Bubble).Add(Kit.Text("", TextStyles.Body, 600).As(out promptLabel))
-            .With(new LayoutGroup(1, Vector2.Zero) { Width = 660, PaddingTop = 28, PaddingBottom = 28 });
-        return Ui.Column(0, Kit.Gap(16), bubble, Kit.Gap(8)).Hidden().As(out promptTextRoot);
+            .With(new LayoutGroup(1, Vector2.Zero) { Width = 660, PaddingTop = 20, PaddingBottom = 20 });
+        return Ui.Column(0, Kit.Gap(CommonTopView.Height + 12), bubble, Kit.Gap(8)).Hidden().As(out promptTextRoot);
     }
 }

@@ -22,6 +22,8 @@ public sealed class CommonTopView(int state) : Component
         STATE_MAIN_RANK = BACK_SHOW,
         STATE_SHOP = BACK_SHOW | MONEY_SHOW | SPIRIT_SHOW;
 
+    public const float Height = 108;
+
     private static readonly RunLocal<Stack<int>> CommonTopStateStack = new(() => []);
 
     public Button backButton = null!, settingButton = null!, taskButton = null!;
@@ -31,6 +33,8 @@ public sealed class CommonTopView(int state) : Component
 
     /// <inheritdoc cref="moneyView"/>
     public GameSpiritView? spiritView;
+
+    private SceneObject counters = null!;
 
     public static int CurrentState => CommonTopStateStack.Value.TryPeek(out var top) ? top : STATE_INIT;
 
@@ -65,6 +69,13 @@ public sealed class CommonTopView(int state) : Component
     /// <summary>Each screen answers the settings button in its own way.</summary>
     public void OnSettingButtonClick() { }
 
+    /// <summary>Puts a counter of the screen's own before the bar's.</summary>
+    public void AddCounter(ISceneElement counter)
+    {
+        counters.Add(counter);
+        counter.SceneObject.SetSiblingIndex(0);
+    }
+
     public void Show() => this.SetActive(true);
 
     public void Hide() => this.SetActive(false);
@@ -81,12 +92,12 @@ public sealed class CommonTopView(int state) : Component
     {
         spiritView = Has(SPIRIT_SHOW) ? new GameSpiritView().Spawn() : null;
         moneyView = Has(MONEY_SHOW) ? new GameMoneyView().Spawn() : null;
-        this.Sized(0, 108).Dock(Anchor.Top).FillX().Add(
+        this.Sized(0, Height).Dock(Anchor.Top).FillX().Add(
             Ui.Row(12,
                 Kit.RoundButton("back", 72).As(out backButton),
                 Kit.RoundButton("gear", 72).As(out settingButton),
                 Kit.RoundButton("tasks", 72).Hidden().As(out taskButton)).Dock(Anchor.Left, 20),
-            Ui.Row(10, new Component?[] { spiritView, moneyView }.OfType<Component>()).Dock(Anchor.Right, -16));
+            Ui.Row(10, new Component?[] { spiritView, moneyView }.OfType<Component>()).Dock(Anchor.Right, -16).As(out counters));
         backButton.SetActive(Has(BACK_SHOW));
         settingButton.SetActive(Has(SETTING_BTN_SHOW));
     }
