@@ -34,6 +34,16 @@ public static partial class Gallery
     [Picture("Level_Clear_Dialog")]
     private static Play Clear(PlayOptions options) => ClearOf(options, level: 28, maxLevel: 28);
 
+    [Picture("Level_Clear_Dialog.opening", Covered = true)]
+    private static Play OpeningClear(PlayOptions options)
+    {
+        var game = FirstBoard(options);
+        game.SolveLevel();
+        game.WaitUntil(() => game.Dialogs is [.., LevelClearDialog]);
+        game.Wait(0.7f);
+        return game;
+    }
+
     [Picture("Level_Clear_Dialog.section")]
     private static Play SectionClear(PlayOptions options) => ClearOf(options with { Group = 3 }, level: 25, maxLevel: 25);
 

@@ -45,11 +45,13 @@ public sealed partial class LevelClearDialog
     private float ShowLevelClear()
     {
         Sfx.Play("e_chapter_clear");
+        View.levelText.Text = Texts.Of("TID_CODE_LEVEL", level);
         return GameUtils.Reveal(View.levelClearRootGo);
     }
 
     private float ShowCombo()
     {
+        View.levelText.FadeTo(0, 0.1f);
         // The flights are aimed first, while the block has its full size.
         var counting = ComboCountUp.Play(View.comboIconGo, View.comboNumText, oldCombo, ComboCountUp.Total);
         return GameUtils.Reveal(View.comboRootGo) + counting;

@@ -4,6 +4,10 @@ namespace Torvalle.Game;
 public sealed partial class LevelClearView : DialogViewBase
 {
     private const float PanelTop = 260, PanelHeight = 520, ShortPanelHeight = 240, BarWidth = 440, ButtonsY = -390;
+
+    /// <summary>Until it unrolls, the panel stands this much higher, clear of the board's combo badge.</summary>
+    private const float Lift = 70;
+
     private static readonly Vector2 chestOnBar = new(214, -50);
 
     public SceneObject levelClearRootGo = null!, comboRootGo = null!, comboIconGo = null!, rewardRootGo = null!;
@@ -13,6 +17,10 @@ public sealed partial class LevelClearView : DialogViewBase
     public ProgressBar rewardProgressFg = null!;
     public Label comboNumText = null!, chapterText = null!, rewardConditionText = null!, continueText = null!;
     public Label rewardCoinNum = null!, watchRewardMult = null!;
+
+    /// <summary>Names the level, until the combo points take its place.</summary>
+    public Label levelText = null!;
+
     public Button continueButton = null!, dictionaryButton = null!, cashButton = null!;
     public Button watchCollectButton = null!, normalCollectButton = null!, noAdsCollectButton = null!;
 
@@ -28,7 +36,7 @@ public sealed partial class LevelClearView : DialogViewBase
     }
 
     /// <summary>For a clear that shows no chapter: the panel will stay short, so it moves nearer the button.</summary>
-    public void DropChapterRoom() => card.Y -= (PanelHeight - ShortPanelHeight) * 0.75f;
+    public void DropChapterRoom() => card.Y = (ShortPanelHeight - PanelHeight) * 0.75f;
 
     protected override void Build(SceneObject root)
     {
@@ -38,7 +46,7 @@ public sealed partial class LevelClearView : DialogViewBase
                 Banner().As(out levelClearRootGo),
                 ComboCountUp.Block(out comboIconGo, out comboNumText).At(0, 125).As(out comboRootGo),
                 Chapter().As(out rewardRootGo),
-                Chest().As(out box)).As(out card),
+                Chest().As(out box)).At(0, Lift).As(out card),
             Ui.Group(Continue()).At(0, ButtonsY).As(out continueSlot),
             Collect().Hidden().As(out collectButtonRoot),
             Kit.RoundButton("book", 92).At(Anchor.BottomLeft, 80, 90).As(out dictionaryButton),
@@ -52,7 +60,8 @@ public sealed partial class LevelClearView : DialogViewBase
         var banner = Ui.Group(
             Ui.Image("effects/rays").Tinted(Palette.Gold.WithAlpha(0.4f)).Sized(640).At(0, 320).As(out var rays),
             Ui.Particles(Effects.Confetti).At(0, 320).As(out var confetti),
-            Ui.Box(BoxStyles.Panel).Sized(580, ShortPanelHeight).Pivoted(Anchor.Top).At(0, PanelTop)
+            Ui.Box(BoxStyles.Panel).Sized(600, ShortPanelHeight).Pivoted(Anchor.Top).At(0, PanelTop)
+                .Add(Kit.Text("", TextStyles.Figure, Kit.ContentWidth).At(Anchor.Top, 0, -135).As(out levelText))
                 .Add(Kit.Ribbon("TID_UI_LEVEL_CLEAR", 440, out _)).AsObject(out panel));
         var appear = new Clip("anim_levelClear_appear")
             .Scale(panel, (0, 0.6f), (0.3f, 1, Ease.BackOut))
@@ -88,6 +97,7 @@ public sealed partial class LevelClearView : DialogViewBase
         return block.WithClips(
             new Clip("anim_reward_appear")
                 .Track(height => panel.Height = height, (0, ShortPanelHeight), (0.25f, PanelHeight, Ease.CubicOut))
+                .Track(y => card.Y = y, (0, Lift), (0.25f, 0, Ease.CubicOut))
                 .Fade(block, (0.12f, 0), (0.3f, 1)),
             new Clip("anim_reward_disappear").Fade(block, (0, 1), (0.2f, 0)));
     }

@@ -22,7 +22,7 @@ public abstract partial class BaseGameDialog
         // In the new cash mode the cash counter stands where the header would.
         var hasCashCounter = GameRuntime.Instance.IsNewHbMode();
         View.cashButton.SetActive(!hasCashCounter);
-        View.headerView.SetActive(!hasCashCounter);
+        View.ShowHeader(!hasCashCounter);
 
         UpdateRvSlotState(immediately: true);
         Listen<PropertyEvents.RewardedAdAvaliable>(() => UpdateRvSlotState(immediately: false));

@@ -39,6 +39,8 @@ public abstract class BaseGameView : DialogViewBase
     public AreaMask areaMask = null!;
     public ThemeView themeView = null!;
 
+    private Label chalkedName = null!;
+
     // These exist once the theme has been built.
     public LinkedAreaView linkedAreaView => themeView.linkedAreaView;
     public HeaderView headerView => themeView.headerView;
@@ -73,6 +75,15 @@ public abstract class BaseGameView : DialogViewBase
     public void SizeContentFor(Vector2 gridSize) =>
         targetAreaContentTrans.Size = Vector2.Min(gridRoom.Size, gridSize * LargestCellScale);
 
+    public void ShowName(string name) => headerView.nameText.Text = chalkedName.Text = name;
+
+    /// <summary>Without the header, the puzzle's name is chalked in a corner of the board.</summary>
+    public void ShowHeader(bool shown)
+    {
+        headerView.SetActive(shown);
+        chalkedName.SetActive(!shown);
+    }
+
     protected override void Build(SceneObject root)
     {
         openSound = closeSound = "";
@@ -97,14 +108,16 @@ public abstract class BaseGameView : DialogViewBase
         Slot(-304, 0, out themeView.settingSlot),
         Slot(-218, 0, out themeView.taskSlot),
         Slot(-17, 0, out themeView.headerSlot),
-        new GameNewCashView().Spawn().At(20, 0),
+        new GameNewCashView().Spawn().At(44, 0),
         Slot(244, 0, out themeView.moneySlot)).At(Anchor.Top, 0, -52);
 
     private SceneObject Board() => Ui.Layer(
         Ui.Group(
             Ui.Layer().As(out themeView.targetAreaBackgroundSlot),
-            Ui.Group(Ui.Group().As(out targetAreaContentTrans)).FillX(27, 27).FillY(BadgeStrip, 32).As(out gridRoom),
-            Ui.Group().At(Anchor.Bottom, -244, 59).As(out comboBadgeSpot))
+            Ui.Group(Ui.Group().As(out targetAreaContentTrans)).FillX(35, 35).FillY(BadgeStrip, 32).As(out gridRoom),
+            Kit.Text("", TextStyles.Chalk.AlignedRight(), 220).Pivoted(Anchor.Right).At(Anchor.BottomRight, -56, 59)
+                .Hidden().As(out chalkedName),
+            Ui.Group().At(Anchor.Bottom, -232, 59).As(out comboBadgeSpot))
         .FillX(24, 24).FillY(BoardBottom, BoardTop)).As(out targetAreaTrans);
 
     private SceneObject LinkedWordRow()

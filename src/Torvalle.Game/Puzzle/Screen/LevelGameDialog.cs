@@ -10,7 +10,7 @@ public sealed class LevelGameDialog : BaseGameDialog
     protected override bool CanOpenComboSystem() => !User.HasPassedLevel(level);
 
     protected override void RefreshLevelUI(int level) =>
-        View.headerView.nameText.Text = Texts.Of("TID_CODE_LEVEL", level);
+        View.ShowName(Texts.Of("TID_CODE_LEVEL", level));
 
     protected override void CheckShowBannerAd()
     {

@@ -30,7 +30,7 @@ public sealed partial class DailyChallengeGameDialog : BaseGameDialog
 
     protected override void CheckShowBannerAd() => MaxAds.Instance.BannerAd?.Show();
 
-    protected override void RefreshLevelUI(int level) => View.headerView.nameText.Text = "Daily Challenge";
+    protected override void RefreshLevelUI(int level) => View.ShowName("Daily Challenge");
 
     protected override void InitButtons()
     {
