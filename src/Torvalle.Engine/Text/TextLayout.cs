@@ -151,7 +151,7 @@ public sealed class TextLayout
         return new Vector2(Enumerable.Range(0, lineStarts.Count).Max(LineWidth), lineStarts.Count * style.LineHeight * FontSize);
     }
 
-    /// <summary>Breaks at the least width that takes no more lines and splits no word, so that no last word stands alone.</summary>
+    /// <summary>Narrows the lines as far as it can without adding one or splitting a word.</summary>
     private Vector2 Balance(float width)
     {
         var lines = lineStarts.Count;

@@ -35,7 +35,8 @@ public sealed class EncProgressView(int size) : ViewBase
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians((i - (size - 1) / 2f) * DegreesApart));
             root.Add(Ui.Group(
                 Ui.Image("effects/glow").Tinted(Palette.Butter).Sized(2.2f * StarSize).AsObject(out full[i]),
-                Kit.Icon("nostar", StarSize).Tinted(Palette.Faint).Faded(0.6f),
+                Kit.Icon("star", StarSize).Tinted(Color.Black.WithAlpha(0.35f))
+                    .Add(Kit.Icon("nostar", StarSize - 8).Faded(0.55f)),
                 Kit.Icon("star", StarSize).As(out encs[i])).At(sin * Radius, cos * Radius));
             encs[i].WithClips(new Clip(FillClip).Scale(encs[i], (0, 0), (0.2f, 2, Ease.QuadOut), (0.5f, 1, Ease.BackOut)));
         }
