@@ -34,7 +34,7 @@ public abstract class AdCard : FloatLayerBase
             return;
 
         isClosed = true;
-        GameDialogBase.PlaySound("click");
+        Sfx.Click();
         UIManager.Instance.Overlays--;
         SceneObject.Destroy();
         Closed?.Invoke();

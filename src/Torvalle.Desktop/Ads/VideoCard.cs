@@ -32,7 +32,7 @@ public sealed class VideoCard : AdCard
         }
 
         LocalizeLabel.SetText(status, "TID_AD_EARNED");
-        GameDialogBase.PlaySound("e_progressbar_full");
+        Sfx.Play("e_progressbar_full");
         collectButton.Interactable = true;
         Earn();
     }

@@ -12,8 +12,7 @@ public sealed partial class GameRuntime
             content = Texts.Of("TID_CODE_SHARE_CONTENT", ProjectConfig.SHARE_URL_ANDROID, ProjectConfig.SHARE_URL_IOS),
             url = ProjectConfig.SHARE_URL,
         });
-        TaskEvents.AddTaskValue.Create(isDailyTask: true, TaskValueType.DailyShareTimes, 1).Send();
-        TaskEvents.AddTaskValue.Create(isDailyTask: false, TaskValueType.TotalShareTimes, 1).Send();
+        TaskEvents.AddTaskValue.CountOnce(TaskValueType.DailyShareTimes, TaskValueType.TotalShareTimes);
     }
 
     public void RateUs() => Platform.Instance.RateApp(ProjectConfig.APP_ID);

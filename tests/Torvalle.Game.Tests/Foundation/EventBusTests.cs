@@ -17,6 +17,7 @@ public sealed class EventBusTests : IDisposable
         {
             if (e.number != 1)
                 return;
+
             ear.GetEventComp().RemoveListener(b);
             Hear("new");
             Ping.Create(2).Send();

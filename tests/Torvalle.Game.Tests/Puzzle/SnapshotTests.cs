@@ -27,6 +27,7 @@ public sealed class SnapshotTests
             game.OpenLevel(1);
             Assert.Equal(saved, game.Puzzle.model.PuzzleData.Dump());
         }
+
         Assert.Equal((5, 5), (hinted, game.HintedCells.Count));
         Assert.StartsWith("ART", game.Shown);
         Assert.Equal("+" + game.Puzzle.model.PuzzleData.Combo, game.Find<ComboPointsView>().comboText.Text);

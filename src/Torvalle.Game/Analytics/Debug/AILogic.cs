@@ -21,7 +21,7 @@ public sealed class AILogic : LogicBase
         while (true)
         {
             if (isAutoPlayEnabled && UIManager.Instance.IsTopReady)
-                UIManager.Instance.GetTop(0)!.DoAIStep("");
+                UIManager.Instance.GetTop()!.DoAIStep("");
             yield return Wait.Seconds(executeInterval);
         }
     }

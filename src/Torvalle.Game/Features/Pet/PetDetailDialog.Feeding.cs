@@ -85,8 +85,7 @@ public sealed partial class PetDetailDialog
     /// <summary>The video pays even if the screen has closed beneath it.</summary>
     private void OnVideoWatched()
     {
-        TaskEvents.AddTaskValue.Create(isDailyTask: true, TaskValueType.DailyWatchAdsTimes, 1).Send();
-        TaskEvents.AddTaskValue.Create(isDailyTask: false, TaskValueType.TotalWatchAdsTimes, 1).Send();
+        TaskEvents.AddTaskValue.CountOnce(TaskValueType.DailyWatchAdsTimes, TaskValueType.TotalWatchAdsTimes);
         if (userData.Pets.Count == 0)
             return;
 

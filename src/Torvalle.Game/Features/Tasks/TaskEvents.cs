@@ -11,7 +11,15 @@ public abstract class TaskValueEvent<T> : GameEventBase<T> where T : TaskValueEv
         Fill((isDailyTask, valueType, value), (e, v) => (e.isDailyTask, e.valueType, e.value) = v);
 }
 
-public sealed class AddTaskValue : TaskValueEvent<AddTaskValue>;
+public sealed class AddTaskValue : TaskValueEvent<AddTaskValue>
+{
+    /// <summary>Counts one deed both for today's tasks and for the main ones.</summary>
+    public static void CountOnce(TaskValueType daily, TaskValueType total)
+    {
+        Create(isDailyTask: true, daily, 1).Send();
+        Create(isDailyTask: false, total, 1).Send();
+    }
+}
 
 public sealed class SetTaskValue : TaskValueEvent<SetTaskValue>;
 

@@ -50,8 +50,7 @@ public sealed partial class LevelClearDialog
 
     private static void CountTasks(int level)
     {
-        TaskEvents.AddTaskValue.Create(isDailyTask: true, TaskValueType.DailyPlayTimes, 1).Send();
-        TaskEvents.AddTaskValue.Create(isDailyTask: false, TaskValueType.TotalPlayTimes, 1).Send();
+        TaskEvents.AddTaskValue.CountOnce(TaskValueType.DailyPlayTimes, TaskValueType.TotalPlayTimes);
         if (level == UserData.Current.MaxClearLevel)
             TaskEvents.SetTaskValue.Create(isDailyTask: false, TaskValueType.MaxClearLevel, level).Send();
     }

@@ -35,11 +35,7 @@ public sealed class GameMenuDialog : GameViewDialogBase<GameMenuView>
     private static void LeaveFor(Action switchScreen)
     {
         Sfx.Click();
-        UIManager.Instance.BehindCurtain(() =>
-        {
-            UIEvents.HideComboPoints.Create().Send();
-            switchScreen();
-        });
+        BaseGameDialog.LeaveFor(switchScreen);
     }
 
     private void InitButtons()

@@ -8,6 +8,13 @@ public abstract partial class BaseGameDialog
 {
     public override void OnBackKey() => OnSettingButtonClick();
 
+    /// <summary>Leaves a puzzle behind the curtain. The combo badge is no part of its screen, and is taken down too.</summary>
+    public static void LeaveFor(Action switchScreen) => UIManager.Instance.BehindCurtain(() =>
+    {
+        UIEvents.HideComboPoints.Create().Send();
+        switchScreen();
+    });
+
     protected virtual void InitButtons()
     {
         View.settingButton.Clicked += OnSettingButtonClick;

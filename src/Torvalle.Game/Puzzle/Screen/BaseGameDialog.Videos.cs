@@ -58,8 +58,7 @@ public abstract partial class BaseGameDialog
         var coins = Config.LevelRvCoin;
         MaxAds.Instance.ShowVideo(() =>
         {
-            TaskEvents.AddTaskValue.Create(isDailyTask: true, TaskValueType.DailyWatchAdsTimes, 1).Send();
-            TaskEvents.AddTaskValue.Create(isDailyTask: false, TaskValueType.TotalWatchAdsTimes, 1).Send();
+            TaskEvents.AddTaskValue.CountOnce(TaskValueType.DailyWatchAdsTimes, TaskValueType.TotalWatchAdsTimes);
             SceneEvents.OpenRewardedAdSuccessDialog.Create(coins, () => CollectVideoCoins(coins)).Send();
         });
     }

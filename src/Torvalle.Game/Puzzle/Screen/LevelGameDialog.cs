@@ -54,14 +54,8 @@ public sealed class LevelGameDialog : BaseGameDialog
 
     private void OnMapButtonClick()
     {
-        if (!SaveToLeave())
-            return;
-
-        UIManager.Instance.BehindCurtain(() =>
-        {
-            UIEvents.HideComboPoints.Create().Send();
-            SwitchToLevelMapDialog.Create("game", level).Send();
-        });
+        if (SaveToLeave())
+            LeaveFor(() => SwitchToLevelMapDialog.Create("game", level).Send());
     }
 
     private void CheckPopRateUs()

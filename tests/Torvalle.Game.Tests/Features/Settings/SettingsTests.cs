@@ -43,7 +43,7 @@ public sealed class SettingsTests
         Assert.Equal(
             areSet ? [addresses.PrivacyUrl, addresses.TermsUrl, "mailto:help@cafe.test", addresses.ShareUrlAndroid] : [],
             game.OperatingSystem.Opened.Select(address => address.Split('?')[0]));
-        Assert.Equal(Enumerable.Repeat(LocalizationManager.Instance.Translate("TID_HOST_NO_ADDRESS"), areSet ? 0 : 4),
+        Assert.Equal(Enumerable.Repeat(Texts.Of("TID_HOST_NO_ADDRESS"), areSet ? 0 : 4),
             game.Toasts);
     }
 

@@ -40,14 +40,8 @@ public sealed partial class DailyChallengeGameDialog : BaseGameDialog
 
     protected override void OnBackButtonClick()
     {
-        if (!SaveToLeave())
-            return;
-
-        UIManager.Instance.BehindCurtain(() =>
-        {
-            UIEvents.HideComboPoints.Create().Send();
-            SwitchToDailyChallengeDialog.Create("game", dailyId, am).Send();
-        });
+        if (SaveToLeave())
+            LeaveFor(() => SwitchToDailyChallengeDialog.Create("game", dailyId, am).Send());
     }
 
     protected override void OnSettingButtonClick()
