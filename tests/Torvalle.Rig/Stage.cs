@@ -36,6 +36,9 @@ public partial class Stage : IDisposable
     /// <summary>Every message logged, whatever the log's filter.</summary>
     public List<string> Logged { get; } = [];
 
+    /// <summary>All that has gone wrong so far, expected or not.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
     /// <summary>Lets faults whose message holds this text pass.</summary>
     public void Expect(string fault) => expected.Add(fault);
 

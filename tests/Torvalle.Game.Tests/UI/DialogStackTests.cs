@@ -61,6 +61,18 @@ public sealed class DialogStackTests : IDisposable
     }
 
     [Fact]
+    public void A_box_answers_only_once_also_when_further_taps_close_the_popup_beneath()
+    {
+        OpenCommonRuleDialog.Create("Rules", "Be kind.").Send();
+        var (rules, box) = (game.Top<CommonRuleDialog>(), Ask());
+        game.Tap(box.View.confirmButton);
+        game.Tap(Outside);
+
+        Assert.True(rules.IsClosing);
+        Assert.False(game.CanHit(box.View.confirmButton));
+    }
+
+    [Fact]
     public void A_tap_outside_closes_the_rules_but_not_a_question()
     {
         var box = Ask();
