@@ -80,6 +80,8 @@ public sealed partial class UIManager
             return;
         }
 
+        // The blocker alone would not do: it moves down when the dialog beneath starts to close as well.
+        dialog.SetTouchEnabled(false);
         dialog.IsClosing = true;
         RemoveDialog(dialogs, dialog, FindDialogIndex(dialog));
         UIEvents.DialogWillPop.Create(dialog.DialogName).Send();
