@@ -51,12 +51,13 @@ public sealed class MarathonTests
                 game.OpenDailyPuzzle(id);
                 Clear(game, walker, id);
                 walker.GoOnUntil(() => walker.Top is DailyChallengeDialog && UIManager.Instance.IsTopReady, "the calendar");
-                Assert.Equal(DailyChallengeRecord.MaxStars, game.User.GetDailyChallengeStarCount(GameUtils.GetDailyIdByDate(day), am));
+                var stars = game.User.GetDailyChallengeStarCount(GameUtils.GetDailyIdByDate(day), am);
+                Assert.Equal((id, DailyChallengeRecord.MaxStars), (id, stars));
             }
         }
     }
 
-    /// <summary>Gets past whatever lies before the puzzle, and spells its answers, following the collectible where there is one.</summary>
+    /// <summary>Gets past whatever lies before the puzzle and spells its answers, following any collectible.</summary>
     private static void Clear(Play game, Walker walker, int level)
     {
         walker.GoOnUntil(IsInPlay, $"puzzle {level}");

@@ -74,7 +74,7 @@ internal sealed partial class Monkey
         return $"made the {kind.UnitId} ads fail to load: {kind.FailsToLoad}, to show: {kind.FailsToShow}";
     }
 
-    /// <summary>Brings up, on the home screen, what a player cannot: another game to promote, and the popups that no button opens.</summary>
+    /// <summary>Brings up what a player cannot: another game to promote, and the popups that no button opens.</summary>
     private string Summon()
     {
         if (!walker.IsHome)

@@ -33,7 +33,7 @@ internal sealed partial class Monkey
         walker = new Walker(game, random);
     }
 
-    /// <summary>Plays that many actions, and counts by name the moves made and the dialogs and overlays they were made on.</summary>
+    /// <summary>Plays that many actions, and counts by name the moves made and the screens they were made on.</summary>
     public static IReadOnlyDictionary<string, int> Run(int seed, int actions)
     {
         List<string> trail = [];

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 
 namespace Torvalle.Game.Tests;
 
-/// <summary>Random play raises no exception, makes no balance negative, and never shuts the player out of the home screen.</summary>
+/// <summary>Random play raises no exception, makes no balance negative, and never bars the way to the home screen.</summary>
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int Monkeys = 200, ActionsEach = 5000;

@@ -42,7 +42,7 @@ internal sealed class Walker(Play game, Random random)
 
     public void GoHome() => GoOnUntil(() => IsHome, "the home screen");
 
-    /// <summary>Leaves one screen after the other until the goal is met; fails when that takes longer than a player would try.</summary>
+    /// <summary>Leaves one screen after the other until the goal is met, or the player would have given up.</summary>
     public void GoOnUntil(Func<bool> isThere, string goal)
     {
         for (var tries = 0; !isThere(); tries++)
@@ -66,7 +66,7 @@ internal sealed class Walker(Play game, Random random)
             BackOut(Top!);
     }
 
-    /// <summary>Where the back key does nothing, a puzzle wants a tap to end its choice of cell, and a popup one of its buttons.</summary>
+    /// <summary>Where the key does nothing, a puzzle wants a tap to end its choice of cell, and a popup a button.</summary>
     private void BackOut(GameDialogBase dialog)
     {
         game.PressBack();
