@@ -107,7 +107,7 @@ internal sealed partial class Monkey
         var text = Any(texts);
         if (walker.InSight<TextInput>().FirstOrDefault() is { } field)
         {
-            game.Tap(field);
+            game.Tap(field.SceneObject.WorldRect.Center);
             Input.KeyDown(KeyCode.End);
             for (var left = OneIn(4) ? 0 : field.Text.Length; left > 0; left--)
                 Input.KeyDown(KeyCode.Backspace);
