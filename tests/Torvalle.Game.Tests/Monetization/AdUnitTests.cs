@@ -91,12 +91,15 @@ public sealed class AdUnitTests
     }
 
     [Fact]
-    public void The_rectangle_moves_to_the_upper_half_and_both_views_can_be_closed()
+    public void The_rectangle_keeps_to_the_upper_half_of_any_window_and_both_views_can_be_closed()
     {
         using var game = Play.Start(new PlayOptions { Settings = Play.AllAds });
         ShowUnaskedAds(interstitial: false);
         game.Step();
         Assert.Equal(new AdLayout(60, 170, 600, 400), MaxAds.Instance.MRecAd!.Layout);
+        Screen.Resize(720, 1600);
+        game.Step();
+        Assert.Equal(new AdLayout(60, 250, 600, 400), MaxAds.Instance.MRecAd.Layout);
 
         game.Tap(game.Ads.Banner.CloseButton);
         game.Tap(game.Ads.MRec.CloseButton);

@@ -8,6 +8,9 @@ public sealed class MRecAd(IAdViews views) : Component
     private string unitId = "";
     private bool updateAdView;
 
+    /// <summary>The window's size when the rectangle was last placed; null while it is hidden.</summary>
+    private Vector2? placedFor;
+
     /// <summary>Where the SDK has put it.</summary>
     public AdLayout Layout => views.GetLayout(unitId);
 
@@ -30,16 +33,17 @@ public sealed class MRecAd(IAdViews views) : Component
     public void Hide()
     {
         views.Hide(unitId);
-        updateAdView = false;
+        (updateAdView, placedFor) = (false, null);
     }
 
     protected override void OnFrame()
     {
+        updateAdView |= placedFor is { } size && size != Screen.PixelSize;
         if (!updateAdView || Layout is not { X: not 0, Y: not 0 } layout)
             return;
 
         FixedPosition(layout);
-        updateAdView = false;
+        (updateAdView, placedFor) = (false, Screen.PixelSize);
     }
 
     /// <summary>Centres the rectangle between the top margin and the middle of the screen.</summary>
