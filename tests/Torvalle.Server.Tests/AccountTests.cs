@@ -51,7 +51,7 @@ public sealed class AccountTests
         var player = server.SignIn("Annabel");
         server.Server.Dispose();
 
-        var stored = File.ReadAllText(Path.Combine(server.Folder, "data", "server.db"), Encoding.Latin1);
+        var stored = File.ReadAllText(server.DatabasePath, Encoding.Latin1);
 
         Assert.Contains("Annabel", stored);
         Assert.DoesNotContain(player.Code, stored);

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Torvalle.Server.Tests;
 
 public sealed class RankTests : IDisposable
@@ -70,6 +72,25 @@ public sealed class RankTests : IDisposable
         var counted = stillCounted.Split(' ');
         Assert.Equal(counted, cycles.Where(cycle => World(-1, 0, $"combo_rank_{cycle}").Data().AsArray().Count > 0));
         Assert.Equal(counted, cycles.Where(cycle => player.Score(1, $"combo_rank_{cycle}").Code() != 0));
+    }
+
+    [Fact]
+    public void Of_past_days_only_each_players_last_score_is_kept()
+    {
+        using var stored = new TestServer(onDisk: true);
+        var (regular, visitor) = (stored.SignIn(), stored.SignIn());
+        visitor.Score(100, "combo_rank_day").Data();
+        regular.Score(200, "combo_rank_total").Data();
+        for (var day = 1; day <= 30; day++)
+        {
+            stored.Now += TimeSpan.FromDays(1);
+            regular.Score(day, "combo_rank_day").Data();
+        }
+
+        using var database = stored.OpenDatabase();
+        object? Ask(string sql) => new SqliteCommand(sql, database).ExecuteScalar();
+        Assert.Equal("29,30,100,200", Ask("SELECT group_concat(score) FROM (SELECT score FROM scores ORDER BY score)"));
+        Assert.Equal("30,200", Ask("SELECT group_concat(prefix) FROM score_tallies WHERE shift = 0"));
     }
 
     [Fact]

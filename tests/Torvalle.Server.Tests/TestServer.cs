@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Torvalle.Server.Tests;
 
@@ -19,7 +20,7 @@ internal sealed class TestServer : TimeProvider, IDisposable
         options = new ServerOptions
         {
             Key = Key,
-            DatabasePath = onDisk ? Path.Combine(Folder, "data", "server.db") : null,
+            DatabasePath = onDisk ? DatabasePath : null,
             TimeProvider = this,
             WordNetFolder = wordNet ? ServerOptions.DefaultWordNetFolder : Folder,
             LevelPartsFolder = Path.Combine(Folder, "parts"),
@@ -31,6 +32,9 @@ internal sealed class TestServer : TimeProvider, IDisposable
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("torvalle-server-").FullName;
+
+    public string DatabasePath => Path.Combine(Folder, "data", "server.db");
+
     public GameServer Server { get; private set; } = null!;
 
     /// <summary>Begins at noon on a Wednesday.</summary>
@@ -67,6 +71,14 @@ internal sealed class TestServer : TimeProvider, IDisposable
         var call = userName is null ? "sign_in_guest" : "sign_in_social";
         var answer = Call(call, new { deviceId, userName, nonce = Guid.NewGuid() });
         return new TestPlayer(this, deviceId, int.Parse((string)answer.Data()["userId"]!), (string)answer.Data()["authorCode"]!);
+    }
+
+    /// <summary>A connection of the caller's own to the database of a server that is on disk.</summary>
+    public SqliteConnection OpenDatabase()
+    {
+        var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        return connection;
     }
 
     public void Restart()

@@ -15,6 +15,7 @@ internal sealed class Scores(Database database, TimeProvider clock)
     public bool Raise(Board board, int player, int score)
     {
         var period = board.PeriodOf(Today);
+        DropPeriodsBefore(board, period);
         if (Find(board, period, player) is { } old)
         {
             if (old >= score)
@@ -39,6 +40,19 @@ internal sealed class Scores(Database database, TimeProvider clock)
 
     private int? Find(Board board, int period, int player) =>
         database.Int($"SELECT score FROM scores WHERE board = {board.Key} AND period = {period} AND player = {player}");
+
+    /// <summary>Of past days and weeks only each player's last score stays, by which a replayed upload can be told.</summary>
+    private void DropPeriodsBefore(Board board, int period)
+    {
+        // Only the first score of a period finds old tallies, so the scores are swept once.
+        if (!database.Change($"DELETE FROM score_tallies WHERE board = {board.Key} AND period < {period}"))
+            return;
+
+        database.Change($"""
+            DELETE FROM scores WHERE board = {board.Key} AND period < {period} AND (player, period) NOT IN (
+                SELECT player, max(period) FROM scores WHERE board = {board.Key} AND period < {period} GROUP BY player)
+            """);
+    }
 
     private void Tally(Board board, int period, int score, int change) => database.Change($"""
         INSERT INTO score_tallies SELECT {board.Key}, {period}, shift, {score} >> shift, {change} FROM shifts WHERE true
