@@ -40,7 +40,7 @@ internal static class Program
     private static void Play(DesktopSettings settings, CancellationToken stop)
     {
         using var folderLock = DataFolderLock.Take(settings.DataDir);
-        var options = new AppOptions { DataFolder = settings.DataDir, Console = Console.Out };
+        var options = new AppOptions { DataFolder = settings.DataDir, Clock = new MachineClock(), Console = Console.Out };
 
         // The slow starters warm up on other threads while the window opens.
         Sprite.Preload(options.ContentFolder);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -20,7 +19,7 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, SdlSoundDevice
     /// <summary>Returns when the window is closed or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
-        var lastFrame = Stopwatch.GetTimestamp();
+        var lastFrame = Time.Clock.GetTimestamp();
         for (HandleEvents(); !isClosed && !stop.IsCancellationRequested; HandleEvents())
         {
             SetPaused(window.IsMinimized);
@@ -28,16 +27,16 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, SdlSoundDevice
             {
                 whileMinimized();
                 SDL_WaitEventTimeout(null, MinimizedWaitMilliseconds);
-                lastFrame = Stopwatch.GetTimestamp();
+                lastFrame = Time.Clock.GetTimestamp();
                 continue;
             }
 
-            var now = Stopwatch.GetTimestamp();
-            app.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            var now = Time.Clock.GetTimestamp();
+            app.Frame((float)Time.Clock.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.Draw();
             lastFrame = now;
 
-            var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Stopwatch.GetElapsedTime(now);
+            var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Time.Clock.GetElapsedTime(now);
             if (rest > TimeSpan.Zero)
                 SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }

@@ -9,7 +9,7 @@ public sealed record AppOptions
     /// <summary>The read-only folder of art, sounds, tables and archives.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    /// <summary>The wall clock and the time zone.</summary>
+    /// <summary>The wall clock, the time zone, and the timestamps that pauses are measured by.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public int Seed { get; init; } = Random.Shared.Next();

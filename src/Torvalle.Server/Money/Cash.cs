@@ -15,7 +15,8 @@ internal sealed class Cash(Database database, Players players, TimeProvider cloc
     {
         router.Game("check/config", fields =>
         {
-            fields.Int("userId");
+            // The ladder is the same for all, but a request that names nobody is malformed.
+            _ = fields.Int("userId");
             return Reply.Ok(new JsonObject { [LadderName] = new JsonObject { ["conf"] = CashLadder.Describe() } });
         });
         router.Player("get_cash_reach_info", (player, _) => Reply.Ok(Earned(player) > 0 ? 1 : 0));

@@ -18,6 +18,7 @@ internal sealed class Envelope(string key)
         var secret = Fields.Parse(body).Text("secret", minLength: 0, Request.MaxBodyBytes);
         if (secret.Length == 0)
             return new Fields([]);
+
         try
         {
             using var aes = Aes.Create();

@@ -29,6 +29,7 @@ internal sealed class Definitions(string? wordNetFolder)
             return [.. entry.Select(sense => $"({sense.WordClass}) {sense.Gloss}")];
         if (wordNet is null)
             return [NoDictionary];
+
         return word.All(char.IsAsciiLetter) && Choose(Readings(wordNet, word)) is { Count: > 0 } lines ? lines : [UnknownWord];
     }
 

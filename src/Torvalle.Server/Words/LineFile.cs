@@ -38,6 +38,8 @@ internal sealed class LineFile(string path) : IDisposable
     {
         if (offset == 0)
             return LineAt(0);
+
+        // Reading from the byte before skips the rest of a line that the offset falls into, and no more.
         LineAt(offset - 1);
         return ReadLine();
     }

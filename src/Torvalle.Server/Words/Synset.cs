@@ -12,6 +12,8 @@ internal sealed partial record Synset(string[] Words, string Gloss, bool IsInsta
     {
         var bar = line.IndexOf('|');
         var (head, text) = (line[..bar], line[(bar + 1)..]);
+
+        // The fourth column counts the words, in hexadecimal. Each is followed by a number, and may end in a marker like "(a)".
         var columns = head.Split(' ');
         var words = Enumerable.Range(0, Convert.ToInt32(columns[3], 16)).Select(i => columns[4 + 2 * i].Split('(')[0]);
         var gloss = Examples().Replace(text, "").Trim(' ', ';', ':', '\r').Replace('`', '\'');

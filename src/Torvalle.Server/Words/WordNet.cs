@@ -12,7 +12,8 @@ internal sealed class WordNet(string folder)
         if (Records($"index.{wordClass.File}", $"{word} ") is not [var entry])
             return [];
 
-        // An entry ends with the places of its senses, commonest first, so the counts line up with them once sorted.
+        // An entry's third column counts its senses, and it ends with their places, commonest first. So the uses, which are
+        // the third column of their own records, line up with the places once sorted.
         var places = entry.TakeLast(int.Parse(entry[2])).Select(long.Parse);
         var uses = wordClass.KeyDigits
             .SelectMany(digit => Records("cntlist.rev", $"{word}%{digit}"))
