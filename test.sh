@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting and runs every test, with no display. Arguments go to `dotnet test`, such as --filter Pet.
+# Checks layout and style, and runs every test, with no display. Arguments go to `dotnet test`, such as --filter Pet.
 source "$(dirname "$0")/scripts/setup.sh"
 cd "$root"
 
@@ -14,7 +14,8 @@ total() {
 }
 
 broken_steps=0
-dotnet format whitespace --folder --exclude artifacts --verify-no-changes || broken_steps=1
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes || ((++broken_steps))
+dotnet format style --verify-no-changes || ((++broken_steps))
 
 tests_status=0
 dotnet test --logger trx --results-directory $results "$@" || tests_status=$?

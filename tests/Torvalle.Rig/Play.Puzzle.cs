@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.Json.Nodes;
 using Torvalle.Game;
 using Torvalle.Game.SceneEvents;
