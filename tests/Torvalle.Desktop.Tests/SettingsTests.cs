@@ -30,7 +30,8 @@ public sealed class SettingsTests : IDisposable
         var settings = Load(
             "GameId = 10\nClientCode = 10\nForcedTestGroup = 1", "--ForcedTestGroup=3 --data-dir saves --use-banner-ad true");
 
-        Assert.Equal(new ProjectSettings { GameId = 10, ClientCode = 20, ForcedTestGroup = 3, UseBannerAd = true }, settings.Game);
+        var expected = new ProjectSettings { GameId = 10, ClientCode = 20, ForcedTestGroup = 3, UseBannerAd = true };
+        Assert.Equal(expected, settings.Game);
         Assert.Equal("saves", settings.DataDir);
     }
 

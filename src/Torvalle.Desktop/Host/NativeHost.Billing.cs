@@ -6,9 +6,7 @@ public sealed partial class NativeHost
 {
     private const string PayFailed = "0,not recorded", Paid = "1,paid", PayCancelled = "2,cancelled";
 
-    /// <summary>
-    /// A recorded order whose reply was lost is reported as failed; the game's next check finds it.
-    /// </summary>
+    /// <summary>A recorded order whose reply was lost is reported as failed; the game's next check finds it.</summary>
     public void Pay(
         string price, string prodCount, string prodId, string productName,
         string userId, string gameId, string payType, string cpOrderId) =>

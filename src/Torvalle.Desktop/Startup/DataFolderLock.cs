@@ -12,11 +12,13 @@ public static class DataFolderLock
         try
         {
             Directory.CreateDirectory(folder);
+
+            // A trial file first, as a failure to open the lock would not tell a full or read-only disk from another game.
             File.Create(Path.Join(folder, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {
-            throw new StartupException($"The data folder {folder} cannot be written to: {exception.Message}");
+            throw Unwritable(exception);
         }
 
         try
@@ -25,11 +27,13 @@ public static class DataFolderLock
         }
         catch (UnauthorizedAccessException exception)
         {
-            throw new StartupException($"The data folder {folder} cannot be written to: {exception.Message}");
+            throw Unwritable(exception);
         }
         catch (IOException)
         {
             throw new StartupException($"The game is already running on the data folder {folder}.");
         }
+
+        StartupException Unwritable(Exception cause) => new($"The data folder {folder} cannot be written to: {cause.Message}");
     }
 }

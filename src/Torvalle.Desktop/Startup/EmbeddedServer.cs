@@ -20,7 +20,7 @@ public sealed class EmbeddedServer : IDisposable
         {
             Key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(KeyBytes)),
             DatabasePath = Path.Join(settings.DataDir, FileName),
-            DebugPassword = settings.DebugPassword.Length > 0 ? settings.DebugPassword : null,
+            DebugPassword = settings.DebugPassword,
             OnFailure = failure => errors.WriteLine($"The local server failed: {failure}"),
         };
 

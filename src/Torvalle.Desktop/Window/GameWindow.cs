@@ -17,6 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly Renderer renderer = new();
     private SKSurface? surface;
+    private SKRectI view;
     private bool isExposed;
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -33,7 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Left to choose, SDL would open a window that nobody can see rather than report that there is no display.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, HasWayland ? "x11,wayland" : "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
@@ -53,11 +54,12 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    private SKRectI View { get; set; }
+    private static bool HasWayland => Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
 
-    private Vector2 ViewOrigin => new(View.Left, View.Top);
+    private Vector2 ViewOrigin => new(view.Left, view.Top);
 
-    public Vector2 ToWorld(float x, float y) => Screen.ToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle) - ViewOrigin);
+    public Vector2 ToWorld(float x, float y) =>
+        Screen.ToWorld(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle) - ViewOrigin);
 
     /// <summary>From the canvas's pixels to the window's own units.</summary>
     public Vector2 ToWindow(Vector2 pixel) => (pixel + ViewOrigin) / SDL_GetWindowPixelDensity(Handle);
@@ -91,9 +93,9 @@ internal sealed unsafe class GameWindow : IDisposable
         using (var whole = SKSurface.Create(format, target->pixels, target->pitch))
             whole.Canvas.Clear(Backdrop);
 
-        View = Viewport.Within(target->w, target->h);
-        surface = SKSurface.Create(format.WithSize(View.Size), target->pixels + View.Left * format.BytesPerPixel, target->pitch);
-        Screen.Resize(View.Width, View.Height);
+        view = Viewport.Within(target->w, target->h);
+        surface = SKSurface.Create(format.WithSize(view.Size), target->pixels + view.Left * format.BytesPerPixel, target->pitch);
+        Screen.Resize(view.Width, view.Height);
         Screen.Display = MeasureDisplay();
         Expose();
     }
@@ -128,7 +130,7 @@ internal sealed unsafe class GameWindow : IDisposable
         for (var i = 0; i < regions.Count; i++)
         {
             var region = regions[i];
-            areas[i] = new SDL_Rect { x = View.Left + region.Left, y = region.Top, w = region.Width, h = region.Height };
+            areas[i] = new SDL_Rect { x = view.Left + region.Left, y = region.Top, w = region.Width, h = region.Height };
         }
 
         SDL_UpdateWindowSurfaceRects(Handle, areas, regions.Count);

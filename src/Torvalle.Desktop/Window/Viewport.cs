@@ -4,7 +4,7 @@ namespace Torvalle.Desktop;
 
 public static class Viewport
 {
-    /// <summary>Where the canvas lies in a window of that many pixels: all over a tall one, in the middle of a wide one.</summary>
+    /// <summary>Where the canvas lies in a window of that many pixels: all over a tall one, centred in a wide one.</summary>
     public static SKRectI Within(int width, int height)
     {
         var widest = (int)(height * Screen.DesignSize.X / Screen.DesignSize.Y);
