@@ -10,7 +10,8 @@ internal static class Shipped
     public static readonly Dictionary<string, int> Commonness =
         Lines("words/answers.tsv").Select(line => line.Split('\t')).ToDictionary(cells => cells[0], cells => int.Parse(cells[1]));
 
-    public static readonly Puzzle[] Map = Puzzles("levels/map.tsv"), Daily = Puzzles("levels/daily.tsv"), All = [.. Map, .. Daily];
+    public static readonly Puzzle[] Map = Puzzles("levels/map.tsv"), Daily = Puzzles("levels/daily.tsv");
+    public static readonly Puzzle[] All = [.. Map, .. Daily];
 
     public static string[] Lines(string file) => File.ReadAllLines(Path.Combine(Folder, file));
 

@@ -8,8 +8,10 @@ Command[] commands =
 [
     new("words", ["content", "counts.json"], "Make the word list and the answer vocabulary.",
         paths => WordLists.Write(new ContentFolder(paths[0]), paths[1])),
-    new("levels", ["content"], "Make the map and the daily puzzles.", paths => LevelGenerator.Write(new ContentFolder(paths[0]))),
-    new("sounds", ["content"], "Make the sound effects, voices and music.", paths => SoundLibrary.Write(new ContentFolder(paths[0]))),
+    new("levels", ["content"], "Make the map and the daily puzzles.",
+        paths => LevelGenerator.Write(new ContentFolder(paths[0]))),
+    new("sounds", ["content"], "Make the sound effects, voices and music.",
+        paths => SoundLibrary.Write(new ContentFolder(paths[0]))),
     new("pack", ["content", "archive"], "Pack the levels and the word list.",
         paths => PuzzleBundle.Pack(new ContentFolder(paths[0]), paths[1])),
 ];

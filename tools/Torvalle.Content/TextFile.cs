@@ -2,11 +2,10 @@ namespace Torvalle.Content;
 
 internal static class TextFile
 {
-    /// <summary>The words of each line of a hand-written file, without its blank lines and # comments.</summary>
-    public static IEnumerable<string[]> ReadRows(string path) => File.ReadLines(path)
+    /// <summary>The words of a hand-written file, without its # comment lines.</summary>
+    public static IEnumerable<string> ReadWords(string path) => File.ReadLines(path)
         .Where(line => !line.StartsWith('#'))
-        .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        .Where(words => words.Length > 0);
+        .SelectMany(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     /// <summary>Ends lines with \n on every system, so that generated files are the same everywhere.</summary>
     public static void WriteLines(string path, IEnumerable<string> lines) =>

@@ -8,7 +8,8 @@ public sealed class LevelFileTests
 {
     private static readonly Dictionary<string, Func<Puzzle, bool>> Rules = new()
     {
-        ["is well formed"] = p => Regex.IsMatch(p.Letters, "^[a-z]{3,7}$") && p.Rows.All(r => Regex.IsMatch(r, "^[a-z]{3,}:[01]$")),
+        ["is well formed"] = p =>
+            Regex.IsMatch(p.Letters, "^[a-z]{3,7}$") && p.Rows.All(r => Regex.IsMatch(r, "^[a-z]{3,}:[01]$")),
         ["has two answers"] = p => p.Words.Length >= 2,
         ["uses the whole wheel"] = p => p.Words[^1].Length == p.Letters.Length,
         ["does not give an answer away"] = p => !p.Words.Contains(p.Letters),
@@ -37,7 +38,8 @@ public sealed class LevelFileTests
     public void Every_half_day_of_a_leap_year_has_a_puzzle_of_7_to_14_answers()
     {
         var halfDays = Enumerable.Range(0, 732).Select(half => new DateTime(2024, 1, 1).AddHours(12 * half));
-        Assert.Equal(halfDays.Select(t => t.Month * 1000 + t.Day * 10 + (t.Hour == 0 ? 1 : 2)), Daily.Select(puzzle => puzzle.Key));
+        var keys = halfDays.Select(t => t.Month * 1000 + t.Day * 10 + (t.Hour == 0 ? 1 : 2));
+        Assert.Equal(keys, Daily.Select(puzzle => puzzle.Key));
         Assert.All(Daily, puzzle => Assert.InRange(puzzle.Words.Length, 7, 14));
     }
 

@@ -28,7 +28,8 @@ public sealed class PuzzleBundleTests : IDisposable
     private IEnumerable<string> Unpack(string stem, int files) =>
         from number in Enumerable.Range(1, files)
         from level in JsonNode.Parse(Read(stem + number).Select(b => (byte)(b ^ PuzzleBundle.ScrambleKey)).ToArray())!.AsObject()
-        select $"{level.Key}\t{level.Value!["letters"]}\t{string.Join(' ', level.Value["answers"]!.AsArray().GetValues<string>())}";
+        let answers = level.Value!["answers"]!.AsArray().GetValues<string>()
+        select $"{level.Key}\t{level.Value["letters"]}\t{string.Join(' ', answers)}";
 
     private byte[] Read(string name)
     {

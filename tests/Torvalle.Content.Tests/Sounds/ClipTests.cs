@@ -7,7 +7,8 @@ public sealed class ClipTests
     private static readonly Recording[] All =
         [.. Directory.GetFiles(Path.Combine(Shipped.Folder, "audio"), "*.ogg").Order().Select(path => new Recording(path))];
 
-    private static readonly Recording[] Music = [.. All.Where(clip => clip.Name.StartsWith("m_"))], Short = [.. All.Except(Music)];
+    private static readonly Recording[] Music = [.. All.Where(clip => clip.Name.StartsWith("m_"))];
+    private static readonly Recording[] Short = [.. All.Except(Music)];
 
     [Fact]
     public void Every_recipe_is_committed_under_its_lower_case_name_within_eight_megabytes()

@@ -31,7 +31,7 @@ internal sealed class Recording
 
     /// <summary>The level of each stretch of the given length in turn.</summary>
     public double[] Levels(double seconds) =>
-        [.. Mono.Chunk((int)(seconds * SampleRate)).Select(stretch => 10 * Math.Log10(stretch.Average(sample => sample * sample)))];
+        [.. Mono.Chunk((int)(seconds * SampleRate)).Select(stretch => 10 * Math.Log10(stretch.Average(s => s * s)))];
 
     /// <summary>The MIDI key whose frequency is the strongest.</summary>
     public int StrongestKey() => Enumerable.Range(36, 72).MaxBy(key =>

@@ -5,7 +5,7 @@ namespace Torvalle.Content.Levels;
 /// <summary>A possible level, and how good it is beside others made to the same plan.</summary>
 internal sealed record Draft(Wheel Wheel, List<Word> Answers, int Merit);
 
-/// <summary>Chooses which of a wheel's words are its answers. All weights are in points of <see cref="Word.Commonness"/>.</summary>
+/// <summary>Chooses which of a wheel's words are its answers. Weights are in points of <see cref="Word.Commonness"/>.</summary>
 internal sealed class AnswerPicker
 {
     private const int LetterBonus = 5, PluralPenalty = 6;

@@ -5,7 +5,7 @@ internal sealed class LetterShuffler(IReadOnlySet<string> unwanted, Random rando
 {
     private const int Tries = 60;
 
-    /// <summary>The best of several tries, as some wheels have no faultless order: three letters always spell their word.</summary>
+    /// <summary>The best of several tries, as a wheel may have no faultless order: any ring of three spells its word.</summary>
     public string Shuffle(string letters, IReadOnlyCollection<string> answers) => Enumerable.Range(0, Tries)
         .Select(_ => Shuffled(letters))
         .Where(order => !answers.Contains(order))

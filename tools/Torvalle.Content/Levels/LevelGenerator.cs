@@ -7,8 +7,10 @@ public sealed class LevelGenerator
 {
     private const int Seed = 1;
     private const int DraftsPerLevel = 12;
-    private const int ReturnGap = 500, Never = int.MaxValue;
     private const int LevelsPerCoinRow = 5;
+
+    /// <summary>How many levels pass before a wheel of the map may come again. That of a daily puzzle never does.</summary>
+    private const int ReturnGap = 500, Never = int.MaxValue;
 
     private readonly Random random = new(Seed);
     private readonly List<Level> opening;

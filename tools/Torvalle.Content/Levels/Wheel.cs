@@ -19,7 +19,9 @@ internal sealed class Wheel(string letters, Word[] words)
     public static List<Wheel> All(IEnumerable<Word> vocabulary)
     {
         var anagrams = vocabulary.ToLookup(word => Sort(word.Text));
-        return [.. anagrams.Select(group => new Wheel(group.Key, [.. Subsets(group.Key).SelectMany(subset => anagrams[subset])]))];
+        return [.. anagrams.Select(group => new Wheel(group.Key, SpelledBy(group.Key)))];
+
+        Word[] SpelledBy(string letters) => [.. Subsets(letters).SelectMany(subset => anagrams[subset])];
     }
 
     public static string Sort(string letters) => string.Concat(letters.Order());

@@ -3,7 +3,7 @@ using static Torvalle.Content.Sounds.Layer;
 
 namespace Torvalle.Content.Sounds;
 
-/// <summary>The recipes of the sound effects. Wood is for letters and buttons, bells for rewards, and the harp for magic.</summary>
+/// <summary>The sound effects. Wood is for letters and buttons, bells for rewards, and the harp for magic.</summary>
 public static class Effects
 {
     /// <summary>For sounds that come in bursts, or so often that they must stay in the background.</summary>

@@ -3,7 +3,7 @@ using Torvalle.Content.Sounds.Signal;
 
 namespace Torvalle.Content.Sounds;
 
-/// <summary>One strand of an effect: it comes in <paramref name="At"/> a time, at a level in decibels against the others.</summary>
+/// <summary>One strand of an effect, with its level in decibels against the others and the second it comes in at.</summary>
 public sealed record Layer(Func<Audio> Render, double Level, double At)
 {
     private const int Velocity = 76;

@@ -14,6 +14,8 @@ public static class MidiFile
 
     private const double RingingSeconds = 3;
 
+    private static readonly int[] EndOfTrack = [0xFF, 0x2F, 0];
+
     /// <param name="pan">From -1 (left) to 1 (right).</param>
     /// <param name="reverb">From 0 (dry) to 1.</param>
     public static byte[] Write(Instrument instrument, IReadOnlyList<Note> notes, double pan, double reverb)
@@ -37,15 +39,16 @@ public static class MidiFile
             track.AddRange([.. VariableLength(tick - now), .. bytes.Select(value => (byte)value)]);
             now = tick;
         }
+
+        // The header says: format 0, one track, and the length of a beat.
         return [.. Chunk("MThd"u8, [0, 0, 0, 1, TicksPerBeat >> 8, TicksPerBeat & 0xFF]), .. Chunk("MTrk"u8, [.. track])];
     }
-
-    private static int[] EndOfTrack => [0xFF, 0x2F, 0];
 
     /// <summary>A key is let go before it is struck again, or the late release would cut the new note short.</summary>
     private static double Release(Note note, IEnumerable<Note> notes) =>
         notes.Where(next => next.Key == note.Key && next.Start > note.Start).Select(next => next.Start).Append(note.End).Min();
 
+    /// <summary>Seven bits to a byte, highest first; the top bit says that another byte follows.</summary>
     private static byte[] VariableLength(int value, int more = 0) =>
         [.. value > 0x7F ? VariableLength(value >> 7, 0x80) : [], (byte)(value & 0x7F | more)];
 

@@ -12,8 +12,9 @@ public static class Studio
     public static Audio Play(Instrument instrument, IReadOnlyList<Note> notes, double pan, double reverb) => InScratch(folder =>
     {
         File.WriteAllBytes(Path.Combine(folder, "notes.mid"), MidiFile.Write(instrument, notes, pan, reverb));
-        Run(folder, "fluidsynth", $"-niq -C 0 -r {Audio.SampleRate} -T raw -O float -F sound.raw -o synth.dynamic-sample-loading=1 "
-            + "-o synth.lock-memory=0 -o synth.reverb.room-size=0.55 -o synth.reverb.damp=0.5 -o synth.reverb.width=0.9",
+        Run(folder, "fluidsynth", $"-niq -C 0 -r {Audio.SampleRate} -T raw -O float -F sound.raw "
+            + "-o synth.dynamic-sample-loading=1 -o synth.lock-memory=0 "
+            + "-o synth.reverb.room-size=0.55 -o synth.reverb.damp=0.5 -o synth.reverb.width=0.9",
             SoundFont, "notes.mid");
         return Audio.FromRawFile(Path.Combine(folder, "sound.raw"));
     });

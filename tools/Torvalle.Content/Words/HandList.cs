@@ -4,9 +4,5 @@ namespace Torvalle.Content.Words;
 public static class HandList
 {
     public static HashSet<string> Read(string path) =>
-    [
-        .. TextFile.ReadRows(path)
-            .SelectMany(row => row)
-            .SelectMany(entry => entry.EndsWith('+') ? Inflections.Family(entry[..^1]) : [entry]),
-    ];
+        [.. TextFile.ReadWords(path).SelectMany(entry => entry.EndsWith('+') ? Inflections.Family(entry[..^1]) : [entry])];
 }

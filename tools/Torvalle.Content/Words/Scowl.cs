@@ -20,5 +20,6 @@ internal static class Scowl
             .Select(WithoutAccents),
     ];
 
-    private static string WithoutAccents(string word) => string.Concat(word.Normalize(NormalizationForm.FormD).Where(char.IsAscii));
+    private static string WithoutAccents(string word) =>
+        string.Concat(word.Normalize(NormalizationForm.FormD).Where(char.IsAscii));
 }

@@ -9,7 +9,7 @@ public sealed partial class Chord
     private const int LowestBassKey = 35;
     private const int LowestVoiceKey = 55;
 
-    /// <summary>Semitones above the root. Major sevenths leave the root to the bass, as it would rub against the seventh.</summary>
+    /// <summary>Semitones above the root. A major seventh would rub against its root, so leaves that to the bass.</summary>
     private static readonly Dictionary<string, int[]> Qualities = new()
     {
         [""] = [0, 4, 7],
@@ -42,8 +42,9 @@ public sealed partial class Chord
     }
 
     /// <summary>
-    /// The keys for a symbol of an accompaniment: <c>B</c> is the bass note and <c>A</c> the note that answers it, <c>x</c> is the
-    /// whole chord, and a number is one of its voices, counted upwards from 1 and on into the next octave. A note name is itself.
+    /// The keys for a symbol of an accompaniment: <c>B</c> is the bass note and <c>A</c> the note that answers it, <c>x</c>
+    /// is the whole chord, and a number is one of its voices, counted upwards from 1 and on into the next octave. A note name
+    /// is itself.
     /// </summary>
     public IEnumerable<int> Keys(string symbol) => symbol switch
     {

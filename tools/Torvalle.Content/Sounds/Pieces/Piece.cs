@@ -20,7 +20,8 @@ public sealed record Piece(string Name, int Tempo, int BeatsPerBar, double Swing
 
         // Each player is recorded alone and levelled, so the balance does not depend on how loud the sound font's presets are.
         var tracks = notes.GroupBy(played => played.Player, played => played.Note, (player, part) =>
-            Studio.Play(player.Instrument, [.. part], player.Pan, player.Reverb).Mellow(player.Brightness).OnAverage(player.Level));
+            Studio.Play(player.Instrument, [.. part], player.Pan, player.Reverb)
+                .Mellow(player.Brightness).OnAverage(player.Level));
         return Audio.Mix([.. tracks]).Loop(Seconds(beats)).OnAverage(Level);
     }
 

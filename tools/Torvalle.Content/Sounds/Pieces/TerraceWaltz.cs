@@ -42,5 +42,6 @@ public static class TerraceWaltz
         new(Flute.Plays(Middle), Oom, Ripple),
         new(Celesta.Plays(Variation), Oom, PahPah, Pad),
         new(Piano.Plays(Tune), SecondClarinet.Plays(UnderTune), Oom, PahPah),
-        new(Piano.Plays("[Fm6] ab4:1 c5 d5 | [C] e5:.5 g5 c6:2 | ~:2 r:1 |"), Bass.Accompanies("B:4"), Guitar.Accompanies("x:5")));
+        new(Piano.Plays("[Fm6] ab4:1 c5 d5 | [C] e5:.5 g5 c6:2 | ~:2 r:1 |"),
+            Bass.Accompanies("B:4"), Guitar.Accompanies("x:5")));
 }

@@ -64,7 +64,8 @@ public sealed class Audio(float[] samples)
     {
         const double OnsetBelowPeak = 36, SilenceBelowPeak = 50, LeadInSeconds = 0.002;
         double onset = Gain(Peak - OnsetBelowPeak), silence = Gain(Peak - SilenceBelowPeak);
-        var first = Math.Max(0, Array.FindIndex(samples, sample => Math.Abs(sample) > onset) / Channels - FramesIn(LeadInSeconds));
+        var attack = Array.FindIndex(samples, sample => Math.Abs(sample) > onset) / Channels;
+        var first = Math.Max(0, attack - FramesIn(LeadInSeconds));
         var last = Array.FindLastIndex(samples, sample => Math.Abs(sample) > silence) / Channels;
         return new(samples[(first * Channels)..((last + 1) * Channels)]);
     }
