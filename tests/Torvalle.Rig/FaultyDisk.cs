@@ -3,7 +3,9 @@ namespace Torvalle.Rig;
 /// <summary>A disk that can be told to fail, and that does not wait for the real one to flush.</summary>
 public sealed class FaultyDisk : Disk
 {
-    /// <summary>Asked before every operation, with its name and file; true makes it throw. A failed write leaves half its bytes.</summary>
+    /// <summary>
+    /// Asked before every operation, with its name and file; true makes it throw. A failed write leaves half its bytes.
+    /// </summary>
     public Func<string, string, bool>? Fails { get; set; }
 
     public override byte[] Read(string path) => base.Read(Check(nameof(Read), path));

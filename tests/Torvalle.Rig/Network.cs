@@ -32,7 +32,8 @@ public sealed class Network(HttpMessageHandler server, string key) : DelegatingH
     public bool IsHolding => held.Count > 0;
 
     /// <summary>The bodies sent to an endpoint, oldest first.</summary>
-    public List<JsonObject> Sent(string endpoint) => [.. Requests.Where(seen => seen.Endpoint == endpoint).Select(seen => seen.Body)];
+    public List<JsonObject> Sent(string endpoint) =>
+        [.. Requests.Where(seen => seen.Endpoint == endpoint).Select(seen => seen.Body)];
 
     /// <summary>The request fails before it reaches the server.</summary>
     public void Drop(string endpoint) => rules[endpoint] = _ => throw Unreachable();

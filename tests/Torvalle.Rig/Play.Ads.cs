@@ -18,6 +18,8 @@ public sealed partial class Play
         }
     }
 
+    private AdCard? FullScreenAd => Ads.Rewarded.Card ?? Ads.Interstitial.Card;
+
     /// <summary>Waits for a rewarded video, sits through it and collects.</summary>
     public void WatchAd()
     {
@@ -28,8 +30,8 @@ public sealed partial class Play
     /// <summary>Waits for a rewarded video or an interstitial, and closes it before it has earned anything.</summary>
     public void SkipAd()
     {
-        WaitUntil(() => (Ads.Rewarded.Card ?? Ads.Interstitial.Card) is not null);
+        WaitUntil(() => FullScreenAd is not null);
         Wait(0.5f);
-        Tap((Ads.Rewarded.Card ?? Ads.Interstitial.Card)!.closeButton);
+        Tap(FullScreenAd!.closeButton);
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class Play
     {
         App.MakeCurrent();
         var picture = Sprite.Load("icons/burger")!;
-        CrossGameManager.Instance.crossGameDetail = new CrossGameDetail("Burger Bar", picture, picture, 50, "https://games.test/burger");
+        CrossGameManager.Instance.crossGameDetail =
+            new CrossGameDetail("Burger Bar", picture, picture, 50, "https://games.test/burger");
         Wait(0.3f);
     }
 

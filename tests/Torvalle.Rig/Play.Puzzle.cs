@@ -11,7 +11,8 @@ public sealed partial class Play
     private readonly JsonObject ownLevels = [];
 
     /// <summary>The puzzle screen, whether or not something covers it.</summary>
-    public BaseGameDialog Puzzle => Dialogs.OfType<BaseGameDialog>().SingleOrDefault() ?? throw new RigException("No puzzle is open.");
+    public BaseGameDialog Puzzle =>
+        Dialogs.OfType<BaseGameDialog>().SingleOrDefault() ?? throw new RigException("No puzzle is open.");
 
     /// <summary>The words of the rows that are filled, in the board's order.</summary>
     public List<string> FilledRows =>
@@ -33,11 +34,8 @@ public sealed partial class Play
 
     public void ReplaceLevel(int level, string letters, string[] answers)
     {
-        ownLevels[$"{level}"] = new JsonObject
-        {
-            ["letters"] = letters,
-            ["answers"] = new JsonArray([.. answers.Select(answer => JsonValue.Create(answer.Contains(':') ? answer : $"{answer}:0"))]),
-        };
+        var rows = answers.Select(answer => JsonValue.Create(answer.Contains(':') ? answer : $"{answer}:0"));
+        ownLevels[$"{level}"] = new JsonObject { ["letters"] = letters, ["answers"] = new JsonArray([.. rows]) };
         MergeOwnLevels();
     }
 

@@ -6,12 +6,7 @@ namespace Torvalle.Rig;
 public sealed partial class Play
 {
     /// <summary>Waits for the host's billing sheet to have sprung open.</summary>
-    public BillingSheet Billing()
-    {
-        WaitUntil(() => App.Scene.Find<BillingSheet>().Any());
-        Wait(0.4f);
-        return Find<BillingSheet>();
-    }
+    public BillingSheet Billing() => Sheet<BillingSheet>();
 
     /// <summary>Opens the store, unless it is open, and waits for its rows to come in.</summary>
     public ShopDialog OpenShop(string reason = "")
@@ -19,8 +14,10 @@ public sealed partial class Play
         App.MakeCurrent();
         Game.SceneEvents.OpenShopDialog.Create(reason).Send();
         var shop = Top<ShopDialog>();
-        WaitUntil(() => shop.BuyButtons.Values.All(button => button.SceneObject.WorldRect.Size.X > button.SceneObject.Width - 0.01f));
+        WaitUntil(() => shop.BuyButtons.Values.All(button => IsFullSize(button.SceneObject)));
         return shop;
+
+        static bool IsFullSize(SceneObject button) => button.WorldRect.Size.X > button.Width - 0.01f;
     }
 
     /// <summary>Scrolls the store to a product that is not folded away, and taps its price.</summary>
@@ -33,7 +30,7 @@ public sealed partial class Play
         Tap(button);
     }
 
-    /// <summary>Picks a product and confirms on the billing sheet. It returns as the sheet closes, before any goods have come.</summary>
+    /// <summary>Picks a product and confirms on the billing sheet. Returns as the sheet closes, before any goods come.</summary>
     public void Buy(string prodId)
     {
         PickProduct(prodId);

@@ -6,12 +6,7 @@ namespace Torvalle.Rig;
 public sealed partial class Play
 {
     /// <summary>Waits for the host's sign-in sheet to open.</summary>
-    public SignInSheet SignInSheet()
-    {
-        WaitUntil(() => App.Scene.Find<SignInSheet>().Any());
-        Wait(0.4f);
-        return Find<SignInSheet>();
-    }
+    public SignInSheet SignInSheet() => Sheet<SignInSheet>();
 
     /// <summary>Fills in the sign-in sheet, and waits until the sign-in has ended one way or the other.</summary>
     public void SignInAs(string name)

@@ -11,7 +11,8 @@ public sealed partial class Play
     public void CountTask(TaskValueType type, int value = 1)
     {
         App.MakeCurrent();
-        Game.TaskEvents.AddTaskValue.Create(isDailyTask: $"{type}".StartsWith("Daily", StringComparison.Ordinal), type, value).Send();
+        var isDailyTask = $"{type}".StartsWith("Daily", StringComparison.Ordinal);
+        Game.TaskEvents.AddTaskValue.Create(isDailyTask, type, value).Send();
     }
 
     public MainTaskView OpenTasks()

@@ -1,3 +1,4 @@
+using Torvalle.Desktop;
 using Torvalle.Game;
 
 namespace Torvalle.Rig;
@@ -36,12 +37,20 @@ public sealed partial class Play
     /// <summary>The one living component of that kind.</summary>
     public T Find<T>() where T : class => App.Scene.Find<T>().Single();
 
-    /// <summary>Collects a value from every such event until the run ends. Events are pooled, so they cannot be kept themselves.</summary>
+    /// <summary>Collects a value from every such event until the run ends. Being pooled, events cannot be kept.</summary>
     public List<TValue> Hear<TEvent, TValue>(Func<TEvent, TValue> read) where TEvent : GameEvent
     {
         List<TValue> heard = [];
         Runtime.Listen<TEvent>(e => heard.Add(read(e)));
         return heard;
+    }
+
+    /// <summary>Waits for one of the host's sheets to have sprung open.</summary>
+    private T Sheet<T>() where T : HostSheet
+    {
+        WaitUntil(() => App.Scene.Find<T>().Any());
+        Wait(0.4f);
+        return Find<T>();
     }
 
     private void RecordToasts() => Runtime.Listen<Game.UIEvents.ShowPromptText>(e => Toasts.Add(e.text));

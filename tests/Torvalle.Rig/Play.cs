@@ -55,7 +55,8 @@ public sealed partial class Play : Stage
     public Account Account => Runtime.GetAccount();
 
     /// <summary>A player on the home screen, signed in as a guest; a new one unless arranged otherwise.</summary>
-    public static Play Start(Action<UserData>? user = null, int group = 0) => Start(new PlayOptions { User = user, Group = group });
+    public static Play Start(Action<UserData>? user = null, int group = 0) =>
+        Start(new PlayOptions { User = user, Group = group });
 
     public static Play Start(PlayOptions options) => new(options, neighbor: null);
 
@@ -125,8 +126,10 @@ public sealed partial class Play : Stage
 
         InitTask.onProgresEvent += _ =>
         {
+            // The version stays 0 until the step that loads the save, or makes a new one.
             if (User.Version == 0)
                 return;
+
             onSaveLoaded?.Invoke();
             onSaveLoaded = null;
         };

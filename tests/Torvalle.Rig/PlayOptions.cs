@@ -19,7 +19,7 @@ public sealed record PlayOptions
     /// <summary>Arranges the new save, before any table is loaded or any logic has seen it.</summary>
     public Action<UserData>? User { get; init; }
 
-    /// <summary>Leaves today's bonus to be collected. Otherwise it counts as taken, so that its popup is in no test's way.</summary>
+    /// <summary>Leaves today's bonus to be collected. Otherwise it counts as taken, and its popup is in no test's way.</summary>
     public bool DailyBonus { get; init; }
 
     /// <summary>Runs before the engine starts: the place to put files in the data folder or to break the network.</summary>

@@ -1,4 +1,4 @@
 namespace Torvalle.Rig;
 
-/// <summary>The game did something that no test should let pass, or the test asked for something that a player could not do.</summary>
+/// <summary>The game did something that no test should let pass, or the test asked for what no player could do.</summary>
 public sealed class RigException(string message) : Exception(message);

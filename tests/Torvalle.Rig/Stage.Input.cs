@@ -3,14 +3,15 @@ namespace Torvalle.Rig;
 // The player's hands. Positions are in world space, and every action takes a frame.
 public partial class Stage
 {
+    private const float PatienceSeconds = 10;
+
     private Vector2 finger;
 
     /// <summary>Whether a touch on the middle of the element would reach it.</summary>
     public bool CanHit(ISceneElement element)
     {
         App.MakeCurrent();
-        var hit = HitTester.ObjectAt(element.SceneObject.WorldRect.Center);
-        return hit is not null && element.SceneObject.SelfAndDescendants().Contains(hit);
+        return HitOn(element) is { } hit && element.SceneObject.SelfAndDescendants().Contains(hit);
     }
 
     /// <summary>Waits, as a player would, until the element is within reach, then taps it.</summary>
@@ -18,8 +19,8 @@ public partial class Stage
     {
         for (var waited = 0f; !CanHit(element); waited += FrameSeconds)
         {
-            if (waited > 10)
-                throw new RigException($"{element.SceneObject} cannot be hit; {HitTester.ObjectAt(element.SceneObject.WorldRect.Center)} can.");
+            if (waited > PatienceSeconds)
+                throw new RigException($"{element.SceneObject} cannot be hit; {HitOn(element)} can.");
             Step();
         }
 
@@ -51,6 +52,8 @@ public partial class Stage
     public void PressBack() => PressKey(KeyCode.Escape);
 
     public void Type(string text) => Act(() => Input.TypeText(text));
+
+    private static SceneObject? HitOn(ISceneElement element) => HitTester.ObjectAt(element.SceneObject.WorldRect.Center);
 
     private void Act(Action action)
     {

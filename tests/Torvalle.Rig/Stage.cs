@@ -27,6 +27,9 @@ public partial class Stage : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("torvalle-").FullName;
 
+    /// <summary>The screen as last drawn.</summary>
+    public SKBitmap Pixels => pixels ?? throw new RigException("Nothing has been drawn yet.");
+
     public FaultyDisk Disk { get; } = new();
 
     public RecordingSoundDevice Sound { get; } = new();
@@ -80,9 +83,6 @@ public partial class Stage : IDisposable
         return (renderer ??= new Renderer()).Render(canvas!, everything);
     }
 
-    /// <summary>The screen as last drawn.</summary>
-    public SKBitmap Pixels => pixels ?? throw new RigException("Nothing has been drawn yet.");
-
     /// <summary>Saves the screen as artifacts/screens/<paramref name="name"/>.png.</summary>
     public void Screenshot(string name)
     {
@@ -114,7 +114,15 @@ public partial class Stage : IDisposable
 
     protected void StartEngine(Func<AppOptions, AppOptions>? configure = null)
     {
-        var options = new AppOptions { DataFolder = DataFolder, Clock = Clock, Seed = 1, Disk = Disk, Sound = Sound, Keyboard = Keyboard };
+        var options = new AppOptions
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = 1,
+            Disk = Disk,
+            Sound = Sound,
+            Keyboard = Keyboard,
+        };
         App = new App(configure?.Invoke(options) ?? options);
         Log.Filter = LogLevel.Exception;
         Resources.Missing += what => faults.Add($"Missing {what}");
