@@ -1,6 +1,6 @@
 namespace Torvalle.Engine;
 
-/// <summary>The ways to start a tween, and to chain its delay and callbacks. Positions are local unless named otherwise.</summary>
+/// <summary>The ways to start a tween, and to chain its delay and callbacks. Positions are local.</summary>
 public static class Tweens
 {
     private const Ease Default = Ease.QuadOut;
@@ -11,9 +11,6 @@ public static class Tweens
 
         public Tween MoveTo(Vector2 position, float duration, Ease ease = Default) =>
             target.Drive(it => it.LocalPosition, (it, value) => it.LocalPosition = value, position, duration, ease);
-
-        public Tween MoveToWorld(Vector2 position, float duration, Ease ease = Default) =>
-            target.Drive(it => it.WorldPosition, (it, value) => it.WorldPosition = value, position, duration, ease);
 
         public Tween MoveXTo(float x, float duration, Ease ease = Default) =>
             target.Drive(it => it.X, (it, value) => it.X = value, x, duration, ease);

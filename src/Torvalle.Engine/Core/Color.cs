@@ -5,7 +5,7 @@ namespace Torvalle.Engine;
 /// <summary>A colour with straight alpha; every channel runs from 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
-    public static readonly Color White = new(1, 1, 1), Black = new(0, 0, 0), Clear = new(0, 0, 0, 0);
+    public static readonly Color White = new(1, 1, 1), Black = new(0, 0, 0);
 
     public static implicit operator SKColor(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 

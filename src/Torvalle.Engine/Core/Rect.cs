@@ -9,8 +9,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
-
     public Rect Inflate(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
     public Rect Include(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));

@@ -12,10 +12,6 @@ public sealed class WebRequest(string url, string method = "GET")
 
     private Task? transfer;
 
-    public string Url => url;
-
-    public string Method => method;
-
     public byte[]? Body { get; set; }
 
     public string? ContentType { get; set; }

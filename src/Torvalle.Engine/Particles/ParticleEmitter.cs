@@ -12,6 +12,8 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
     /// <summary>How far a turned square reaches from its middle, as a factor of its side.</summary>
     private const float Reach = 0.71f;
 
+    private const float Up = 90;
+
     private static readonly RunLocal<SKPaint> paint = new(() => new SKPaint());
 
     private readonly List<Particle> particles = [];
@@ -96,6 +98,8 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
 
     private static T Any<T>(T[] choices) => choices[App.Current.Random.Next(choices.Length)];
 
+    private static float Pick(float min, float max) => new Between(min, max).Pick();
+
     private float SizeOf(in Particle particle) =>
         particle.Size * float.Lerp(1, settings.EndScale, particle.Age / particle.Lifetime);
 
@@ -115,13 +119,14 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Graphic
     private void Emit(Vector2 offset)
     {
         var area = SceneObject.Rect;
-        var heading = float.DegreesToRadians(settings.Direction + new Between(-0.5f, 0.5f).Pick() * settings.Spread);
+        var heading = float.DegreesToRadians(Up + Pick(-0.5f, 0.5f) * settings.Spread);
+        var largest = settings.Size.Max * Math.Max(1, settings.EndScale);
         particles.Add(new Particle
         {
-            Stamp = ParticleStamp.Get(Any(settings.Sprites), Any(settings.Colors), settings.Size.Max * Math.Max(1, settings.EndScale)),
-            Position = offset + new Vector2(new Between(area.Min.X, area.Max.X).Pick(), new Between(area.Min.Y, area.Max.Y).Pick()),
+            Stamp = ParticleStamp.Get(Any(settings.Sprites), Any(settings.Colors), largest),
+            Position = offset + new Vector2(Pick(area.Min.X, area.Max.X), Pick(area.Min.Y, area.Max.Y)),
             Velocity = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * settings.Speed.Pick(),
-            Angle = settings.Spin == default ? 0 : new Between(0, 360).Pick(),
+            Angle = settings.Spin == default ? 0 : Pick(0, 360),
             Spin = settings.Spin.Pick(),
             Size = settings.Size.Pick(),
             Lifetime = settings.Lifetime.Pick(),

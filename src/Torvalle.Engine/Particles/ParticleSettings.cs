@@ -10,7 +10,7 @@ public readonly record struct Between(float Min, float Max)
     internal float Pick() => float.Lerp(Min, Max, App.Current.Random.NextSingle());
 }
 
-/// <summary>The look of a particle effect. Lengths are in the emitter's local units, times in seconds, angles in degrees.</summary>
+/// <summary>The look of a particle effect. Lengths are in local units, times in seconds, angles in degrees.</summary>
 /// <param name="Sprites">Art paths; every particle shows one of them.</param>
 public sealed record ParticleSettings(params string[] Sprites)
 {
@@ -30,10 +30,7 @@ public sealed record ParticleSettings(params string[] Sprites)
 
     public Between Speed { get; init; }
 
-    /// <summary>Counter-clockwise from the right.</summary>
-    public float Direction { get; init; } = 90;
-
-    /// <summary>The width of the fan around <see cref="Direction"/>.</summary>
+    /// <summary>The width of the fan around straight up.</summary>
     public float Spread { get; init; } = 360;
 
     /// <summary>The downward acceleration.</summary>

@@ -11,13 +11,11 @@ public sealed class Scene
     private readonly List<Component> unstarted = [], framed = [], lateFramed = [];
     private readonly Queue<SceneObject> doomed = [];
 
-    /// <summary>The objects without a parent.</summary>
-    public IReadOnlyList<SceneObject> Roots => RootList;
-
     /// <summary>How many routines and tweens are running.</summary>
     public int RunningCount => Routines.Count + Tweens.Count;
 
-    internal List<SceneObject> RootList { get; } = [];
+    /// <summary>The objects without a parent.</summary>
+    internal List<SceneObject> Roots { get; } = [];
 
     internal RoutineRunner Routines { get; } = new();
 
@@ -27,7 +25,7 @@ public sealed class Scene
     internal long Version { get; private set; }
 
     /// <summary>Every living component of that kind, on active objects or not.</summary>
-    public IEnumerable<T> Find<T>() where T : class => RootList.SelectMany(root => root.GetComponentsInChildren<T>(true));
+    public IEnumerable<T> Find<T>() where T : class => Roots.SelectMany(root => root.GetComponentsInChildren<T>(true));
 
     internal void MarkChanged() => Version++;
 
@@ -65,8 +63,8 @@ public sealed class Scene
     internal void DestroyAll()
     {
         Screen.Root.DestroyNow();
-        while (RootList.Count > 0)
-            RootList[^1].DestroyNow();
+        while (Roots.Count > 0)
+            Roots[^1].DestroyNow();
     }
 
     private static bool Overrides(Component component, string hook) => overrides.GetOrAdd((component.GetType(), hook), static key =>

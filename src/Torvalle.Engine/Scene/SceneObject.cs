@@ -10,7 +10,7 @@ public sealed partial class SceneObject : ISceneElement
     public SceneObject(string name = "")
     {
         Name = name;
-        Scene.RootList.Add(this);
+        Scene.Roots.Add(this);
     }
 
     public string Name { get; set; }
@@ -66,7 +66,7 @@ public sealed partial class SceneObject : ISceneElement
     /// <summary>How often the object has gone inactive; a routine that sees this move knows that it was cut off.</summary>
     internal int Deactivations { get; private set; }
 
-    private List<SceneObject> Siblings => Parent?.children ?? Scene.RootList;
+    private List<SceneObject> Siblings => Parent?.children ?? Scene.Roots;
 
     public T AddComponent<T>() where T : Component, new() => Attach(new T());
 

@@ -17,7 +17,7 @@ public static class Prefs
 
     public static bool HasKey(string key) => values.Value.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => values.Value.GetValueOrDefault(key) ?? fallback;
+    public static string GetString(string key) => values.Value.GetValueOrDefault(key, "");
 
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
@@ -29,12 +29,6 @@ public static class Prefs
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void DeleteAll()
-    {
-        values.Value.Clear();
-        saveDue.Value = 0;
-    }
 
     internal static void Save()
     {

@@ -43,12 +43,11 @@ public static class Storage
     public static void SetAside(string name)
     {
         Spare(name);
+        var asideNames = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.aside{n}");
         if (Exists(name))
-            Move(name, Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.aside{n}").First(free => !Exists(free)));
+            Disk.Move(PathOf(name), PathOf(asideNames.First(aside => !Exists(aside))));
         spared.Value.Remove(PathOf(name));
     }
-
-    public static void Move(string from, string to) => Disk.Move(PathOf(from), PathOf(to));
 
     public static void Delete(string name) => Disk.Delete(PathOf(name));
 

@@ -27,9 +27,6 @@ public sealed partial class LoopList : Scroller
 
     public int ItemCount { get; private set; }
 
-    /// <summary>In order of index.</summary>
-    public IReadOnlyList<SceneObject> ShownItems => shown;
-
     /// <summary>An end is unknown, and so infinitely far, until its item comes into view.</summary>
     protected override (float Min, float Max) Range
     {

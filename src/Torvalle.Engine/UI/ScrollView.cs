@@ -13,7 +13,7 @@ public class ScrollView : Scroller
 
     /// <summary>
     /// x is 0 at the left end and 1 at the right; y is 1 at the top and 0 at the bottom. A pull past an end takes it
-    /// beyond them. Setting it stops any movement.
+    /// beyond them.
     /// </summary>
     public Vector2 NormalizedPosition
     {
@@ -22,7 +22,6 @@ public class ScrollView : Scroller
             var fraction = Distance / NormalizingLength;
             return IsHorizontal ? new Vector2(fraction, 1) : new Vector2(0, 1 - fraction);
         }
-        set => JumpTo((IsHorizontal ? value.X : 1 - value.Y) * Range.Max);
     }
 
     protected override (float Min, float Max) Range => (0, Math.Max(0, LengthOf(Content) - ViewLength));

@@ -10,6 +10,9 @@ public abstract class Scroller : Component, IDragHandler, IEndDragHandler, IWhee
     /// <summary>Coasting loses all but 1/e of its speed this many times a second.</summary>
     private const float Friction = 2.5f;
 
+    /// <summary>About how long a spring back or a glide takes to cover most of its way.</summary>
+    private const float SmoothSeconds = 0.1f;
+
     /// <summary>Slower and nearer than this, the eye sees no movement.</summary>
     private const float RestSpeed = 12, RestGap = 0.25f;
 
@@ -19,9 +22,6 @@ public abstract class Scroller : Component, IDragHandler, IEndDragHandler, IWhee
     private bool isAwake;
 
     public bool IsHorizontal { get; init; }
-
-    /// <summary>About how long a spring back or a glide takes to cover most of its way.</summary>
-    public float SmoothSeconds { get; init; } = 0.1f;
 
     /// <summary>How far the contents have moved up, or to the left.</summary>
     protected float Distance { get; private set; }

@@ -108,7 +108,7 @@ public sealed class TouchWidgetTests : IDisposable
             .With(new OrnamentalScrollViewData { topOrnamentTrans = top, bottomOrnamentTrans = bottom })
             .Attach(new OrnamentalScrollView { Content = new SceneObject().Sized(720, contentHeight) });
         Screen.Root.Add(list);
-        list.NormalizedPosition = new Vector2(0, direction < 0 ? 1 : 0);
+        list.ScrollTo(direction < 0 ? 0 : contentHeight);
 
         stage.Press(Vector2.Zero);
         stage.MoveTo(new Vector2(0, 80 * direction));
