@@ -76,13 +76,3 @@ public abstract class Tween
 
     private protected abstract void Apply(float time);
 }
-
-/// <summary>Drives one value; <paramref name="begin"/> reads the start value and returns what applies the eased progress.</summary>
-internal sealed class ValueTween(ISceneElement target, float duration, Ease ease, Func<Action<float>> begin) : Tween(target)
-{
-    private Action<float>? apply;
-
-    private protected override float Duration => duration;
-
-    private protected override void Apply(float time) => (apply ??= begin())(ease.Apply(duration > 0 ? time / duration : 1));
-}

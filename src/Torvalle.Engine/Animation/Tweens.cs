@@ -46,14 +46,16 @@ public static class Tweens
                 return t =>
                 {
                     var hop = t * jumps % 1;
-                    target.SceneObject.LocalPosition = Vector2.Lerp(from, position, t) + new Vector2(0, 4 * height * hop * (1 - hop));
+                    var lift = new Vector2(0, 4 * height * hop * (1 - hop));
+                    target.SceneObject.LocalPosition = Vector2.Lerp(from, position, t) + lift;
                 };
             });
 
         /// <summary>Kills every tween and sequence that was started on this object.</summary>
         public void KillTweens(bool complete = false) => target.SceneObject.Scene.Tweens.KillAll(target.SceneObject, complete);
 
-        private ValueTween Drive(Func<SceneObject, float> get, Action<SceneObject, float> set, float to, float duration, Ease ease) =>
+        private ValueTween Drive(
+            Func<SceneObject, float> get, Action<SceneObject, float> set, float to, float duration, Ease ease) =>
             target.Drive(it => new Vector2(get(it)), (it, value) => set(it, value.X), new Vector2(to), duration, ease);
 
         private ValueTween Drive(

@@ -7,9 +7,11 @@ public static class Log
 {
     public const string FileName = "torvalle.log";
 
+    private const long MaxFileBytes = 512 * 1024;
+
     private static readonly RunLocal<LogLevel> filter = new();
     private static readonly RunLocal<Action<LogLevel, string>?> listeners = new();
-    private static readonly RunLocal<BoundedFile> file = new(() => new BoundedFile(Storage.PathOf(FileName), 512 * 1024));
+    private static readonly RunLocal<BoundedFile> file = new(() => new BoundedFile(Storage.PathOf(FileName), MaxFileBytes));
 
     /// <summary>Hears every message, also those that the <see cref="Filter"/> keeps from being written.</summary>
     public static event Action<LogLevel, string> Received

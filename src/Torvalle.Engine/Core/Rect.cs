@@ -7,6 +7,15 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Vector2 Center => (Min + Max) / 2;
 
+    /// <summary>The smallest rectangle that holds all the points; the empty one at the origin when there are none.</summary>
+    public static Rect Around(params ReadOnlySpan<Vector2> points)
+    {
+        var rect = points.IsEmpty ? default : new Rect(points[0], points[0]);
+        foreach (var point in points)
+            rect = rect.Include(point);
+        return rect;
+    }
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public Rect Inflate(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));

@@ -18,6 +18,9 @@ internal sealed class Gesture
 
     public PointerEvent Pointer { get; }
 
+    private bool IsDrag => dragged is not null && (dragged.GetComponent<IDragHandler>() is { DragsAtOnce: true }
+        || Vector2.Distance(Pointer.Position, Pointer.PressPosition) >= DragThreshold);
+
     public static void Wheel(Vector2 position, float notches) => Send<IWheelHandler>(
         Nearest(HitTester.ObjectAt(position), component => component is IWheelHandler), handler => handler.OnWheel(notches));
 
@@ -32,12 +35,8 @@ internal sealed class Gesture
         if (Pointer.Phase == TouchPhase.Stationary)
             Pointer.Phase = TouchPhase.Moved;
 
-        if (!isDragging && dragged is not null && (dragged.GetComponent<IDragHandler>() is { DragsAtOnce: true }
-            || Vector2.Distance(position, Pointer.PressPosition) >= DragThreshold))
-        {
+        if (!isDragging && IsDrag)
             BeginDrag();
-        }
-
         if (isDragging)
             Send<IDragHandler>(dragged, handler => handler.OnDrag(Pointer));
     }
@@ -52,7 +51,8 @@ internal sealed class Gesture
             Send<IEndDragHandler>(dragged, handler => handler.OnEndDrag(Pointer));
     }
 
-    private static bool IsPressable(Component component) => component is IPointerDownHandler or IPointerUpHandler or IClickHandler;
+    private static bool IsPressable(Component component) =>
+        component is IPointerDownHandler or IPointerUpHandler or IClickHandler;
 
     private static SceneObject? Nearest(SceneObject? from, Func<Component, bool> handles)
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 
@@ -47,7 +48,7 @@ public sealed class WebRequest(string url, string method = "GET")
             using var response = await client.SendAsync(request, timeout.Token).ConfigureAwait(false);
             StatusCode = (int)response.StatusCode;
             Bytes = await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
-            if (StatusCode >= 400)
+            if (response.StatusCode >= HttpStatusCode.BadRequest)
                 Error = $"HTTP {StatusCode} {response.ReasonPhrase}";
         }
         catch (Exception exception)

@@ -18,7 +18,7 @@ public sealed class CurvedLine : CachedGraphic
         set
         {
             field = [.. value];
-            extent = value.Count < 2 ? default : value.Aggregate(new Rect(value[0], value[0]), (rect, point) => rect.Include(point));
+            extent = Rect.Around([.. value]);
             Invalidate();
         }
     } = [];

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Torvalle.Engine;
 
 /// <summary>Triangles in local space; texture coordinates are fractions of the sprite, with y up.</summary>
@@ -7,63 +5,5 @@ public sealed record Mesh(Vector2[] Vertices, Vector2[] TextureCoordinates, usho
 {
     public static readonly Mesh Empty = new([], [], []);
 
-    public Rect Bounds =>
-        Vertices is [var first, ..] ? Vertices.Aggregate(new Rect(first, first), (rect, vertex) => rect.Include(vertex)) : default;
-}
-
-/// <summary>Shows a sprite stretched over a mesh.</summary>
-public sealed class MeshGraphic : CachedGraphic
-{
-    public Mesh Mesh { get; set => Change(ref field, value); } = Mesh.Empty;
-
-    public Sprite? Sprite { get; set => Change(ref field, value); }
-
-    protected internal override Rect Bounds => Sprite is null ? default : Mesh.Bounds;
-
-    protected internal override void Paint(SKCanvas canvas)
-    {
-        var size = Sprite!.Size;
-        using var shader = Sprite.ToShader();
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawVertices(
-            SKVertexMode.Triangles,
-            [.. Mesh.Vertices.Select(vertex => vertex.ToSkia())],
-            [.. Mesh.TextureCoordinates.Select(uv => new SKPoint(uv.X * size.X, (1 - uv.Y) * size.Y))],
-            null,
-            Mesh.Triangles,
-            paint);
-    }
-}
-
-/// <summary>
-/// A mesh whose vertices follow bones, which are ordinary scene objects that clips can move. It draws nothing itself.
-/// </summary>
-/// <param name="weights">For each vertex, the share that each bone has in it.</param>
-public sealed class SkinnedMesh(Mesh restPose, Sprite? material, SceneObject[] bones, float[][] weights) : Component
-{
-    private readonly Matrix3x2[] poses = new Matrix3x2[bones.Length];
-    private Matrix3x2[] toBoneAtRest = [];
-    private Mesh? baked;
-
-    public Sprite? Material => material;
-
-    /// <summary>The mesh as the bones now hold it, in this object's local space; the same mesh while they rest.</summary>
-    public Mesh Bake()
-    {
-        Matrix3x2.Invert(SceneObject.WorldMatrix, out var toLocal);
-        for (var i = 0; i < bones.Length; i++)
-        {
-            var pose = toBoneAtRest[i] * bones[i].WorldMatrix * toLocal;
-            if (pose != poses[i])
-                (poses[i], baked) = (pose, null);
-        }
-
-        return baked ??= restPose with { Vertices = [.. restPose.Vertices.Select(Follow)] };
-
-        Vector2 Follow(Vector2 vertex, int index) =>
-            poses.Zip(weights[index], (pose, weight) => Vector2.Transform(vertex, pose) * weight).Aggregate(Vector2.Add);
-    }
-
-    protected internal override void OnCreate() => toBoneAtRest =
-        [.. bones.Select(bone => Matrix3x2.Invert(bone.WorldMatrix, out var toBone) ? SceneObject.WorldMatrix * toBone : default)];
+    public Rect Bounds => Rect.Around(Vertices);
 }

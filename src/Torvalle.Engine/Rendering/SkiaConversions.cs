@@ -21,5 +21,6 @@ public static class SkiaConversions
 
     internal static bool HasArea(this SKRectI rect) => rect.Width > 0 && rect.Height > 0;
 
-    internal static SKImageInfo PixelFormat(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+    internal static SKImageInfo PixelFormat(int width, int height) =>
+        new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
 }

@@ -95,13 +95,16 @@ public sealed class Sprite
 
     internal SKShader ToShader() => picture.Value.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, SKFilterMode.Linear);
 
-    private static Sprite FromFile(string file) => art.GetOrAdd(file, _ => new Sprite(Path.GetFileNameWithoutExtension(file), () =>
+    private static Sprite FromFile(string file) =>
+        art.GetOrAdd(file, _ => new Sprite(Path.GetFileNameWithoutExtension(file), () => Parse(file)));
+
+    private static SKPicture Parse(string file)
     {
         // The parsed document is several times the size of the picture made from it, so only a copy of the picture is kept.
         using var svg = new SKSvg();
         using var drawing = (svg.Load(file) ?? throw new InvalidDataException($"{file} is no picture.")).Serialize();
         return SKPicture.Deserialize(drawing);
-    }));
+    }
 
     private static Sprite FromImage(SKImage image) => Record("", new Vector2(image.Width, image.Height), canvas =>
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));

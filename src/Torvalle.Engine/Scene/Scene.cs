@@ -6,7 +6,9 @@ namespace Torvalle.Engine;
 /// <summary>Everything that lives in a run, and the bookkeeping that lets it come and go in mid-frame.</summary>
 public sealed class Scene
 {
-    private static readonly ConcurrentDictionary<(Type, string), bool> overrides = [];
+    private const BindingFlags HookFlags = BindingFlags.Instance | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<(Type Type, string Hook), bool> overrides = [];
 
     private readonly List<Component> unstarted = [], framed = [], lateFramed = [];
     private readonly Queue<SceneObject> doomed = [];
@@ -67,8 +69,9 @@ public sealed class Scene
             Roots[^1].DestroyNow();
     }
 
-    private static bool Overrides(Component component, string hook) => overrides.GetOrAdd((component.GetType(), hook), static key =>
-        key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+    private static bool Overrides(Component component, string hook) => overrides.GetOrAdd(
+        (component.GetType(), hook),
+        static key => key.Type.GetMethod(key.Hook, HookFlags, [])!.DeclaringType != typeof(Component));
 
     private static void Run(List<Component> components, Action<Component> hook)
     {

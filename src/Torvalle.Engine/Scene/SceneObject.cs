@@ -84,11 +84,12 @@ public sealed partial class SceneObject : ISceneElement
         return component;
     }
 
-    /// <summary>Makes this the parent's last child. It keeps its local placement, or else where it appears in the world.</summary>
+    /// <summary>Makes this the parent's last child. It keeps its local placement, or else its place in the world.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {
         if (IsDestroyed)
             return;
+
         if (parent is { IsDestroyed: true })
             Destroy();
 

@@ -14,7 +14,7 @@ public static class Fonts
 
     private static readonly RunLocal<string> cjkFamily = new(() => "Noto Sans CJK SC");
     private static readonly ConcurrentDictionary<string, SKTypeface?> families = [];
-    private static readonly ConcurrentDictionary<(Rune, string), GlyphShape> shapes = [];
+    private static readonly ConcurrentDictionary<(Rune Character, string Cjk), GlyphShape> shapes = [];
 
     /// <summary>
     /// The same character is drawn differently in each of these languages, so the family must follow the player's.
@@ -26,7 +26,7 @@ public static class Fonts
 
     internal static GlyphShape Shape(Rune character) => shapes.GetOrAdd((character, CjkFamily), static key =>
     {
-        var (code, cjk) = (key.Item1.Value, key.Item2);
+        var (code, cjk) = (key.Character.Value, key.Cjk);
         var face = Having(Family, code) ?? Having(cjk, code)
             ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, code) ?? SKTypeface.Default;
 

@@ -10,7 +10,7 @@ namespace Torvalle.Engine;
 /// </summary>
 public sealed class TextLayout
 {
-    /// <summary>The baseline lies this far below the middle of its line, as a factor of the size, which centres capitals.</summary>
+    /// <summary>How far the baseline lies below the middle of its line, as a factor of the size, to centre capitals.</summary>
     private const float BaselineDrop = 0.35f;
 
     private readonly List<(Rune Character, Color Color)> characters;
@@ -54,9 +54,7 @@ public sealed class TextLayout
     public Vector2 PreferredSize { get; }
 
     /// <summary>All that the glyphs may paint on.</summary>
-    internal Rect Bounds => Count == 0 ? default : Vertices
-        .Aggregate(new Rect(Vertices[0], Vertices[0]), (rect, vertex) => rect.Include(vertex))
-        .Inflate(style.Outline.Width + FontSize * 0.15f + 1);
+    internal Rect Bounds => Count == 0 ? default : Rect.Around(Vertices).Inflate(style.Outline.Width + FontSize * 0.15f + 1);
 
     /// <summary>The bottom and top of a character's glyph, measured up from the baseline.</summary>
     public (float MinY, float MaxY) GlyphExtent(int index) => (shapes[index].MinY * FontSize, shapes[index].MaxY * FontSize);
@@ -70,7 +68,8 @@ public sealed class TextLayout
 
     internal void Paint(SKCanvas canvas)
     {
-        var fonts = shapes.Select(shape => shape.Face).Distinct().ToDictionary(face => face, face => Fonts.Create(face, FontSize));
+        var fonts = shapes.Select(shape => shape.Face).Distinct()
+            .ToDictionary(face => face, face => Fonts.Create(face, FontSize));
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         if (style.Outline.Width > 0)
             PaintGlyphs(style.Outline.Color, 2 * style.Outline.Width * FontSize / style.Size);

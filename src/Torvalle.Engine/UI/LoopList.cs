@@ -16,6 +16,7 @@ public sealed partial class LoopList : Scroller
 
     /// <summary>Where the first shown item begins, on the scale of the scrolled distance.</summary>
     private float firstStart;
+
     private bool isStale;
 
     public Dictionary<string, Template> Templates { get; } = [];
@@ -33,10 +34,13 @@ public sealed partial class LoopList : Scroller
         get
         {
             var min = first == 0 ? firstStart - Padding : float.NegativeInfinity;
-            var max = first + shown.Count >= end ? StartOf(shown.Count) - Spacing + Padding - ViewLength : float.PositiveInfinity;
+            var max = NextIndex >= end ? StartOf(shown.Count) - Spacing + Padding - ViewLength : float.PositiveInfinity;
             return (min, Math.Max(min, max));
         }
     }
+
+    /// <summary>The index after that of the last shown item.</summary>
+    private int NextIndex => first + shown.Count;
 
     /// <param name="itemSource">Fills a <see cref="NewItem"/> for an index. Where it returns null the list ends early.</param>
     /// <param name="startIndex">The item that the list opens at; the source is asked for none out of view.</param>
@@ -108,7 +112,7 @@ public sealed partial class LoopList : Scroller
     protected override void OnScrolled()
     {
         DropItemsOutOfView();
-        while (StartOf(shown.Count) < Distance + ViewLength && first + shown.Count < end && Fetch(first + shown.Count) is { } next)
+        while (StartOf(shown.Count) < Distance + ViewLength && NextIndex < end && Fetch(NextIndex) is { } next)
         {
             shown.Add(next);
             DropItemsOutOfView();

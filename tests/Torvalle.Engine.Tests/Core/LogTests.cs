@@ -15,11 +15,9 @@ public sealed class LogTests : StageTest
     [Fact]
     public void The_log_keeps_its_latest_lines_in_two_bounded_files()
     {
+        Log.Filter = LogLevel.Info;
         for (var i = 0; i < 40; i++)
-        {
-            Log.Filter = LogLevel.Info;
             Log.Info($"{new string('x', 100_000)} {i}");
-        }
 
         Assert.InRange(new DirectoryInfo(Stage.DataFolder).GetFiles().Sum(file => file.Length), 500_000, 1_300_000);
         Assert.EndsWith(" 39", File.ReadLines(Storage.PathOf(Log.FileName)).Last());

@@ -7,7 +7,8 @@ public sealed class PointerTests : StageTest
     {
         var raised = Show(Block(100, 100).Blocking().With(new Canvas { SortingOrder = 1 }));
         var back = Show(Block(400, 400).Blocking());
-        Show(Block(200, 200).Clipping().With(new HitTester()).As(out var window).Add(Block(300, 300).Blocking().As(out var clipped)));
+        Show(Block(200, 200).Clipping().With(new HitTester()).As(out var window)
+            .Add(Block(300, 300).Blocking().As(out var clipped)));
         Show(Block(400, 400).Blocking().Faded(0));
         Show(Block(400, 400).Blocking().Hidden());
 

@@ -11,7 +11,8 @@ public sealed class WebRequestTests
         using var stage = Serve(message =>
         {
             using var body = new StreamReader(message.Content!.ReadAsStream());
-            sent = $"{message.Method} {message.Content.Headers.ContentType} {message.Headers.GetValues("Token").Single()} {body.ReadToEnd()}";
+            var token = message.Headers.GetValues("Token").Single();
+            sent = $"{message.Method} {message.Content.Headers.ContentType} {token} {body.ReadToEnd()}";
             return reply.Task;
         });
         var request = new WebRequest("http://cafe.test/", "POST")

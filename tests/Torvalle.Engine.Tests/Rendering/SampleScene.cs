@@ -38,15 +38,16 @@ public sealed class SampleScene
                 new CurvedLine { Tint = Orange }.Spawn().As(out line),
                 Ui.Group("STAR".Select((letter, i) => Tile(letter, Biscuit with { Radius = 50 }).At(Spoke(i).X, Spoke(i).Y)))),
             Ui.Solid(Cocoa.WithAlpha(0.3f)).Sized(720, 540).At(0, 45).Faded(0).AsObject(out shade),
-            Ui.Box(new BoxStyle(Cream, 36) { Border = (Caramel, 8) }).Sized(600, 500).At(0, 45).Scaled(0).AsObject(out popup).Add(Ui.Column(14,
-                Ui.Row(10, Ui.Image("icons/coin").Sized(48),
-                    Ui.Label("0", new TextStyle(40, Color.White) { Outline = (Cocoa, 4) }).As(out score)),
-                Ui.Label("Find every word. 找出所有的单词。すべての単語を見つけましょう。", Body).Sized(520, 0),
-                Ui.List<Row>("Row", spacing: 8).Sized(520, 200).As(out list),
-                Ui.Box(new BoxStyle(Latte, 14)).Sized(520, 56).Add(Ui.TextInput("Your name", Body, padding: 16).Fill()),
-                Ui.Box(new BoxStyle(Latte, 99)).Sized(520, 28)
-                    .Add(Ui.Slider(Ui.Box(new BoxStyle(Green, 99) { Gloss = 0.3f })).Fill(3).As(out bar)))),
+            Ui.Box(new BoxStyle(Cream, 36) { Border = (Caramel, 8) }).Sized(600, 500).At(0, 45).Scaled(0).AsObject(out popup),
             Ui.Particles(Confetti).At(0, 300).As(out confetti));
+        popup.Add(Ui.Column(14,
+            Ui.Row(10, Ui.Image("icons/coin").Sized(48),
+                Ui.Label("0", new TextStyle(40, Color.White) { Outline = (Cocoa, 4) }).As(out score)),
+            Ui.Label("Find every word. 找出所有的单词。すべての単語を見つけましょう。", Body).Sized(520, 0),
+            Ui.List<Row>("Row", spacing: 8).Sized(520, 200).As(out list),
+            Ui.Box(new BoxStyle(Latte, 14)).Sized(520, 56).Add(Ui.TextInput("Your name", Body, padding: 16).Fill()),
+            Ui.Box(new BoxStyle(Latte, 99)).Sized(520, 28)
+                .Add(Ui.Slider(Ui.Box(new BoxStyle(Green, 99) { Gloss = 0.3f })).Fill(3).As(out bar))));
         list.Init(6000, (rows, index) => rows.NewItem<Row>("Row").Saying($"{index + 1}. {Greetings[index % 3]}"));
     }
 
@@ -66,9 +67,11 @@ public sealed class SampleScene
         });
     }
 
-    private static Vector2 Spoke(int index) => Vector2.Transform(new Vector2(0, 120), Matrix3x2.CreateRotation(index * MathF.PI / 2));
+    private static Vector2 Spoke(int index) =>
+        Vector2.Transform(new Vector2(0, 120), Matrix3x2.CreateRotation(index * MathF.PI / 2));
 
-    private static Box Tile(char letter, BoxStyle style) => Ui.Box(style).Sized(84).Add(Ui.Label($"{letter}", new TextStyle(56, Cocoa)));
+    private static Box Tile(char letter, BoxStyle style) =>
+        Ui.Box(style).Sized(84).Add(Ui.Label($"{letter}", new TextStyle(56, Cocoa)));
 
     private sealed class Row : Component
     {

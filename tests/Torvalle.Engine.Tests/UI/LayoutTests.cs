@@ -8,7 +8,7 @@ public sealed class LayoutTests : StageTest
         var column = Show(Ui.Column(10,
             Ui.Row(20, Block(100, 40).As(out var left), Block(60, 80).As(out var right)), Block(50, 30).As(out var last)));
         Assert.Equal(new Vector2(180, 120), column.Size);
-        Assert.Equal([new(-40, 20), new(60, 20), new(0, -45)], new[] { left.WorldPosition, right.WorldPosition, last.WorldPosition });
+        Assert.Equal([new(-40, 20), new(60, 20), new(0, -45)], new[] { left, right, last }.Select(it => it.WorldPosition));
 
         right.IsActive = false;
         left.Height = 60;

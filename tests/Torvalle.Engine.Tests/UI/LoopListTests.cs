@@ -82,8 +82,8 @@ public sealed class LoopListTests : StageTest
     [Fact]
     public void Pages_snap_one_at_a_time_and_say_which_is_nearest()
     {
-        var pager = Show(new LoopList { IsHorizontal = true, SnapsToPages = true, Templates = { ["Page"] = new(() => Block(500, 500)) } }
-            .Spawn().Sized(500));
+        var pager = Show(new LoopList { IsHorizontal = true, SnapsToPages = true }.Spawn().Sized(500));
+        pager.Templates["Page"] = new Template(() => Block(500, 500));
         pager.Init(5, (pages, _) => pages.NewItem<SceneObject>("Page"));
         pager.NearestChanged += index => Notes.Add($"{index}");
         pager.MoveToItem(4);
