@@ -26,8 +26,7 @@ public sealed class BadRequestTests : IDisposable
     {
         player = server.SignIn();
         player.Save(new { version = 8, maxClearLevel = 500 });
-        watcher = new SqliteConnection($"Data Source={Path.Combine(server.Folder, "data", "server.db")};Pooling=False");
-        watcher.Open();
+        watcher = server.OpenDatabase();
     }
 
     /// <summary>SQLite moves this on whenever another connection commits a change.</summary>

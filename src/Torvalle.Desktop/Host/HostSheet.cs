@@ -1,7 +1,7 @@
 namespace Torvalle.Desktop;
 
 /// <summary>A question of the host's, asked over the spinner behind which the game waits for the answer.</summary>
-public abstract class HostSheet : AdCard
+public abstract class HostSheet : Overlay
 {
     protected override int Order => UIManager.FLOAT_ORDER_DIALOG_TOP + 1;
 

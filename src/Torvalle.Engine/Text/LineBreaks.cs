@@ -26,5 +26,6 @@ internal static class LineBreaks
 
     private static bool IsKatakana(Rune character) => character.Value is >= 0x30A1 and <= 0x30FF;
 
-    private static bool IsIdeographic(Rune character) => character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFFEF);
+    private static bool IsIdeographic(Rune character) =>
+        character.Value is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFFEF);
 }

@@ -14,8 +14,8 @@ internal sealed class Walker(Play game, Random random)
     public GameDialogBase? Top => game.Dialogs is [.., var top] ? top : null;
 
     /// <summary>The ad or the host's sheet that lies over the game.</summary>
-    public AdCard? Overlay =>
-        Screen.Root.Children.Select(child => child.GetComponent<AdCard>()).LastOrDefault(card => card.IsAlive());
+    public Overlay? Overlay =>
+        Screen.Root.Children.Select(child => child.GetComponent<Overlay>()).LastOrDefault(card => card.IsAlive());
 
     public Component? Front => (Component?)Overlay ?? Top;
 
