@@ -15,7 +15,7 @@ public sealed partial class GameRuntime : GameRuntimeBase<GameRuntime>
 
     public bool Flag { get; set; }
 
-    private static bool IsDebugBuild => ProjectConfig.BUILD_MODE == BuildMode.Debug;
+    internal static bool IsDebugBuild => ProjectConfig.BUILD_MODE == BuildMode.Debug;
 
     public static string GetAccountFilePath() => "/" + ACCOUNT_FILE_NAME;
 
@@ -27,7 +27,6 @@ public sealed partial class GameRuntime : GameRuntimeBase<GameRuntime>
 
     protected override void OnCreate()
     {
-        Log.Filter = IsDebugBuild ? LogLevel.Info : LogLevel.Exception;
         SyncServerTime(GameUtils.GetUnixTimestamp(), isRealServerTime: false);
         base.OnCreate();
         App.Current.TargetFrameRate = 60;

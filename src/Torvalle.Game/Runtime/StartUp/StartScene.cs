@@ -6,6 +6,7 @@ public static class StartScene
     public static void Load(GameServices services)
     {
         services.Install();
+        Log.Filter = GameRuntime.IsDebugBuild ? LogLevel.Info : LogLevel.Exception;
         Resources.Register(typeof(StartScene).Assembly);
         Add<Platform>();
         Add<MaxAds>();
