@@ -7,6 +7,7 @@ public sealed class ViewportTests
     [Theory]
     [InlineData(720, 1280, 0, 720)]
     [InlineData(400, 1000, 0, 400)]
+    [InlineData(400, 711, 0, 400)]
     [InlineData(1000, 640, 320, 360)]
     [InlineData(1920, 1080, 656, 607)]
     [InlineData(300, 1, 149, 1)]

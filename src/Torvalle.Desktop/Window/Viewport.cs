@@ -8,7 +8,9 @@ public static class Viewport
     public static SKRectI Within(int width, int height)
     {
         var widest = (int)(height * Screen.DesignSize.X / Screen.DesignSize.Y);
-        var canvasWidth = Math.Max(1, Math.Min(width, widest));
+
+        // A single pixel to spare comes of rounding, and would show as a dark line down one side.
+        var canvasWidth = Math.Max(1, width <= widest + 1 ? width : widest);
         return SKRectI.Create((width - canvasWidth) / 2, 0, canvasWidth, height);
     }
 }
