@@ -77,6 +77,7 @@ public sealed partial class LevelClearDialog
         SetTouchEnabled(false);
         yield return Wait.Seconds(0.8f);
         yield return Wait.Seconds(Reward(rewardType, rewardNum));
+        GameUtils.PlayAnim(View.collectButtonRoot, LevelClearView.CollectButtonsClip);
         SetTouchEnabled(true);
     }
 

@@ -6,6 +6,9 @@ public sealed partial class LevelClearView
     public const string ChestClip = "Ani-Clear-box";
     public const string CollectOpenClip = "anim_collectBtnRootOpen", CollectCloseClip = "anim_collectBtnRootClose";
 
+    /// <summary>The buttons come in after the reward, when they can be pressed.</summary>
+    public const string CollectButtonsClip = "anim_collectButtons";
+
     /// <summary>Unseen until its clip plays: it leaps off the end of the bar, rattles ever harder and bursts open.</summary>
     private SceneObject Chest()
     {
@@ -51,7 +54,8 @@ public sealed partial class LevelClearView
             .Add(Kit.Text("", Tone.Red.Lettering(38)).As(out watchRewardMult)));
 
         return group.WithClips(
-            Clips.Appear(amount, CollectOpenClip).Scale(buttons, (0.15f, 0), (0.45f, 1, Ease.BackOut)).Fade(continueSlot, (0, 0)),
+            Clips.Appear(amount, CollectOpenClip).Scale(buttons, (0, 0)).Fade(continueSlot, (0, 0)),
+            Clips.Appear(buttons, CollectButtonsClip),
             Clips.Disappear(buttons, CollectCloseClip).Fade(continueSlot, (0.15f, 0), (0.35f, 1)));
     }
 }

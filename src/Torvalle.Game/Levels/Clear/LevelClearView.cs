@@ -66,11 +66,11 @@ public sealed partial class LevelClearView : DialogViewBase
         var appear = new Clip("anim_levelClear_appear")
             .Scale(panel, (0, 0.6f), (0.3f, 1, Ease.BackOut))
             .Fade(panel, (0, 0), (0.1f, 1))
-            .Fade(rays, (0.3f, 0), (0.7f, 1))
-            .Cue(0.3f, confetti.Play);
-        AddStar(-120, 350, size: 110, time: 0.15f);
-        AddStar(120, 350, size: 110, time: 0.3f);
-        AddStar(0, 390, size: 150, time: 0.45f);
+            .Fade(rays, (0.2f, 0), (0.5f, 1))
+            .Cue(0.2f, confetti.Play);
+        AddStar(-120, 350, size: 110, time: 0.04f);
+        AddStar(120, 350, size: 110, time: 0.12f);
+        AddStar(0, 390, size: 150, time: 0.2f);
         return banner.WithClips(appear);
 
         void AddStar(float x, float y, float size, float time)
