@@ -41,6 +41,16 @@ public sealed class PromptLayerTests : IDisposable
     }
 
     [Fact]
+    public void A_banner_shows_no_markup_and_stays_clear_of_a_toast()
+    {
+        Toast.Show("toast");
+        game.CountTask(TaskValueType.DailyUseHint1Times);
+        game.Wait(1);
+        Assert.Equal("Use 2 letter hints(1/2)".Length, Layer.taskContentText.Layout.Count);
+        Assert.True(Layer.taskPromptGroup.WorldRect.Max.Y <= Layer.promptTextRoot.WorldRect.Min.Y);
+    }
+
+    [Fact]
     public void Coins_land_in_order_with_a_sound_for_every_other_one_and_a_tip()
     {
         List<int> landed = [];

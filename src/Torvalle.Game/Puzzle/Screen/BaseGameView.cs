@@ -15,7 +15,7 @@ public abstract class BaseGameView : DialogViewBase
     private const float ToolX = 294, ToolY = 164;
 
     /// <summary>The strip along the board's lower edge that is left to the combo badge.</summary>
-    private const float BadgeStrip = 92;
+    private const float BadgeStrip = 92, BadgeY = 59;
 
     /// <summary>A board of two short words would otherwise fill the screen with its cells.</summary>
     private const float LargestCellScale = 0.56f;
@@ -115,9 +115,9 @@ public abstract class BaseGameView : DialogViewBase
         Ui.Group(
             Ui.Layer().As(out themeView.targetAreaBackgroundSlot),
             Ui.Group(Ui.Group().As(out targetAreaContentTrans)).FillX(35, 35).FillY(BadgeStrip, 32).As(out gridRoom),
-            Kit.Text("", TextStyles.Chalk.AlignedRight(), 220).Pivoted(Anchor.Right).At(Anchor.BottomRight, -56, 59)
+            Kit.Text("", TextStyles.Chalk.AlignedRight(), 220).Pivoted(Anchor.Right).At(Anchor.BottomRight, -56, BadgeY)
                 .Hidden().As(out chalkedName),
-            Ui.Group().At(Anchor.Bottom, -232, 59).As(out comboBadgeSpot))
+            Ui.Group().At(Anchor.Bottom, -232, BadgeY).As(out comboBadgeSpot))
         .FillX(24, 24).FillY(BoardBottom, BoardTop)).As(out targetAreaTrans);
 
     private SceneObject LinkedWordRow()
@@ -142,10 +142,11 @@ public abstract class BaseGameView : DialogViewBase
         Slot(ToolX, -ToolY, out themeView.hint3ButtonSlot),
         Slot(ToolX, -ToolY, out themeView.petButtonSlot)).At(Anchor.Bottom, 0, WheelY)).As(out selectAreaTrans);
 
+    /// <summary>The praise stands on the board's lower edge, so that it never hides the word being spelled next.</summary>
     private SceneObject EffectsLayer() => Lifted(Ui.Layer(
         new ScreenEdgeEncourageDisplay().Spawn().Fill().As(out screenEdgeEncourageDisplay),
-        new EncourageDisplayView().Spawn().At(Anchor.Bottom, 0, LinkedWordY).As(out encourageDisplayView),
-        new ComboRewardDisplay().Spawn().At(Anchor.Bottom, 10, BoardBottom + 52).As(out comboRewardDisplay),
+        new EncourageDisplayView().Spawn().At(Anchor.Bottom, 150, BoardBottom + 6).As(out encourageDisplayView),
+        new ComboRewardDisplay().Spawn().At(Anchor.Bottom, -56, BoardBottom + BadgeY).As(out comboRewardDisplay),
         Ui.Group().At(Anchor.Bottom, 0, Screen.DesignSize.Y / 2).As(out flyRoot)), EffectsOrder);
 
     /// <summary>The shade reaches below the screen, because a banner raises the view's lower edge.</summary>

@@ -5,6 +5,7 @@ public sealed partial class CommonPromptLayer
     private const string BannerClip = "Ani-Common-open-close";
     private const string TipOpenClip = "anim_TipCoinNum_open", TipCloseClip = "anim_TipCoinNum_close";
     private const string ComboOpenClip = "anim_ComboPoints_open", ComboCloseClip = "anim_ComboPoints_close";
+    private const float BannerInset = 8;
 
     /// <summary>From a counter's icon to the tip under its figure.</summary>
     private static readonly Vector2 TipOffset = new(84, -58);
@@ -43,17 +44,18 @@ public sealed partial class CommonPromptLayer
     {
         var style = TextStyles.Outlined(44);
         return Ui.Row(2, Kit.Icon("potion", 72), Kit.Text("+", style), Kit.Text("", style).As(out addPotionCount))
-            .At(Anchor.Bottom, -250, 570).Hidden().Playing(it => Clips.Appear(it)).As(out addPotionPerform);
+            .At(Anchor.Bottom, 180, 566).Hidden().Playing(it => Clips.Appear(it)).As(out addPotionPerform);
     }
 
     /// <summary>It lies over the left of the top bar, clear of the board and of the counter that its coins fly to.</summary>
     private SceneObject TaskBanner()
     {
-        taskPromptGroup = Ui.Box(BoxStyles.Bubble).Sized(488, 104).Dock(Anchor.TopLeft, 10, -8).Hidden().Add(
+        taskPromptGroup = Ui.Box(BoxStyles.Bubble).Sized(488, 104).Dock(Anchor.TopLeft, 10, -BannerInset).Hidden().Add(
             Ui.Image().Sized(72).At(Anchor.Left, 52).As(out taskIcon),
             Kit.Text("", TextStyles.Body.AlignedLeft() with { Size = 27, LineHeight = 1.15f })
                 .Sized(260, 76).Dock(Anchor.Left, 98).As(out taskContentText),
             Kit.Amount("coin", TextStyles.Label with { Size = 27 }, out taskRewardNumText).Dock(Anchor.Right, -18)).SceneObject;
+        taskContentText.RichText = true;
         return taskPromptGroup.WithClips(new Clip(BannerClip)
             .SlideY(taskPromptGroup, (0, 140), (0.35f, 0, Ease.BackOut), (2.2f, 0), (2.5f, 140, Ease.QuadIn))
             .Fade(taskPromptGroup, (0, 0), (0.15f, 1), (2.3f, 1), (2.5f, 0)));

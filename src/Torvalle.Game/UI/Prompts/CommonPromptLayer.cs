@@ -41,14 +41,19 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
         KillTween(ref promptTween);
         promptLabel.Text = text;
         promptTextRoot.IsActive = true;
-        Slide(1);
+        SlideToast(1);
         promptTween = this.Sequence()
-            .Append(this.Animate(1, 0, ToastSlideSeconds, Slide, Ease.BackOut))
+            .Append(this.Animate(1, 0, ToastSlideSeconds, SlideToast, Ease.BackOut))
             .Wait(ToastSeconds)
-            .Append(this.Animate(0, 1, ToastSlideSeconds, Slide, Ease.SineOut))
+            .Append(this.Animate(0, 1, ToastSlideSeconds, SlideToast, Ease.SineOut))
             .Call(() => promptTextRoot.IsActive = false);
+    }
 
-        void Slide(float promptOffsetRatio) => SetPromptOffset(promptTextRoot, promptOffsetRatio);
+    /// <summary>The toast pushes the task banner down before it, so that both can be read.</summary>
+    private void SlideToast(float promptOffsetRatio)
+    {
+        SetPromptOffset(promptTextRoot, promptOffsetRatio);
+        taskPromptGroup.SetTopInset(BannerInset + promptTextRoot.Height * (1 - promptOffsetRatio), taskPromptGroup.Height);
     }
 
     private IEnumerator<Wait> DoTaskPromptCheckRoutine()
