@@ -45,14 +45,12 @@ public sealed class MainView : DialogViewBase
             new CommonTopView(CommonTopView.STATE_MAIN).Spawn().As(out commonTopView));
 
         commonTopView.AddCounter(new GameNewCashView().Spawn().As(out newCashButton));
-        removeAdsButton.Face.Add(Kit.Badge(out var count).Hidden().AsObject(out var badge));
-        removeAdsButton.With(new RedPointView { redPointGo = badge, numText = count, redPointType = RedPointType.Task });
         petButton.Face.Add(Kit.Icon("lock", 46).At(Anchor.TopRight, -10, -10).AsObject(out petButtonLock));
     }
 
     private SceneObject SideButtons() => Ui.Group(
         Kit.TileButton("calendar", "TID_UI_HOME_DAILY").At(-274, 288).As(out dailyChallengeButton),
-        Kit.TileButton("tasks", "TID_UI_HOME_TASKS").At(-274, 128).As(out removeAdsButton),
+        Kit.TileButton("tasks", "TID_UI_HOME_TASKS").At(-274, 128).WithTaskBadge().As(out removeAdsButton),
         Kit.TileButton("trophy", "TID_UI_HOME_RANKS").At(274, 288).As(out rankButton),
         Kit.TileButton("map", "TID_UI_HOME_LEVELS").At(274, 128).As(out mapButton));
 

@@ -5,6 +5,8 @@ public sealed class LevelMapView : DialogViewBase
 {
     public const string ItemTemplate = "SectionItem";
 
+    private const int TopBar = CommonTopView.STATE_MAP | CommonTopView.BACK_SHOW | CommonTopView.SPIRIT_SHOW;
+
     /// <summary>The list passes under the awning's scallops, and is cut off where they begin.</summary>
     private const float AwningHem = 108;
 
@@ -19,6 +21,6 @@ public sealed class LevelMapView : DialogViewBase
             Ui.List<SectionItemView>(ItemTemplate, padding: Kit.TopBarHeight - AwningHem)
                 .FillX().FillY(top: AwningHem).As(out listView2),
             Ui.Image("scenery/awning").Dock(Anchor.Top),
-            new CommonTopView(CommonTopView.STATE_MAP | CommonTopView.BACK_SHOW).Spawn().As(out commonTopView));
+            new CommonTopView(TopBar).Spawn().As(out commonTopView));
     }
 }

@@ -25,7 +25,7 @@ public abstract class ThemeAssets(ThemeSkin skin)
 
     public Template settingButtonTemplate { get; } = new(() => Kit.RoundButton("gear", SmallButton, skin.Tools));
 
-    public Template taskButtonTemplate { get; } = new(() => Kit.RoundButton("tasks", SmallButton, skin.Tools));
+    public Template taskButtonTemplate { get; } = new(() => Kit.RoundButton("tasks", SmallButton, skin.Tools).WithTaskBadge());
 
     public Template themeButtonTemplate { get; } = new(() => Kit.RoundButton("palette", SmallButton, skin.Tools));
 
