@@ -60,7 +60,7 @@ internal static class HowToPlayPictures
         [
             ("bulb", "TID_UI_HTP_HINT1", [0]),
             ("target", "TID_UI_HTP_HINT2", [3]),
-            ("wand", "TID_UI_HTP_HINT3", [0, 1, 2, 3, 4]),
+            TableUtil.HasPet ? ("dog", "TID_UI_HTP_HINT_PET", [1, 4]) : ("wand", "TID_UI_HTP_HINT3", [0, 1, 2, 3, 4]),
         ];
         var clip = new Clip("anim_HowToPlay_hints");
         foreach (var (row, (icon, text, reveals)) in hints.Index())
