@@ -43,8 +43,7 @@ internal static class Program
         var options = new AppOptions { DataFolder = settings.DataDir, Clock = new MachineClock(), Console = Console.Out };
 
         // The slow starters warm up on other threads while the window opens.
-        Sprite.Preload(options.ContentFolder);
-        Task.Run(Fonts.Preload, stop);
+        WarmUp.Start(options.ContentFolder, typeof(StartScene).Assembly);
         using var server = settings.Game.ServerUrl is "" ? new EmbeddedServer(settings, Console.Error) : null;
 
         using var window = new GameWindow();

@@ -21,6 +21,9 @@ public partial class Stage : IDisposable
     /// <summary>Leaves starting the engine to the subclass.</summary>
     protected Stage(ManualClock clock) => Clock = clock;
 
+    /// <summary>Raised after every frame that <see cref="Step"/> runs.</summary>
+    public event Action? Stepped;
+
     public App App { get; private set; } = null!;
 
     public ManualClock Clock { get; }
@@ -52,6 +55,7 @@ public partial class Stage : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             App.Frame(FrameSeconds);
+            Stepped?.Invoke();
         }
     }
 
@@ -119,6 +123,7 @@ public partial class Stage : IDisposable
             DataFolder = DataFolder,
             Clock = Clock,
             Seed = 1,
+            PaintingCores = 1,
             Disk = Disk,
             Sound = Sound,
             Keyboard = Keyboard,

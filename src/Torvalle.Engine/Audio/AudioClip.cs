@@ -31,7 +31,7 @@ public sealed class AudioClip
     {
         var file = Resources.PathOf(path.ToLowerInvariant() + ".ogg");
         if (clips.ContainsKey(file) || File.Exists(file))
-            return clips.GetOrAdd(file, found => new AudioClip(found));
+            return FromFile(file);
 
         Resources.ReportMissing($"sound {path}");
         return null;
@@ -39,4 +39,6 @@ public sealed class AudioClip
 
     /// <summary>A decoder of the caller's own, for use on any thread.</summary>
     public VorbisReader OpenReader() => new(file);
+
+    internal static AudioClip FromFile(string file) => clips.GetOrAdd(file, found => new AudioClip(found));
 }

@@ -14,6 +14,9 @@ public sealed record AppOptions
 
     public int Seed { get; init; } = Random.Shared.Next();
 
+    /// <summary>How many cores may paint new graphics at once. The pixels are the same for any number.</summary>
+    public int PaintingCores { get; init; } = Math.Min(Environment.ProcessorCount, 6);
+
     /// <summary>Carries every HTTP request; the network when not set.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 

@@ -12,7 +12,7 @@ public abstract class CachedGraphic : Graphic
 
     protected internal abstract void Paint(SKCanvas canvas);
 
-    protected internal sealed override void Draw(SKCanvas canvas, Color tint)
+    protected internal override void Draw(SKCanvas canvas, Color tint)
     {
         if (tint == Color.White)
         {

@@ -25,7 +25,10 @@ public sealed class CurvedLine : CachedGraphic
 
     protected internal override Rect Bounds => Points.Count < 2 ? default : extent.Inflate(Thickness / 2 + 1);
 
-    protected internal override void Paint(SKCanvas canvas)
+    protected internal override void Paint(SKCanvas canvas) => Draw(canvas, Color.White);
+
+    /// <summary>A line that follows a finger is painted anew in every frame, so it spares itself the layer that tinting takes.</summary>
+    protected internal override void Draw(SKCanvas canvas, Color tint)
     {
         using var builder = new SKPathBuilder();
         builder.MoveTo(Points[0].ToSkia());
@@ -37,7 +40,7 @@ public sealed class CurvedLine : CachedGraphic
         using var path = builder.Detach();
         using var paint = new SKPaint
         {
-            Color = SKColors.White,
+            Color = tint,
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = Thickness,

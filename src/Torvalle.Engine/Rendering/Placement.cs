@@ -11,8 +11,8 @@ internal struct Placement
     public byte Alpha;
     public Rect Bounds;
 
-    /// <summary>Pixels per local unit.</summary>
-    public Vector2 Scale;
+    /// <summary>Pixels per local unit, and the same rounded to what rasters are made at.</summary>
+    public Vector2 ExactScale, Scale;
 
     /// <summary>Maps the raster's pixels, or else the graphic's local space, to the screen's pixels.</summary>
     public Matrix3x2 Matrix;

@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
     /// <summary>How far a raster may be enlarged before it looks soft.</summary>
     private const float MaxStretch = 1.35f;
 
+    /// <summary>A scale that changes by less has come to rest. At the turn of a spring it changes little, but by more than this.</summary>
+    private const float RestingDrift = 2e-6f;
+
     /// <summary>The raster cache holds about this many screenfuls.</summary>
     private const int CachedScreens = 6;
 
@@ -26,13 +29,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Brings the canvas up to date and returns the regions that were drawn: none when nothing changed.</summary>
     public IReadOnlyList<SKRectI> Render(SKCanvas canvas, bool everything = false)
     {
-        damage.Regions.Clear();
         var screen = SKRectI.Create((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
         if (everything || screen != viewport)
             damage.Add(viewport = screen);
         if (isSettling || drawnVersion != App.Current.Scene.Version)
             FindChanges();
 
+        damage.Gather();
         foreach (var region in damage.Regions)
             Draw(canvas, region);
         return damage.Regions;
@@ -62,7 +65,7 @@ public sealed class Renderer : IDisposable
             if (hasOvertaken || !now.LooksLike(old))
             {
                 damage.Add(old.Pixels);
-                damage.Add(now.Pixels);
+                damage.Add(now.Pixels, keepWhole: !now.IsAligned);
             }
         }
 
@@ -72,12 +75,14 @@ public sealed class Renderer : IDisposable
                 damage.Add(item.Graphic.Shown.Pixels);
         }
 
+        rasters.PaintNew(App.Current.Options.PaintingCores);
         rasters.Trim(CachedScreens * 4L * viewport.Width * viewport.Height, pass);
     }
 
     private Placement Place(in DrawItem item, int order, in Placement old)
     {
         var matrix = item.ToPixels;
+        var scale = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         var now = new Placement
         {
             Pass = pass,
@@ -85,7 +90,8 @@ public sealed class Renderer : IDisposable
             Version = item.Graphic.Version,
             Alpha = item.Opacity,
             Bounds = item.Graphic.Bounds,
-            Scale = Quantize(new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length())),
+            ExactScale = scale,
+            Scale = Quantize(scale),
             Matrix = matrix,
         };
 
@@ -114,7 +120,7 @@ public sealed class Renderer : IDisposable
             return kept;
 
         var content = kept?.Content ?? RasterContent.Of(graphic);
-        if (now.Scale == old.Scale)
+        if (Vector2.Distance(now.ExactScale, old.ExactScale) < RestingDrift)
             return rasters.Get(graphic, content, now.Scale);
         if (kept is not null && now.Scale.X <= kept.Scale.X * MaxStretch && now.Scale.Y <= kept.Scale.Y * MaxStretch)
             return kept;

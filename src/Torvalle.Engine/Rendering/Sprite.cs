@@ -38,13 +38,6 @@ public sealed class Sprite
         return null;
     }
 
-    /// <summary>Parses all the art in the background, so that no screen has to wait for its pictures.</summary>
-    public static Task Preload(string contentFolder) => Task.Run(() =>
-    {
-        foreach (var file in Directory.EnumerateFiles(Path.Join(contentFolder, "art"), "*.svg", SearchOption.AllDirectories))
-            _ = FromFile(file).Size;
-    });
-
     /// <summary>A PNG, JPEG or WebP picture, or null when the bytes are none.</summary>
     public static Sprite? Decode(byte[] bytes)
     {
@@ -95,7 +88,7 @@ public sealed class Sprite
 
     internal SKShader ToShader() => picture.Value.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, SKFilterMode.Linear);
 
-    private static Sprite FromFile(string file) =>
+    internal static Sprite FromFile(string file) =>
         art.GetOrAdd(file, _ => new Sprite(Path.GetFileNameWithoutExtension(file), () => Parse(file)));
 
     private static SKPicture Parse(string file)

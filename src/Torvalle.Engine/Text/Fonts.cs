@@ -22,7 +22,7 @@ public static class Fonts
     public static string CjkFamily { get => cjkFamily.Value; set => cjkFamily.Value = value; }
 
     /// <summary>The system's font manager is slow to wake; this does it ahead of need, on any thread.</summary>
-    public static void Preload() => Find(Family);
+    internal static void Preload() => Find(Family);
 
     internal static GlyphShape Shape(Rune character) => shapes.GetOrAdd((character, CjkFamily), static key =>
     {

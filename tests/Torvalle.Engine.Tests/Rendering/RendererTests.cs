@@ -7,7 +7,7 @@ public sealed class RendererTests : StageTest
     [InlineData(487, 1001)]
     public void Redrawing_what_changed_gives_the_same_pixels_as_redrawing_everything(int width, int height)
     {
-        using var twin = new Stage();
+        using var twin = new Stage(options => options with { PaintingCores = 4 });
         foreach (var stage in new[] { Stage, twin })
         {
             stage.App.MakeCurrent();
@@ -52,6 +52,16 @@ public sealed class RendererTests : StageTest
         RegionsDrawnIn(frames: 20);
         var halves = Stage.Pixels.Pixels.Chunk(360).ToList();
         Assert.All(halves.Chunk(2), row => Assert.True(row[0].SequenceEqual(row[1])));
+    }
+
+    [Fact]
+    public void Strips_that_meet_in_a_corner_do_not_redraw_the_screen_between_them()
+    {
+        var style = new BoxStyle(Color.White, 0);
+        var strips = Show(Ui.Layer(Ui.Box(style).Sized(40, 1280).At(-340, 0), Ui.Box(style).Sized(720, 40).At(0, 620)));
+        RegionsDrawnIn(frames: 2);
+        strips.Alpha = 0.5f;
+        Assert.Equal(40 * (1280 + 720), Stage.Render().Sum(region => region.Width * region.Height));
     }
 
     private int RegionsDrawnIn(int frames)
