@@ -103,10 +103,11 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Has the next <see cref="Draw"/> show the whole window.</summary>
     public void Expose() => isExposed = true;
 
-    public void Draw()
+    /// <summary>False when there was nothing new to show.</summary>
+    public bool Draw()
     {
         if (surface is null)
-            return;
+            return false;
 
         var regions = renderer.Render(surface.Canvas, everything: isExposed);
         if (isExposed)
@@ -114,6 +115,7 @@ internal sealed unsafe class GameWindow : IDisposable
         else if (regions.Count > 0)
             Show(regions);
         isExposed = false;
+        return regions.Count > 0;
     }
 
     public void Dispose()

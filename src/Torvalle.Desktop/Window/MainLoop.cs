@@ -12,7 +12,11 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, SdlSoundDevice
     /// <summary>Loading takes one small step a frame, so at the usual rate it would mostly be asleep.</summary>
     private const int LoadingFrameRate = 250;
 
+    /// <summary>After this many frames with no event and nothing to draw, frames come slowly until there is one or the other.</summary>
+    private const int FramesBeforeDozing = 30, DozingWaitMilliseconds = 50;
+
     private bool isClosed;
+    private int quietFrames;
 
     private int FrameRate => GameRuntime.Instance.loadingComplete ? app.TargetFrameRate : LoadingFrameRate;
 
@@ -33,13 +37,19 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, SdlSoundDevice
 
             var now = Time.Clock.GetTimestamp();
             app.Frame((float)Time.Clock.GetElapsedTime(lastFrame, now).TotalSeconds);
-            window.Draw();
+            quietFrames = window.Draw() ? 0 : quietFrames + 1;
             lastFrame = now;
-
-            var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Time.Clock.GetElapsedTime(now);
-            if (rest > TimeSpan.Zero)
-                SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            Rest(now);
         }
+    }
+
+    private void Rest(long frameStart)
+    {
+        var rest = TimeSpan.FromSeconds(1.0 / FrameRate) - Time.Clock.GetElapsedTime(frameStart);
+        if (quietFrames > FramesBeforeDozing && GameRuntime.Instance.loadingComplete)
+            SDL_WaitEventTimeout(null, DozingWaitMilliseconds);
+        else if (rest > TimeSpan.Zero)
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
     }
 
     private void SetPaused(bool paused)
@@ -56,7 +66,10 @@ internal sealed unsafe class MainLoop(App app, GameWindow window, SdlSoundDevice
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
+            quietFrames = 0;
             Handle(next);
+        }
     }
 
     private void Handle(SDL_Event e)
