@@ -5,14 +5,16 @@ internal static class EngineBench
 {
     private const int FramesPerTile = 5;
 
-    public static void Run(Figures figures)
+    public static void Run()
     {
         using var stage = new Stage();
         var tiles = Enumerable.Range(0, 36).Select(i => Tile((char)('A' + i % 26))).ToList();
         Screen.Root.Add(Ui.Stretched("scenery/wall").Fill(), Ui.Grid(6, 12, tiles));
 
-        figures.Still("tiles", stage);
-        figures.Animated("tiles", stage, frame =>
+        var still = Frames.Still(stage);
+        Figures.Print("tiles_still_alloc_bytes", still.Bytes);
+        Figures.Print("tiles_still_regions", still.Regions);
+        Frames.Animated("tiles", stage, Frames.In(10), frame =>
         {
             if (frame % FramesPerTile == 0)
                 tiles[frame / FramesPerTile % tiles.Count].Scaled(0.2f).ScaleTo(1, 0.4f, Ease.BackOut);

@@ -1,7 +1,32 @@
 using Torvalle.Bench;
 
-var figures = new Figures();
-EngineBench.Run(figures);
-LevelsBench.Run(figures);
-RankBench.Run();
-PuzzleBench.Run(figures);
+// Every part has a process of its own, so that none finds code compiled, or memory taken, by another.
+var parts = new Dictionary<string, Action>
+{
+    ["engine"] = EngineBench.Run,
+    ["puzzle"] = PuzzleBench.Run,
+    ["map"] = MapBench.Run,
+    ["ranks"] = RankBench.Run,
+    ["large"] = LargeWindowBench.Run,
+    ["dialogs"] = DialogBench.Run,
+    ["memory"] = MemoryBench.Run,
+    ["window"] = WindowBench.Run,
+};
+
+switch (args)
+{
+    case []:
+        Figures.Print("blend_frame_ms", Frames.BlendMilliseconds());
+        foreach (var part in parts.Keys)
+            Console.Write(Command.RunSelf(part));
+        return 0;
+    case [var name] when parts.TryGetValue(name, out var run):
+        run();
+        return 0;
+    case [DialogBench.OnePicture, var picture]:
+        DialogBench.RunPicture(picture);
+        return 0;
+    default:
+        Console.Error.WriteLine($"Usage: bench.sh [{string.Join(" | ", parts.Keys)} | {DialogBench.OnePicture} NAME]");
+        return 1;
+}

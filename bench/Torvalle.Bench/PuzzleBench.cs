@@ -6,30 +6,27 @@ internal static class PuzzleBench
     private const int FramesPerLetter = 8, FramesBetweenWords = 45;
 
     private static readonly string[] answers = ["art", "eat", "sea", "rate", "star", "tear", "stare:1", "tears", "rates"];
+    private static readonly string[] themes = ["cafe", "seaside", "starlight"];
 
-    public static void Run(Figures figures)
+    /// <summary>The figures without a theme in their name are the worst of the three.</summary>
+    public static void Run()
     {
-        // A first game that is not measured gets the code compiled; every measured one still starts with cold caches.
-        using (var rehearsal = Play.Level("stare", answers))
-        {
-            foreach (var move in Moves(rehearsal))
-            {
-                move?.Invoke();
-                rehearsal.Step();
-                rehearsal.Render();
-            }
-        }
+        var results = themes.Select((theme, index) => Measure(theme, themeId: index + 1)).ToList();
+        Figures.Print("frame_median_ratio", results.Max(result => result.Median));
+        Figures.Print("frame_p99_ratio", results.Max(result => result.P99));
+        Figures.Print("still_frame_alloc_bytes", results.Max(result => result.StillBytes));
+        Figures.Print("still_frame_regions", results.Max(result => result.StillRegions));
+    }
 
-        foreach (var (index, theme) in new[] { "cafe", "seaside", "starlight" }.Index())
-        {
-            using var game = Play.Level("stare", answers, user => user.ThemeId = index + 1);
-            figures.Still($"board_{theme}", game);
+    private static (double Median, double P99, double StillBytes, double StillRegions) Measure(string theme, int themeId)
+    {
+        using var game = Play.Level("stare", answers, Shipped.OnOneCore() with { User = user => user.ThemeId = themeId });
+        var still = Frames.Still(game);
 
-            var moves = Moves(game);
-            figures.Animated($"board_{theme}", game, frame => moves[frame]?.Invoke(), moves.Count);
-            if (game.FilledRows.Count != answers.Length - 1)
-                throw new InvalidOperationException("The drags did not spell their words.");
-        }
+        var moves = Moves(game);
+        var (median, p99) = Frames.Animated($"board_{theme}", game, moves.Count, frame => moves[frame]?.Invoke());
+        Figures.Require(game.FilledRows.Count == answers.Length - 1, "The drags did not spell their words.");
+        return (median, p99, still.Bytes, still.Regions);
     }
 
     /// <summary>The last answer is left, so that the level goes on.</summary>

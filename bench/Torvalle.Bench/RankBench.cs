@@ -6,7 +6,7 @@ namespace Torvalle.Bench;
 /// <summary>How the server's answer to the game's request for the world list slows down as its leaderboard grows.</summary>
 internal static class RankBench
 {
-    private const int Few = 1_000, Many = 100_000;
+    private const int Few = 1_000, Many = 100_000, Requests = 600;
 
     public static void Run()
     {
@@ -25,9 +25,8 @@ internal static class RankBench
         var request = game.Network.Requests.Last(seen => seen.Endpoint == "get_rank_data");
 
         using var client = new HttpClient(game.Server.CreateHandler());
-        if (JsonNode.Parse(Ask())!["ranking"].IntValue != scores + 1)
-            throw new InvalidOperationException("The server does not place the asker last.");
-        return Figures.MedianMilliseconds(() => Ask());
+        Figures.Require(JsonNode.Parse(Ask())!["ranking"].IntValue == scores + 1, "The server does not place the asker last.");
+        return Timing.Sample(Requests, () => Ask()).Median();
 
         string Ask()
         {

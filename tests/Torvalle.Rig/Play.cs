@@ -26,6 +26,7 @@ public sealed partial class Play : Stage
         if (options.Loopback && Server.Address is null)
             Server.ListenAsync().GetAwaiter().GetResult();
         Network = new Network(options.Loopback ? new SocketsHttpHandler { UseProxy = false } : Server.CreateHandler(), ServerKey);
+        Stepped += () => Options.AfterFrame?.Invoke(this);
         options.Prepare?.Invoke(this);
         Launch(Arrange);
     }

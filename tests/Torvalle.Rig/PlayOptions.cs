@@ -25,6 +25,9 @@ public sealed record PlayOptions
     /// <summary>Runs before the engine starts: the place to put files in the data folder or to break the network.</summary>
     public Action<Play>? Prepare { get; init; }
 
+    /// <summary>Runs after every frame, those of start-up included.</summary>
+    public Action<Play>? AfterFrame { get; init; }
+
     /// <summary>Reaches the server through a real socket.</summary>
     public bool Loopback { get; init; }
 
