@@ -3,11 +3,8 @@ namespace Torvalle.Engine;
 /// <summary>Shows a fraction as the length of a bar that grows from its object's left edge. The player cannot move it.</summary>
 public sealed class Slider : Component
 {
-    /// <summary>The slider adopts it and gives it its size; it is hidden at 0.</summary>
+    /// <summary>The slider adopts it and gives it its size; at 0 it has no length.</summary>
     public required SceneObject Bar { get; init; }
-
-    /// <summary>When set, it is adopted too and rides on the end of the bar.</summary>
-    public SceneObject? Handle { get; init; }
 
     /// <summary>From 0 to 1.</summary>
     public float Value
@@ -24,7 +21,6 @@ public sealed class Slider : Component
     protected internal override void OnCreate()
     {
         Bar.SetParent(SceneObject);
-        Handle?.SetParent(SceneObject);
         OnResize();
     }
 
@@ -32,8 +28,7 @@ public sealed class Slider : Component
     {
         // A bar shorter than it is high would lose its round ends.
         var shortest = Math.Min(SceneObject.Height, SceneObject.Width);
-        var length = Math.Max(shortest, SceneObject.Width * Value);
-        Bar.Sized(length, SceneObject.Height).Dock(Anchor.Left).SetActive(Value > 0);
-        Handle?.At(Anchor.Left, Value > 0 ? length : 0);
+        var length = Value > 0 ? Math.Max(shortest, MathF.Round(SceneObject.Width * Value)) : 0;
+        Bar.Sized(length, SceneObject.Height).Dock(Anchor.Left);
     }
 }

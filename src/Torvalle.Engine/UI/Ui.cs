@@ -45,8 +45,7 @@ public static class Ui
     public static LoopList List<TItem>(string template, float spacing = 0, float padding = 0) where TItem : Component, new() =>
         new LoopList { Templates = { [template] = Template.Of<TItem>() }, Spacing = spacing, Padding = padding }.Spawn();
 
-    public static Slider Slider(ISceneElement bar, ISceneElement? handle = null) =>
-        new Slider { Bar = bar.SceneObject, Handle = handle?.SceneObject }.Spawn();
+    public static Slider Slider(ISceneElement bar) => new Slider { Bar = bar.SceneObject }.Spawn();
 
     public static TextInput TextInput(string placeholder, TextStyle style, float padding = 0, bool masked = false) =>
         new TextInput { Placeholder = placeholder, Style = style, Padding = padding, IsMasked = masked }.Spawn();

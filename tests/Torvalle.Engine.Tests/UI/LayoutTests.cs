@@ -31,12 +31,11 @@ public sealed class LayoutTests : StageTest
     [InlineData(0.5f, 100)]
     [InlineData(0.01f, 20)]
     [InlineData(7, 200)]
-    public void A_slider_s_bar_grows_from_the_left_with_its_handle_on_the_end(float value, float length)
+    public void A_slider_s_bar_grows_from_the_left_and_keeps_its_round_ends(float value, float length)
     {
-        var slider = Show(Ui.Slider(new SceneObject().As(out var bar), Block(30, 30).As(out var handle)).Sized(200, 20));
-        Assert.False(bar.IsActive);
+        var slider = Show(Ui.Slider(new SceneObject().As(out var bar)).Sized(200, 20));
+        Assert.Equal(0, bar.Width);
         slider.Value = value;
         Assert.Equal(new Rect(new(-100, -10), new(length - 100, 10)), bar.WorldRect);
-        Assert.Equal(length - 100, handle.WorldPosition.X);
     }
 }
