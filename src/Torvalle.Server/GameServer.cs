@@ -50,6 +50,9 @@ public sealed class GameServer : IDisposable
     /// <summary>Scheme, host and port, once <see cref="ListenAsync"/> has finished.</summary>
     public Uri? Address => host?.Address;
 
+    /// <summary>The path of every call that it answers.</summary>
+    public IEnumerable<string> Paths => router.Paths;
+
     /// <summary>Starts to serve HTTP, by default on a free loopback port, and returns the address.</summary>
     public async Task<Uri> ListenAsync(IPEndPoint? endPoint = null)
     {

@@ -5,11 +5,18 @@ namespace Torvalle.Server.Tests;
 /// <summary>Whatever is sent, the server does not fail, and a request that it refuses leaves the database as it was.</summary>
 public sealed class BadRequestTests : IDisposable
 {
+    private const string FriendsList = "/open/v6/user/getFbFriendsList";
+
     private static readonly Dictionary<string, object> PlayerCalls = new()
     {
         ["get_base_game_data"] = new { },
         ["update_base_game_data"] = new { base_geme_data = new { version = 9, maxClearLevel = 500 } },
         ["add_score_to_combo_rank_day"] = new { oldScore = 0, score = 5 },
+        ["add_score_to_combo_rank_week"] = new { oldScore = 0, score = 5 },
+        ["add_score_to_combo_rank_total"] = new { oldScore = 0, score = 5 },
+        ["add_score_to_puzzle_rank_day"] = new { oldScore = 0, score = 5 },
+        ["add_score_to_puzzle_rank_week"] = new { oldScore = 0, score = 5 },
+        ["add_score_to_puzzle_rank_total"] = new { oldScore = 0, score = 5 },
         ["get_friends_data"] = new { friends = new[] { 1 } },
         ["get_cash_reach_info"] = new { },
         ["get_cash_out_list"] = new { },
@@ -18,7 +25,9 @@ public sealed class BadRequestTests : IDisposable
         ["add_inter_count"] = new { },
     };
 
-    private readonly TestServer server = new(onDisk: true, debugPassword: "secret");
+    private readonly TestServer server = new(
+        onDisk: true, debugPassword: "secret", offers: [new Offer("Pebbles", "", "", "https://store.test/pebbles", 150)]);
+
     private readonly TestPlayer player;
     private readonly SqliteConnection watcher;
 
@@ -28,6 +37,27 @@ public sealed class BadRequestTests : IDisposable
         player.Save(new { version = 8, maxClearLevel = 500 });
         watcher = server.OpenDatabase();
     }
+
+    /// <summary>The calls that need no author code.</summary>
+    private Dictionary<string, object> OpenCalls => new()
+    {
+        ["sign_in_guest"] = new { deviceId = Guid.Empty, nonce = "g" },
+        ["sign_in_social"] = new { deviceId = Guid.Empty, nonce = "s", userName = "Ann" },
+        ["record_order"] = new { deviceId = player.DeviceId, orderId = "o", prodId = "p", prodPrice = 1, prodCount = "1" },
+        ["get_order_data"] = new { orderId = "o" },
+        ["get_orders_data"] = new { },
+        ["mark_order"] = new { orderId = "o" },
+        ["check/config"] = new { },
+        ["get_current_time"] = new { },
+        ["get_rank_data"] = new { rankName = "combo_rank_day", score = 1 },
+        ["get_levels_data_manifest"] = new { groupId = 0 },
+        ["get_levels_data_part"] = new { groupId = 0, partName = "a" },
+        ["get_word_df"] = new { word = "cat" },
+        ["get_debug_permission"] = new { permission = "auto_play", pwd = "secret" },
+        ["/v1/torvalle/cross/getInfo"] = new { userid = $"{player.Id}" },
+        ["/v1/torvalle/cross/onClick"] = new { userid = $"{player.Id}", togame = "Pebbles" },
+        [FriendsList] = new { },
+    };
 
     /// <summary>SQLite moves this on whenever another connection commits a change.</summary>
     private object? DataVersion => new SqliteCommand("PRAGMA data_version", watcher).ExecuteScalar();
@@ -50,7 +80,13 @@ public sealed class BadRequestTests : IDisposable
         ];
         var before = DataVersion;
 
-        Assert.All(cases, c => Assert.Equal(c.Status, server.Send(TestServer.Api + "update_base_game_data", c.Body).Status));
+        foreach (var path in server.Server.Paths.Except([FriendsList]))
+        {
+            // A call outside the envelope has only the outer JSON to get wrong.
+            var unreadable = cases.Where(c => path.StartsWith(TestServer.Api) || c.Status == 413 || !c.Body.EndsWith('}'));
+            Assert.All(unreadable, c => Assert.Equal((path, c.Status), (path, server.Send(path, c.Body).Status)));
+        }
+
         Assert.Equal(404, server.Send(TestServer.Api + "update_base_game_data").Status);
         Assert.Equal(404, server.Send(TestServer.Api + "nothing", TestServer.Seal(good)).Status);
 
@@ -72,7 +108,9 @@ public sealed class BadRequestTests : IDisposable
             Assert.All(intruders, intruder => AssertRefused(401, name, intruder.Body(members)));
             player.Call(name, members).Data();
         }
-        AssertRefused(401, "get_orders_data", intruders[1].Body());
+
+        foreach (var (name, members) in OpenCalls.Where(call => !call.Key.StartsWith('/')))
+            AssertRefused(401, name, intruders[1].Body(members));
     }
 
     [Fact]
@@ -93,33 +131,52 @@ public sealed class BadRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_score_of_an_earlier_day_is_refused_unless_the_game_merely_carries_on_from_that_days_last()
+    {
+        const string upload = "add_score_to_combo_rank_day";
+        JsonObject Step(int oldScore, int score) => player.Body(new { oldScore, score });
+        server.Call(upload, Step(0, 5)).Data();
+        server.Call(upload, Step(5, 80)).Data();
+        server.Now += TimeSpan.FromDays(1);
+
+        AssertRefused(409, upload, Step(5, 80));
+        server.Call(upload, Step(80, 83)).Data();
+    }
+
+    [Fact]
+    public void A_stranger_cannot_mark_an_order_that_its_buyer_has_not_received()
+    {
+        var mark = new JsonObject { ["userId"] = player.Id, ["orderId"] = "o" };
+        player.Call("record_order", OpenCalls["record_order"]).Data();
+        server.SignIn().Save(new { version = 9, orders = new { o = new { } } }).Data();
+        AssertRefused(403, "mark_order", mark);
+
+        player.Save(new { version = 9, orders = new { o = new { } } }).Data();
+        server.Call("mark_order", mark).Data();
+    }
+
+    [Fact]
     public void No_value_of_any_member_breaks_the_server_or_leaves_half_a_change()
     {
-        string[] oddValues =
+        string?[] oddValues =
         [
-            "null", "true", "-1", "1.5", "2147483647", "1e99", "\"\"", "\" \"", "\"'; DROP TABLE players; --\"", "\"../\\u0000\"",
-            $"\"{new string('x', 5000)}\"", "[null]", "{}", """{"version":99,"nickname":[],"maxClearLevel":2147483647}""",
+            null, "null", "true", "-1", "1.5", "2147483647", "1e99", "\"\"", "\" \"", "\"'; DROP TABLE players; --\"",
+            "\"../\\u0000\"", $"\"{new string('x', 5000)}\"", "[null]", "{}",
+            """{"version":99,"nickname":[],"maxClearLevel":2147483647,"orders":"o"}""",
         ];
-        var calls = new Dictionary<string, object>(PlayerCalls)
+        foreach (var path in server.Server.Paths)
         {
-            ["sign_in_social"] = new { deviceId = Guid.Empty, nonce = "n", userName = "Ann" },
-            ["record_order"] = new { deviceId = player.DeviceId, orderId = "o", prodId = "p", prodPrice = 1, prodCount = "1" },
-            ["get_order_data"] = new { orderId = "o" },
-            ["mark_order"] = new { orderId = "o" },
-            ["get_rank_data"] = new { rankName = "combo_rank_day", score = 1 },
-            ["get_levels_data_part"] = new { groupId = 0, partName = "a" },
-            ["get_word_df"] = new { word = "cat" },
-            ["get_debug_permission"] = new { permission = "auto_play", pwd = "secret" },
-        };
-        foreach (var (name, members) in calls)
-        {
+            var members = MembersOf(path);
             foreach (var (member, value) in player.Body(members).SelectMany(_ => oddValues, (pair, odd) => (pair.Key, odd)))
             {
                 var body = player.Body(members);
-                body[member] = JsonNode.Parse(value);
+                body.Remove(member);
+                if (value is not null)
+                    body[member] = JsonNode.Parse(value);
                 var before = DataVersion;
-                var code = server.Call(name, body).Code();
-                Assert.True(code == 0 || Equals(before, DataVersion), $"{name} changed something with {member} = {value}");
+                var reply = Send(path, body);
+                var isRefused = reply["code"] is not null && reply.Code() != 0;
+                Assert.True(!isRefused || Equals(before, DataVersion), $"{path} changed something with {member} = {value}");
             }
         }
     }
@@ -129,6 +186,20 @@ public sealed class BadRequestTests : IDisposable
         watcher.Dispose();
         server.Dispose();
     }
+
+    /// <summary>Throws for an endpoint that the tables lack, so that a new one cannot go untested.</summary>
+    private object MembersOf(string path)
+    {
+        var name = path.StartsWith(TestServer.Api) ? path[TestServer.Api.Length..] : path;
+        return PlayerCalls.GetValueOrDefault(name) ?? OpenCalls[name];
+    }
+
+    /// <summary>In the form that the endpoint takes. The one reply that is no object comes back as an empty one.</summary>
+    private JsonObject Send(string path, JsonObject body) => (path switch
+    {
+        FriendsList => server.Send($"{path}?userId={Uri.EscapeDataString($"{body["userId"]}")}"),
+        _ => server.Send(path, path.StartsWith(TestServer.Api) ? TestServer.Seal(body) : body),
+    }).Json as JsonObject ?? [];
 
     private void AssertRefused(int code, string name, JsonObject body)
     {

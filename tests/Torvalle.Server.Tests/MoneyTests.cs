@@ -20,6 +20,7 @@ public sealed class MoneyTests : IDisposable
         Ask("get_order_data", owner).Data().Is(
             new { orderId = "a-1", prodId = "coins", platformOrder = "local-1", prodPrice = 0.99, prodCount = "1", state = 0 });
 
+        owner.Save(new { version = 1, orders = new Dictionary<string, object> { ["a-1"] = purchase } }).Data();
         Ask("mark_order", owner).Data();
         Ask("mark_order", owner).Data();
         server.Call("record_order", purchase).Data();

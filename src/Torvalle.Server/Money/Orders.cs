@@ -14,10 +14,22 @@ internal sealed class Orders(Database database, Players players)
         router.Game("get_order_data", fields => Reply.Ok(Find(fields.Int("userId"), fields.Text("orderId"))));
         router.Game("get_orders_data", fields => Reply.Ok(new JsonArray(
             [.. database.Rows($"SELECT * FROM orders WHERE player = {fields.Int("userId")} ORDER BY id", Describe)])));
-        router.Game("mark_order", fields => database.Change(
-            $"UPDATE orders SET delivered = 1 WHERE player = {fields.Int("userId")} AND order_id = {fields.Text("orderId")}")
-            ? Reply.Ok()
-            : throw NoSuchOrder());
+        router.Game("mark_order", fields => Mark(fields.Int("userId"), fields.Text("orderId")));
+    }
+
+    /// <summary>
+    /// A mark carries no author code, and would let a stranger cancel what a player is owed. So it counts only once the
+    /// player's cloud save, which nobody else can write, holds the order.
+    /// </summary>
+    private JsonObject Mark(int player, string orderId)
+    {
+        Find(player, orderId);
+        var isMarked = database.Change($"""
+            UPDATE orders SET delivered = 1 WHERE player = {player} AND order_id = {orderId} AND (delivered OR EXISTS (
+                SELECT 1 FROM saves, json_each(saves.json, '$.orders') AS held
+                WHERE saves.player = {player} AND held.key = {orderId}))
+            """);
+        return isMarked ? Reply.Ok() : throw new Refusal(Fault.Denied, "The player's save does not hold this order yet.");
     }
 
     /// <summary>Recording an order again leaves it as it is, delivered or not.</summary>
@@ -34,9 +46,7 @@ internal sealed class Orders(Database database, Players players)
 
     private JsonObject Find(int player, string orderId) =>
         database.Rows($"SELECT * FROM orders WHERE player = {player} AND order_id = {orderId}", Describe).SingleOrDefault()
-        ?? throw NoSuchOrder();
-
-    private static Refusal NoSuchOrder() => new(Fault.NotFound, "This player has no such order.");
+        ?? throw new Refusal(Fault.NotFound, "This player has no such order.");
 
     private static JsonObject Describe(SqliteDataReader row) => new()
     {

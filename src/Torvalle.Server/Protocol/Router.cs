@@ -14,6 +14,8 @@ internal sealed class Router(
 
     private readonly Dictionary<(string Method, string Path), Endpoint> endpoints = [];
 
+    public IEnumerable<string> Paths => endpoints.Keys.Select(key => key.Path);
+
     public void Get(string path, Func<Fields, JsonNode> answer) =>
         endpoints.Add(("GET", path), new(request => Fields.FromQuery(request.Query), answer));
 

@@ -11,6 +11,12 @@ internal sealed class Scores(Database database, TimeProvider clock)
 
     public int? Of(Board board, int player) => Find(board, board.PeriodOf(Today), player);
 
+    /// <summary>The score with which the player ended the last day or week, before this one, in which they had any.</summary>
+    public int? Before(Board board, int player) => database.Int($"""
+        SELECT score FROM scores WHERE board = {board.Key} AND period < {board.PeriodOf(Today)} AND player = {player}
+        ORDER BY period DESC LIMIT 1
+        """);
+
     /// <summary>Stores a score unless the player already has one as high, and tells whether it did.</summary>
     public bool Raise(Board board, int player, int score)
     {

@@ -11,14 +11,27 @@ internal sealed class WorldRanks(Scores scores, Players players)
     public void Map(Router router)
     {
         foreach (var board in Board.All)
-            router.Player($"add_score_to_{board.Name}", (player, fields) => Upload(board, player, fields.Int("score", min: 0)));
+            router.Player($"add_score_to_{board.Name}", (player, fields) => Upload(board, player, fields));
         router.Game("get_rank_data", fields => List(
             Board.Named(fields.Text("rankName")) ?? throw Fields.Bad("rankName"), fields.Int("userId"), fields.Int("score")));
     }
 
     /// <summary>An upload carries the whole score, so the highest is the newest in whatever order they arrive.</summary>
-    private JsonObject Upload(Board board, int player, int score) =>
-        scores.Raise(board, player, score) ? Reply.Ok() : throw new Refusal(Fault.Stale, "The stored score is at least as high.");
+    private JsonObject Upload(Board board, int player, Fields fields)
+    {
+        if (IsOfEarlierPeriod(board, player, fields.Int("oldScore")))
+            throw new Refusal(Fault.Stale, "The score is of an earlier day or week.");
+        return scores.Raise(board, player, fields.Int("score", min: 0))
+            ? Reply.Ok()
+            : throw new Refusal(Fault.Stale, "The stored score is at least as high.");
+    }
+
+    /// <summary>
+    /// An upload has no date, but names the score acknowledged before it, which this period must have seen. Only a game whose
+    /// day began ahead of the server's carries on from the very score that ended the last period.
+    /// </summary>
+    private bool IsOfEarlierPeriod(Board board, int player, int acknowledged) =>
+        acknowledged > (scores.Of(board, player) ?? 0) && scores.Before(board, player) is { } last && acknowledged != last;
 
     /// <summary>The request carries no author code, so the score that it claims places the asker but is never stored.</summary>
     private JsonObject List(Board board, int asker, int claimedScore)
