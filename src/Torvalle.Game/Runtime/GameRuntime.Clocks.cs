@@ -7,9 +7,6 @@ public sealed partial class GameRuntime
 {
     private const float ServerTimeRetrySeconds = 20;
 
-    /// <summary>A later time is nonsense, and would overflow once durations are added to it.</summary>
-    private static readonly long latestServerTime = GameUtils.ToUnixTimestamp(new DateTime(9000, 1, 1));
-
     private bool isRealServerTime;
     private double lastSyncServerTime, lastSyncGameTime;
     private int debugAddDay, debugAddHours, debugAddMinutes;
@@ -53,7 +50,7 @@ public sealed partial class GameRuntime
     private void TrySyncServerTime() => new ServerCall(ProjectConfig.GET_SERVER_TIME_URL).Send(reply =>
     {
         if (reply.Arrived && double.TryParse(reply.Text, CultureInfo.InvariantCulture, out var seconds)
-            && seconds >= 0 && seconds < latestServerTime)
+            && seconds >= 0 && seconds < GameUtils.LatestTimestamp)
             SyncServerTime((long)seconds, isRealServerTime: true);
         else
             RetrySyncServerTime(ServerTimeRetrySeconds);

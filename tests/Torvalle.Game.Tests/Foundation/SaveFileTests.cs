@@ -41,7 +41,7 @@ public sealed class SaveFileTests : IDisposable
         record.FromJSON(JsonTree.ParseObject(
             """{"n":"7","name":4,"when":1e30,"tags":["new"],"parts":{"x":{},"1":{"n":2.9},"2":5}}"""));
 
-        Assert.Equal((true, 0L, 2.0, "", 9999), (record.on, record.number, record.ratio, record.name, record.when.Year));
+        Assert.Equal((true, 0L, 2.0, "", 9000), (record.on, record.number, record.ratio, record.name, record.when.Year));
         Assert.Equal(["new"], record.tags);
         Assert.Equal([(1, 2), (2, 0)], record.parts.Select(part => (part.Key, part.Value.n)));
     }

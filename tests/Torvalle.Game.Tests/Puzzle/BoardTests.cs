@@ -11,7 +11,8 @@ public sealed class BoardTests
     public void One_column_is_centred_and_several_are_aligned_left(
         string lengths, float width, float height, float scale, int row, float x, float y)
     {
-        using var game = Play.Level("abcdefg", [.. lengths.Split(' ').Select(length => "abcdefg"[..int.Parse(length)])]);
+        var words = lengths.Split(' ').Select((length, i) => "abcdefgabcdefg".Substring(i, int.Parse(length)));
+        using var game = Play.Level("abcdefg", [.. words]);
         var grid = new AnswerGrid(game.Puzzle.model);
         Assert.Equal(new Vector2(width, height), grid.Size);
         Assert.Equal(scale, grid.ScaleToFit(new Vector2(1000, 800)), 0.001f);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Torvalle.Game.Nimbrel;
 
 namespace Torvalle.Game;
@@ -14,6 +15,14 @@ public sealed class FriendsData : JSONRecord
     [JSD] public Dictionary<int, FriendData> friendsData = [];
 
     public bool IsExpired => RankCache.IsOlderThan(refreshTime, EXPIRED_TIME);
+
+    public override bool FromJSON(JsonObject? json)
+    {
+        var isRead = base.FromJSON(json);
+        foreach (var friend in friendsData.Values)
+            friend.rankDataRecord.Repair();
+        return isRead;
+    }
 }
 
 public sealed class FriendData

@@ -65,6 +65,7 @@ public sealed partial class GameRuntime
             var entry = progress[friend.uid].Last();
             friend.lv = entry["maxLevel"].IntValue;
             friend.rankDataRecord.FromJSON(entry["rankDataRecord"] as JsonObject);
+            friend.rankDataRecord.Repair();
         }
 
         return known;

@@ -14,8 +14,9 @@ internal static class RankCache
         return FileUtilEx.ReadJSON(path) is { Count: > 0 } json && record.FromJSON(json) ? record : null;
     }
 
+    /// <summary>A time that far ahead counts too, or its list would never be fetched again.</summary>
     public static bool IsOlderThan(DateTime refreshTime, int seconds) =>
-        GameRuntime.Instance.GetServerTimeUTC() - refreshTime >= TimeSpan.FromSeconds(seconds);
+        (GameRuntime.Instance.GetServerTimeUTC() - refreshTime).Duration() >= TimeSpan.FromSeconds(seconds);
 
     /// <summary>Asks for the rows' pictures one by one, so that they are at hand before they scroll into view.</summary>
     public static IEnumerator<Wait> Prefetch<T>(List<T> rows, Action<T> request)

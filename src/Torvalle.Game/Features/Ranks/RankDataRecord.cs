@@ -1,3 +1,4 @@
+using System.Globalization;
 using Torvalle.Game.Nimbrel;
 
 namespace Torvalle.Game;
@@ -15,7 +16,7 @@ public sealed class RankDataRecord : JSONRecord
         scores[RankDefine.GetIdByType(cycleType, valueType)] = value;
 
     public int AddValue(RankCycleType cycleType, RankValueType valueType, int deltaValue) =>
-        scores[RankDefine.GetIdByType(cycleType, valueType)] = GetValue(cycleType, valueType) + deltaValue;
+        scores[RankDefine.GetIdByType(cycleType, valueType)] = Counts.Bound((long)GetValue(cycleType, valueType) + deltaValue);
 
     public int GetOldValue(RankCycleType cycleType, RankValueType valueType) =>
         oldScores.GetValueOrDefault(RankDefine.GetIdByType(cycleType, valueType));
@@ -45,6 +46,15 @@ public sealed class RankDataRecord : JSONRecord
     /// <summary>Brings a record that is dated after that time back to its day. The points stay, as that day's.</summary>
     public void RewindTo(DateTime time, int timezoneOffset) =>
         dailyId = Math.Min(dailyId, GameUtils.GetDailyIdByDate(time.AddHours(timezoneOffset)));
+
+    /// <summary>For a record that was read from a file or a reply. A day that no calendar has counts as long past.</summary>
+    public void Repair()
+    {
+        Counts.BoundAll(scores);
+        Counts.BoundAll(oldScores);
+        if (!DateOnly.TryParseExact($"{dailyId}", "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+            dailyId = 0;
+    }
 
     public void ResetTotal() => Reset(RankCycleType.TOTAL);
 

@@ -54,7 +54,7 @@ public static partial class JSDUtils
         Enum.TryParse(type, node.TextValue, out var named) ? named : Enum.ToObject(type, node.LongValue);
 
     private static DateTime ReadDate(JsonNode node) => epochStart.AddSeconds(
-        Math.Clamp(node.LongValue, GameUtils.ToUnixTimestamp(DateTime.MinValue), GameUtils.ToUnixTimestamp(DateTime.MaxValue)));
+        Math.Clamp(node.LongValue, GameUtils.ToUnixTimestamp(DateTime.MinValue), GameUtils.LatestTimestamp));
 
     private static object? ReadInto(JsonNode node, Type type, object? target)
     {

@@ -5,6 +5,9 @@ namespace Torvalle.Game;
 // A day id is yyyymmdd. A half-day id is the day id followed by 1 for the morning or 2 for the afternoon.
 public static partial class GameUtils
 {
+    /// <summary>The start of the year 9000. A later time is nonsense, and would overflow once durations are added to it.</summary>
+    public const long LatestTimestamp = 221_845_392_000;
+
     private const int EarliestDailyId = 19970101;
 
     public static readonly DateTime epochStart = DateTime.UnixEpoch;

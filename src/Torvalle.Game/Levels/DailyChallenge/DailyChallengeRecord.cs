@@ -30,6 +30,9 @@ public sealed class DailyChallengeRecord
         set => flag = GameUtils.SetFlag(flag, PASS_DINNER_PUZZLE, value);
     }
 
+    /// <summary>Brings stars that were read from a save into range.</summary>
+    public void Repair() => (Star1, Star2) = (star1, star2);
+
     public DailyChallengeRecord Reset()
     {
         flag = star1 = star2 = 0;

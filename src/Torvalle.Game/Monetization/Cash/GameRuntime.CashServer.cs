@@ -74,7 +74,7 @@ public sealed partial class GameRuntime
 
     private static bool IsCashOutRecord(JsonNode? node) => node is JsonObject record
         && record["ppAccount"]?.GetValueKind() == JsonValueKind.String && IsNumber(record["time"]) && IsNumber(record["state"])
-        && record["time"].LongValue >= 0 && record["time"].LongValue < latestServerTime;
+        && record["time"].LongValue >= 0 && record["time"].LongValue < GameUtils.LatestTimestamp;
 
     private void SendIfLoggedIn(string url, Action<ServerReply>? onReply = null)
     {

@@ -25,8 +25,8 @@ public sealed partial class UserData
     [JSD("newCash")] public int NewCash { get; set; }
 
     /// <summary>All that has been cashed out, or is about to be.</summary>
-    public int CashoutCent =>
-        transactionRecords.Values.Where(record => record.state != TransactionRecord.State.Failed).Sum(record => record.cashCent);
+    public int CashoutCent => Counts.Bound(transactionRecords.Values
+        .Where(record => record.state != TransactionRecord.State.Failed).Sum(record => (long)record.cashCent));
 
     public IReadOnlyDictionary<string, TransactionRecord> GetAllTransactionRecords() => transactionRecords;
 

@@ -13,6 +13,9 @@ public sealed class PuzzleData : JSONRecord
     /// <summary>What a snapshot that names no level is taken for.</summary>
     private const int FirstId = 1;
 
+    /// <summary>More than any level has, and as much as the wheel and the board can still lay out.</summary>
+    private const int MostLetters = 12, MostAnswers = 36;
+
     [JSD] private readonly int id;
     [JSD] private readonly string letters = "";
     [JSD] private readonly List<AnswerData> answers = [];
@@ -32,14 +35,15 @@ public sealed class PuzzleData : JSONRecord
             answers.Add(ParseAnswer(entry, answers.Count) ?? throw new FormatException($"Level {id} is malformed."));
     }
 
-    /// <summary>A level in progress. A snapshot that holds no board gets <see cref="NoId"/>.</summary>
+    /// <summary>A level in progress. A snapshot that could not be played to its end gets <see cref="NoId"/>.</summary>
     public PuzzleData(JsonObject? snapshot)
     {
         id = FirstId;
         FromJSON(snapshot);
-        var hasBoard = letters.Length > 0 && answers.Count > 0;
-        var hasSoundRows = answers.Index().All(row => row.Item.Word.Length > 0 && row.Item.AnswerIndex == row.Index);
-        if (!hasBoard || !hasSoundRows)
+        var isInOrder = answers.Index().All(row => row.Item.AnswerIndex == row.Index);
+        var hasOpenRow = answers.Exists(answer => !spellSteps.Exists(step => step.AnswerIndex == answer.AnswerIndex));
+        int[] counts = [hint1, hint2, hint3, combo, elementData.Count];
+        if (!IsSolvable(letters, answers) || !isInOrder || !hasOpenRow || counts.Any(count => count != Counts.Bound(count)))
             id = NoId;
     }
 
@@ -73,10 +77,11 @@ public sealed class PuzzleData : JSONRecord
 
     public ElementData GetElementData => elementData;
 
-    /// <summary>Whether this has the form of a level: letters, and at least one answer with its coin mark.</summary>
+    /// <summary>Whether this is a level that can be solved, with every answer followed by its coin mark.</summary>
     public static bool IsLevel(JsonNode? level) =>
-        level is JsonObject && level["letters"].TextValue.Length > 0
-        && level["answers"] is JsonArray { Count: > 0 } entries && entries.All(entry => ParseAnswer(entry, 0) is not null);
+        level is JsonObject && level["answers"] is JsonArray entries
+        && entries.Select(ParseAnswer).OfType<AnswerData>().ToList() is var answers && answers.Count == entries.Count
+        && IsSolvable(level["letters"].TextValue, answers);
 
     public void AddHintStep(int answerIndex, int letterIndex) => hintSteps.Add(new HintStep(answerIndex, letterIndex));
 
@@ -92,6 +97,17 @@ public sealed class PuzzleData : JSONRecord
         "=================== Puzzle Dump ================\n"
         + JsonTree.Print(ToJSON(), indent: true)
         + "================================================\n";
+
+    /// <summary>A row that the wheel cannot spell, or that repeats another, could never be filled by a word.</summary>
+    private static bool IsSolvable(string letters, List<AnswerData> answers)
+    {
+        var words = answers.ConvertAll(answer => answer.Word.ToUpperInvariant());
+        var wheel = letters.ToUpperInvariant();
+        return wheel.Length <= MostLetters && wheel.All(char.IsLetter)
+            && words.Count is > 0 and <= MostAnswers && words.Distinct().Count() == words.Count
+            && words.TrueForAll(word => word.Length >= PuzzleModel.ShortestAnswer
+                && word.All(letter => word.AsSpan().Count(letter) <= wheel.AsSpan().Count(letter)));
+    }
 
     private static AnswerData? ParseAnswer(JsonNode? entry, int answerIndex) =>
         entry.TextValue.Split(':') is [{ Length: > 0 } word, var mark, ..]

@@ -5,7 +5,9 @@ namespace Torvalle.Game;
 /// <summary>The board of one level, a row of cells to each answer, and the rules of play. It draws nothing.</summary>
 public partial class PuzzleModel
 {
-    private const int ShortestWord = 3, ShortestAnswer = 2;
+    public const int ShortestAnswer = 2;
+
+    private const int ShortestWord = 3;
     private const int MostRowsInColumn = 5, MostColumns = 3;
 
     private PuzzleData puzzleData = null!;

@@ -59,11 +59,12 @@ public sealed partial class UserData
         if (value <= 0)
             return owned;
 
-        store(owned + value);
+        var total = Counts.Bound((long)owned + value);
+        store(total);
         if (statistic is not null)
             AddStatisticsCount(statistic, value);
         MarkDirty();
-        return owned + value;
+        return total;
     }
 
     private bool Spend(int owned, int value, Action<int> store)

@@ -73,21 +73,23 @@ public sealed partial class UserData : UserDataBase
 
     public override bool FromJSON(JsonObject? json)
     {
+        var (previousVersion, previousGroup) = (version, groupId);
         if (!base.FromJSON(json))
             return false;
 
-        MaskIfRead(ref coin, nameof(coin));
-        MaskIfRead(ref spirit, nameof(spirit));
-        MaskIfRead(ref level, nameof(level));
-        MaskIfRead(ref maxLevel, nameof(maxLevel));
-        MaskIfRead(ref maxClearLevel, nameof(maxClearLevel));
+        Repair(previousVersion, previousGroup);
+        MaskIfRead(ref coin, nameof(coin), 0, Counts.Most);
+        MaskIfRead(ref spirit, nameof(spirit), 0, Counts.Most);
+        MaskIfRead(ref level, nameof(level), 1, PuzzleManager.MAX_LEVEL);
+        MaskIfRead(ref maxLevel, nameof(maxLevel), 1, PuzzleManager.MAX_LEVEL);
+        MaskIfRead(ref maxClearLevel, nameof(maxClearLevel), 0, PuzzleManager.MAX_LEVEL);
         ReadPendingResult(json!);
         return true;
 
-        void MaskIfRead(ref int counter, string key)
+        void MaskIfRead(ref int counter, string key, int least, int most)
         {
             if (json![key] is not null)
-                StoreMasked(ref counter, counter);
+                StoreMasked(ref counter, Math.Clamp(counter, least, most));
         }
     }
 
