@@ -19,6 +19,7 @@ public sealed class Network(HttpMessageHandler server, string key) : DelegatingH
     private readonly Dictionary<string, Rule> rules = [];
     private readonly HashSet<string> holds = [];
     private readonly List<(string Endpoint, Action Deliver)> held = [];
+    private Func<string, string, string> changeAny = (_, reply) => reply;
 
     /// <summary>Gives the reply's text, from the server if it chooses to ask it.</summary>
     private delegate string Rule(Func<string> askServer);
@@ -45,6 +46,9 @@ public sealed class Network(HttpMessageHandler server, string key) : DelegatingH
     public void Reply(string endpoint, string text) => rules[endpoint] = _ => text;
 
     public void Rewrite(string endpoint, Func<string, string> change) => rules[endpoint] = askServer => change(askServer());
+
+    /// <summary>Changes the reply of every endpoint that has no rule of its own, given its name and the reply.</summary>
+    public void RewriteAll(Func<string, string, string> change) => changeAny = change;
 
     /// <summary>Keeps requests on their way until <see cref="Restore"/>.</summary>
     public void Hold(string endpoint) => holds.Add(endpoint);
@@ -79,7 +83,7 @@ public sealed class Network(HttpMessageHandler server, string key) : DelegatingH
             throw Unreachable();
 
         var status = HttpStatusCode.OK;
-        var text = rules.TryGetValue(endpoint, out var rule) ? rule(AskServer) : AskServer();
+        var text = rules.TryGetValue(endpoint, out var rule) ? rule(AskServer) : changeAny(endpoint, AskServer());
         return new HttpResponseMessage(status) { Content = new StringContent(text) };
 
         string AskServer()
