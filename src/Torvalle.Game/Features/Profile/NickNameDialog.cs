@@ -9,6 +9,7 @@ public sealed class NickNameDialog : GameViewDialogBase<NickNameView>
         View.closeButton.Clicked += OnCloseButtonClick;
         View.confirmButton.Clicked += OnConfirmButtonClick;
         View.inputField.EditingEnded += CheckNickName;
+        View.inputField.Submitted += _ => OnConfirmButtonClick();
         View.inputField.CharacterLimit = TableUtil.GameConfig.NicknameMaxChar;
         LocalizeLabel.SetText(View.limitText, "TID_NICKNAME_LIMIT", View.inputField.CharacterLimit);
     }

@@ -34,6 +34,8 @@ public sealed class MainLoadingDialog : GameViewDialogBase<LoadingView>
         inited = true;
     }
 
+    protected override void OnResize() => UpdateBg();
+
     protected override void OnFrame()
     {
         if (targetProgress > progress)
