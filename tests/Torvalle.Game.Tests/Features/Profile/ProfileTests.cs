@@ -91,7 +91,7 @@ public sealed class ProfileTests
     }
 
     [Fact]
-    public void A_nickname_that_is_untouched_blank_or_rubbed_out_is_not_saved()
+    public void A_nickname_that_is_untouched_blank_or_rubbed_out_is_not_saved_and_Enter_saves_a_real_one()
     {
         using var game = Play.Start();
         game.Tap(game.OpenProfileEditor().userNameButton);
@@ -101,7 +101,7 @@ public sealed class ProfileTests
 
         game.Tap(popup.inputField);
         game.Type("  x");
-        game.PressKey(KeyCode.Enter);
+        game.Tap(popup.limitText.SceneObject.WorldPosition);
         game.Tap(popup.inputField);
         game.PressKey(KeyCode.Backspace);
         game.Tap(popup.confirmButton);
@@ -109,6 +109,13 @@ public sealed class ProfileTests
         game.Top<NickNameDialog>();
         Assert.Equal(["A nickname cannot be empty."], game.Toasts);
         Assert.Equal(("Player", true), (game.User.Nickname, game.User.IsDefaultNickname));
+
+        game.Tap(popup.inputField);
+        game.PressKey(KeyCode.Backspace);
+        game.PressKey(KeyCode.Backspace);
+        game.Type("Zoë");
+        game.PressKey(KeyCode.Enter);
+        Assert.Equal("Zoë", game.Top<UserInfoDialog>().View.nameText.Text);
     }
 
     [Fact]
