@@ -79,11 +79,13 @@ public sealed partial class Play
         WaitUntil(() => screen.state == BaseGameDialog.State.CLEAR);
     }
 
-    /// <summary>Where the first such letter that is not linked lies on the wheel.</summary>
+    /// <summary>Where the first such letter, in either case, that is not linked lies on the wheel.</summary>
     public Vector2 WheelPosition(char letter)
     {
         var wheel = Puzzle.View.selectAreaView;
-        var slot = wheel.GetUnselectLetterPosition(letter);
+        var tile = wheel.LetterViews.FirstOrDefault(
+            view => !view.IsLinked && char.ToLowerInvariant(view.GetLetter()) == char.ToLowerInvariant(letter));
+        var slot = wheel.GetUnselectLetterPosition(tile?.GetLetter() ?? letter);
         return slot == default ? throw new RigException($"The wheel has no '{letter}' left.") : wheel.SceneObject.ToWorld(slot);
     }
 

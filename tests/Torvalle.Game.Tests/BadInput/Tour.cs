@@ -54,7 +54,8 @@ internal static class Tour
         game.Runtime.GetCashReachInfoFromServer(_ => { });
         game.EarnPoints(5);
         var shop = game.OpenShop();
-        game.Buy(shop.BuyButtons.Last(product => product.Value.IsActiveAndEnabled).Key);
+        if (game.Account.UserId != Account.NoUser)
+            game.Buy(shop.BuyButtons.Last(product => product.Value.IsActiveAndEnabled).Key);
         Linger(game, seconds: 3);
     }
 
