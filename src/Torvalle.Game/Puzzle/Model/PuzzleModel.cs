@@ -97,11 +97,13 @@ public partial class PuzzleModel
     }
 
     /// <summary>Deals the rows, in order, into one to three columns. <paramref name="rows"/> is the first's height.</summary>
-    public List<(int Rows, int LongestWord)> GetLayout(out int rows)
+    public List<BoardColumn> GetLayout(out int rows)
     {
         var columns = Math.Clamp(DivideUp(mapData.Count, MostRowsInColumn), 1, MostColumns);
         rows = DivideUp(mapData.Count, columns);
-        return rows == 0 ? [(0, 0)] : [.. mapData.Chunk(rows).Select(column => (column.Length, column.Max(row => row.Count)))];
+        return rows == 0
+            ? [new BoardColumn(0, 0)]
+            : [.. mapData.Chunk(rows).Select(column => new BoardColumn(column.Length, column.Max(row => row.Count)))];
     }
 
     private static int DivideUp(int count, int by) => (count + by - 1) / by;

@@ -41,10 +41,11 @@ public sealed partial class SelectAreaView : ViewBase
 
         GameUtils.Shuffle(selectAreaLetterPositions);
 
-        foreach (var (letter, slot) in letters.Zip(selectAreaLetterPositions))
+        for (var i = 0; i < letters.Length; i++)
         {
+            var slot = selectAreaLetterPositions[i];
             var view = SelectAreaLetterView.Create(content, themeId).At(slot.X, slot.Y);
-            view.SetLetter(letter);
+            view.SetLetter(letters[i]);
             view.Reset();
             view.SetRawScale(letterScale);
             selectAreaLetterViews.Add(view);

@@ -1,0 +1,3 @@
+namespace Torvalle.Game;
+
+public readonly record struct BoardColumn(int Rows, int LongestWord);
