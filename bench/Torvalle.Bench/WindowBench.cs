@@ -10,7 +10,10 @@ namespace Torvalle.Bench;
 /// </summary>
 internal static class WindowBench
 {
-    private const int Starts = 5, Level = 24, GroupWithoutPet = 1;
+    private const int Starts = 5;
+
+    /// <summary>Nothing moves on this board by itself, as the rewards on the cells of later ones do.</summary>
+    private const int Level = 3;
 
     /// <summary>Two rounds of the home screen's idle animations.</summary>
     private static readonly TimeSpan watched = TimeSpan.FromSeconds(14);
@@ -50,7 +53,6 @@ internal static class WindowBench
     {
         using var game = Play.Start(new PlayOptions
         {
-            Group = GroupWithoutPet,
             User = Play.AtLevel(Level),
             Prepare = it => it.Clock.UtcNow = DateTimeOffset.UtcNow,
         });
