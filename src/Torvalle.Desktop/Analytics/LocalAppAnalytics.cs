@@ -9,6 +9,5 @@ public sealed class LocalAppAnalytics : IAppAnalytics
 
     public void LogEvent(string name, IReadOnlyDictionary<string, object> parameters) => journal.Write(name, parameters);
 
-    public void SetUserProperty(string name, string value) =>
-        journal.Write("user_set", new Dictionary<string, string> { [name] = value });
+    public void SetUserProperty(string name, string value) => journal.Write("user_set", name, value);
 }

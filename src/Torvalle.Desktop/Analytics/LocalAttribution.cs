@@ -26,7 +26,7 @@ public sealed class LocalAttribution : IAttribution
     public void SetAppId(string appId) => this.appId = appId;
 
     public void Start(string developerKey, string callbackReceiver) =>
-        journal.Write("start", new { app_id = appId, device_id = DeviceId });
+        journal.Write("start", new Dictionary<string, string?> { ["app_id"] = appId, ["device_id"] = DeviceId });
 
     public void SetCustomerUserId(string userId) => journal.User = userId;
 

@@ -9,7 +9,7 @@ public sealed class LocalEventAnalytics : IEventAnalytics
 
     private readonly AnalyticsJournal journal = new(FileName);
 
-    public void Identify(string deviceId) => journal.Write("identify", new { device_id = deviceId });
+    public void Identify(string deviceId) => journal.Write("identify", "device_id", deviceId);
 
     public void EnableAutoEvents(AutoEvents events)
     {
@@ -40,6 +40,6 @@ public sealed class LocalEventAnalytics : IEventAnalytics
     private void ReportCrash(LogLevel level, string message)
     {
         if (level == LogLevel.Exception)
-            journal.Write("app_crash", new { reason = message.Split('\n')[0] });
+            journal.Write("app_crash", "reason", message.Split('\n')[0]);
     }
 }

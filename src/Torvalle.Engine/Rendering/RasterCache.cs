@@ -1,20 +1,22 @@
 namespace Torvalle.Engine;
 
 /// <summary>The pixels of all cached graphics. What is off the screen is kept within a budget, most recently shown first.</summary>
-internal sealed class RasterCache : IDisposable
+internal sealed class RasterCache(int cores) : IDisposable
 {
     private readonly Dictionary<(RasterContent, Vector2), Raster> rasters = [];
-    private readonly List<Raster> unpainted = [];
+    private readonly List<Raster> unfinished = [];
+    private readonly Painters painters = new(cores);
     private long bytes;
 
-    /// <summary>A new raster has no pixels until <see cref="PaintNew"/>.</summary>
+    /// <summary>A new raster cannot be drawn until <see cref="FinishNew"/>.</summary>
     public Raster Get(CachedGraphic graphic, RasterContent content, Vector2 scale)
     {
         if (!rasters.TryGetValue((content, scale), out var raster))
         {
             raster = rasters[(content, scale)] = new Raster(graphic, content, scale);
             bytes += raster.Bytes;
-            unpainted.Add(raster);
+            unfinished.Add(raster);
+            painters.Start(raster);
         }
 
         return raster;
@@ -22,17 +24,11 @@ internal sealed class RasterCache : IDisposable
 
     public Raster? Find(RasterContent content, Vector2 scale) => rasters.GetValueOrDefault((content, scale));
 
-    /// <summary>A new screen needs all its rasters in one frame, so the work is shared among the cores.</summary>
-    public void PaintNew(int cores)
+    public void FinishNew()
     {
-        if (unpainted.Count == 0)
-            return;
-
-        var bands = unpainted.SelectMany(raster => Enumerable.Range(0, raster.BandCount), (raster, index) => (raster, index)).ToList();
-        Parallel.For(0, bands.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(cores, bands.Count) },
-            i => bands[i].raster.PaintBand(bands[i].index));
-        unpainted.ForEach(raster => raster.Finish());
-        unpainted.Clear();
+        painters.Finish();
+        unfinished.ForEach(raster => raster.Finish());
+        unfinished.Clear();
     }
 
     public void Trim(long budget, long currentPass)
@@ -51,5 +47,10 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    public void Dispose() => Trim(-1, long.MaxValue);
+    public void Dispose()
+    {
+        FinishNew();
+        painters.Dispose();
+        Trim(-1, long.MaxValue);
+    }
 }

@@ -18,7 +18,7 @@ public sealed class Renderer : IDisposable
     /// <summary>The raster cache holds about this many screenfuls.</summary>
     private const int CachedScreens = 6;
 
-    private readonly RasterCache rasters = new();
+    private readonly RasterCache rasters = new(App.Current.Options.PaintingCores);
     private readonly Damage damage = new();
     private readonly SKPaint paint = new();
     private DrawList current = new(), previous = new();
@@ -75,7 +75,7 @@ public sealed class Renderer : IDisposable
                 damage.Add(item.Graphic.Shown.Pixels);
         }
 
-        rasters.PaintNew(App.Current.Options.PaintingCores);
+        rasters.FinishNew();
         rasters.Trim(CachedScreens * 4L * viewport.Width * viewport.Height, pass);
     }
 
