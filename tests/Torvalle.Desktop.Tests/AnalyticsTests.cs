@@ -11,12 +11,14 @@ public sealed class AnalyticsTests
         var sdk = new LocalEventAnalytics();
         sdk.Login("7");
         sdk.Track("exit_game", new Dictionary<string, object> { ["page"] = "a\nb", ["lv"] = 3, ["time"] = float.NaN });
+        sdk.SetUserProperties(new Dictionary<string, object> { ["at"] = Time.UtcNow, ["new"] = true, ["cost"] = 0.1f });
         sdk.Logout();
         sdk.Track("enter_main", new Dictionary<string, object>());
 
         Assert.Equal(
             [
                 """{"time":"2026-03-11T10:00:00Z","user":"7","name":"exit_game","values":{"page":"a\nb","lv":3,"time":"NaN"}}""",
+                """{"time":"2026-03-11T10:00:00Z","user":"7","name":"user_set","values":{"at":"2026-03-11T10:00:00Z","new":true,"cost":0.1}}""",
                 """{"time":"2026-03-11T10:00:00Z","name":"enter_main","values":{}}""",
             ],
             Lines(LocalEventAnalytics.FileName));

@@ -13,7 +13,7 @@ public partial class Stage : IDisposable
     private readonly List<string> faults = [], expected = [];
     private Renderer? renderer;
     private SKBitmap? pixels;
-    private SKCanvas? canvas;
+    private SKSurface? surface;
 
     /// <param name="configure">Changes what the engine is started with, such as its HTTP handler.</param>
     public Stage(Func<AppOptions, AppOptions>? configure = null) : this(new ManualClock()) => StartEngine(configure);
@@ -79,12 +79,13 @@ public partial class Stage : IDisposable
         var format = new SKImageInfo((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
         if (pixels?.Info != format)
         {
-            canvas?.Dispose();
+            surface?.Dispose();
             pixels?.Dispose();
-            canvas = new SKCanvas(pixels = new SKBitmap(format));
+            pixels = new SKBitmap(format);
+            surface = SKSurface.Create(format, pixels.GetPixels());
         }
 
-        return (renderer ??= new Renderer()).Render(canvas!, everything);
+        return (renderer ??= new Renderer()).Render(surface!, everything);
     }
 
     /// <summary>Saves the screen as artifacts/screens/<paramref name="name"/>.png.</summary>
@@ -103,7 +104,7 @@ public partial class Stage : IDisposable
     public virtual void Dispose()
     {
         StopEngine(cleanly: true);
-        canvas?.Dispose();
+        surface?.Dispose();
         pixels?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);

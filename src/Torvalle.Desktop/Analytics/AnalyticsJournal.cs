@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Torvalle.Desktop;
@@ -25,7 +26,7 @@ internal sealed class AnalyticsJournal(string fileName)
 
     public void Write(string name, string key, string value) => Write(name, new Dictionary<string, string> { [key] = value });
 
-    public void Write<T>(string name, IReadOnlyDictionary<string, T>? values) where T : class?
+    public void Write<T>(string name, IEnumerable<KeyValuePair<string, T>>? values) where T : class?
     {
         var line = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(line))
@@ -69,6 +70,15 @@ internal sealed class AnalyticsJournal(string fileName)
                 break;
             case double number when double.IsFinite(number):
                 json.WriteNumberValue(number);
+                break;
+            case DateTime time:
+                json.WriteStringValue(time);
+                break;
+            case JsonNode node:
+                node.WriteTo(json);
+                break;
+            case null:
+                json.WriteNullValue();
                 break;
             default:
                 JsonSerializer.Serialize(json, value, rareValues);

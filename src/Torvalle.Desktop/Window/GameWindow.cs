@@ -109,7 +109,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (surface is null)
             return false;
 
-        var regions = renderer.Render(surface.Canvas, everything: isExposed);
+        var regions = renderer.Render(surface, everything: isExposed);
         if (isExposed)
             SDL_UpdateWindowSurface(Handle);
         else if (regions.Count > 0)

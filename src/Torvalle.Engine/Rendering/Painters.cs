@@ -3,52 +3,52 @@ using System.Collections.Concurrent;
 namespace Torvalle.Engine;
 
 /// <summary>
-/// Paints rasters on the spare cores while the frame goes on. The threads are its own, as the pool wakes its workers one
-/// after another, and the last of them too late for a frame.
+/// Paints on the spare cores while the frame goes on. The threads are its own, as the pool wakes its workers one after
+/// another, and the last of them too late for a frame.
 /// </summary>
 internal sealed class Painters : IDisposable
 {
-    private readonly BlockingCollection<(Raster Raster, int Band)> bands = [];
+    private readonly BlockingCollection<Action> jobs = [];
+    private readonly SemaphoreSlim done = new(0);
+    private int threads, unfinished;
 
-    /// <summary>Counts the unpainted bands, and one more until <see cref="Finish"/>.</summary>
-    private readonly CountdownEvent unfinished = new(1);
+    /// <summary>The frame's own thread has one of the cores.</summary>
+    public static int SpareCores => App.Current.Options.PaintingCores - 1;
 
-    /// <param name="cores">Includes that of the thread which calls <see cref="Finish"/>.</param>
-    public Painters(int cores)
+    /// <summary>The job may run on any thread, so it must not touch the scene.</summary>
+    public void Start(Action job)
     {
-        for (var i = 1; i < cores; i++)
+        for (; threads < SpareCores; threads++)
             new Thread(Work) { Name = "Painter", IsBackground = true }.Start();
+
+        unfinished++;
+        jobs.Add(job);
     }
 
-    public void Start(Raster raster)
-    {
-        unfinished.AddCount(raster.BandCount);
-        for (var band = 0; band < raster.BandCount; band++)
-            bands.Add((raster, band));
-    }
-
-    /// <summary>Joins in, and returns when all that was started is painted.</summary>
+    /// <summary>Joins in, and returns when all that was started is done.</summary>
     public void Finish()
     {
-        while (bands.TryTake(out var next))
-            Paint(next.Raster, next.Band);
-
-        unfinished.Signal();
-        unfinished.Wait();
-        unfinished.Reset();
+        while (jobs.TryTake(out var job))
+            Do(job);
+        for (; unfinished > 0; unfinished--)
+            done.Wait();
     }
 
-    public void Dispose() => bands.CompleteAdding();
+    public void Dispose()
+    {
+        Finish();
+        jobs.CompleteAdding();
+    }
 
     private void Work()
     {
-        foreach (var (raster, band) in bands.GetConsumingEnumerable())
-            Paint(raster, band);
+        foreach (var job in jobs.GetConsumingEnumerable())
+            Do(job);
     }
 
-    private void Paint(Raster raster, int band)
+    private void Do(Action job)
     {
-        raster.PaintBand(band);
-        unfinished.Signal();
+        job();
+        done.Release();
     }
 }

@@ -56,16 +56,14 @@ internal sealed class Raster : IDisposable
     /// <summary>The last drawing pass in which a graphic showed these pixels.</summary>
     public long LastUsed { get; set; }
 
-    public int BandCount => (Size.Height + BandHeight - 1) / BandHeight;
-
-    private int BandHeight => 1 + PixelsPerBand / Size.Width;
-
-    public void PaintBand(int band)
+    public void StartPainting(Painters painters)
     {
-        using var canvas = new SKCanvas(bitmap);
-        canvas.ClipRect(SKRect.Create(0, band * BandHeight, Size.Width, BandHeight));
-        canvas.Clear();
-        canvas.DrawPicture(recording);
+        var height = 1 + PixelsPerBand / Size.Width;
+        for (var top = 0; top < Size.Height; top += height)
+        {
+            var band = SKRect.Create(0, top, Size.Width, height);
+            painters.Start(() => Paint(band));
+        }
     }
 
     public void Finish()
@@ -78,4 +76,12 @@ internal sealed class Raster : IDisposable
     }
 
     public void Dispose() => Image?.Dispose();
+
+    private void Paint(SKRect band)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(band);
+        canvas.Clear();
+        canvas.DrawPicture(recording);
+    }
 }

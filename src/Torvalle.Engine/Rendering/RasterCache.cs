@@ -1,11 +1,10 @@
 namespace Torvalle.Engine;
 
 /// <summary>The pixels of all cached graphics. What is off the screen is kept within a budget, most recently shown first.</summary>
-internal sealed class RasterCache(int cores) : IDisposable
+internal sealed class RasterCache(Painters painters) : IDisposable
 {
     private readonly Dictionary<(RasterContent, Vector2), Raster> rasters = [];
     private readonly List<Raster> unfinished = [];
-    private readonly Painters painters = new(cores);
     private long bytes;
 
     /// <summary>A new raster cannot be drawn until <see cref="FinishNew"/>.</summary>
@@ -16,7 +15,7 @@ internal sealed class RasterCache(int cores) : IDisposable
             raster = rasters[(content, scale)] = new Raster(graphic, content, scale);
             bytes += raster.Bytes;
             unfinished.Add(raster);
-            painters.Start(raster);
+            raster.StartPainting(painters);
         }
 
         return raster;
@@ -47,10 +46,5 @@ internal sealed class RasterCache(int cores) : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        FinishNew();
-        painters.Dispose();
-        Trim(-1, long.MaxValue);
-    }
+    public void Dispose() => Trim(-1, long.MaxValue);
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Torvalle.Engine;
 
 /// <summary>
-/// Draws the screen on a canvas that keeps its pixels between calls. It compares every graphic with how it was last drawn
+/// Draws the screen on a surface that keeps its pixels between calls. It compares every graphic with how it was last drawn
 /// and redraws only where something changed. Resting graphics are copied, pixel-aligned, from rasters at their exact scale;
 /// one whose scale is changing is stretched from the raster that it has.
 /// </summary>
@@ -18,7 +18,17 @@ public sealed class Renderer : IDisposable
     /// <summary>The raster cache holds about this many screenfuls.</summary>
     private const int CachedScreens = 6;
 
-    private readonly RasterCache rasters = new(App.Current.Options.PaintingCores);
+    /// <summary>
+    /// The screen is always drawn in strips of this many rows, shared among the cores or not, because a stretched picture
+    /// rounds differently when it is cut elsewhere.
+    /// </summary>
+    private const int StripHeight = 256;
+
+    /// <summary>A region of fewer pixels is not worth waking the other cores for.</summary>
+    private const int SharedRegionPixels = 250_000;
+
+    private readonly Painters painters = new();
+    private readonly RasterCache rasters;
     private readonly Damage damage = new();
     private readonly SKPaint paint = new();
     private DrawList current = new(), previous = new();
@@ -26,8 +36,10 @@ public sealed class Renderer : IDisposable
     private long pass, drawnVersion;
     private bool isSettling;
 
-    /// <summary>Brings the canvas up to date and returns the regions that were drawn: none when nothing changed.</summary>
-    public IReadOnlyList<SKRectI> Render(SKCanvas canvas, bool everything = false)
+    public Renderer() => rasters = new RasterCache(painters);
+
+    /// <summary>Brings the surface up to date and returns the regions that were drawn: none when nothing changed.</summary>
+    public IReadOnlyList<SKRectI> Render(SKSurface surface, bool everything = false)
     {
         var screen = SKRectI.Create((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
         if (everything || screen != viewport)
@@ -37,12 +49,13 @@ public sealed class Renderer : IDisposable
 
         damage.Gather();
         foreach (var region in damage.Regions)
-            Draw(canvas, region);
+            DrawInStrips(surface, region);
         return damage.Regions;
     }
 
     public void Dispose()
     {
+        painters.Dispose();
         rasters.Dispose();
         paint.Dispose();
     }
@@ -132,6 +145,36 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Rounds away the float noise of rotations, which would otherwise look like a change of scale.</summary>
     private static Vector2 Quantize(Vector2 scale) => Vector2.Max(Vector2.Round(scale * 4096), Vector2.One) / 4096;
+
+    private void DrawInStrips(SKSurface surface, SKRectI region)
+    {
+        var isShared = Painters.SpareCores > 0 && region.Width * region.Height >= SharedRegionPixels;
+        for (var top = region.Top / StripHeight * StripHeight; top < region.Bottom; top += StripHeight)
+        {
+            var strip = region with { Top = Math.Max(region.Top, top), Bottom = Math.Min(region.Bottom, top + StripHeight) };
+            if (isShared)
+                StartDrawing(surface.PeekPixels(), strip);
+            else
+                Draw(surface.Canvas, strip);
+        }
+
+        painters.Finish();
+    }
+
+    /// <summary>Graphics draw only on the frame's thread, so a painter is given a recording.</summary>
+    private void StartDrawing(SKPixmap pixels, SKRectI strip)
+    {
+        using var recorder = new SKPictureRecorder();
+        Draw(recorder.BeginRecording(viewport), strip);
+        var recording = recorder.EndRecording();
+        painters.Start(() =>
+        {
+            using (pixels)
+            using (recording)
+            using (var target = SKSurface.Create(pixels))
+                target.Canvas.DrawPicture(recording);
+        });
+    }
 
     private void Draw(SKCanvas canvas, SKRectI region)
     {

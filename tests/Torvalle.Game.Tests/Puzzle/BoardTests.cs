@@ -91,7 +91,7 @@ public sealed class BoardTests
 
         Assert.Equal("ART r.. s... s....", game.Shown);
         var cells = game.App.Scene.Find<TargetAreaLetterView>().ToList();
-        Assert.Equal((45, 15), (cells.Count, cells.Count(cell => cell.IsActiveAndEnabled)));
+        Assert.Equal((ThemeManager.StockedCells + 2 * 15, 15), (cells.Count, cells.Count(cell => cell.IsActiveAndEnabled)));
         Assert.Equal([false, false, false], game.App.Scene.Find<Hint2View>().Select(effect => effect.IsActiveAndEnabled));
     }
 

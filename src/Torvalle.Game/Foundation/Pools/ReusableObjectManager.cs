@@ -34,6 +34,14 @@ public sealed partial class ReusableObjectManager : Singleton<ReusableObjectMana
             AddPool(key, template);
     }
 
+    /// <summary>Makes copies ahead of need, until that many are idle. The pool must exist.</summary>
+    public void Stock(ReusableObjectType kind, int subType, int count)
+    {
+        var key = KeyOf(kind, subType);
+        while (pool[key].Count < count)
+            Store(pool[key], mapping[key].Instantiate());
+    }
+
     /// <summary>Destroys the idle copies; those in use are destroyed when they are recycled.</summary>
     public void UnRegisterReusable(ReusableObjectType kind, int subType, Template? template = null)
     {

@@ -1,3 +1,3 @@
 namespace Torvalle.Game;
 
-public readonly record struct BoardColumn(int Rows, int LongestWord);
+public sealed record BoardColumn(int Rows, int LongestWord);

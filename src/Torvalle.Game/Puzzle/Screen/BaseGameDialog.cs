@@ -133,12 +133,7 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
         var (wheel, line) = (View.selectAreaView, View.themeView.lineView);
         (wheel.linkLine, wheel.touchPointTrans) = (line.linkLine, line.touchPointTrans);
 
-        var pools = ReusableObjectManager.Instance;
-        pools.RegisterReusable(ReusableObjectType.TargetAreaLetterView, used, assets.targetLetterTemplate);
-        pools.RegisterReusable(ReusableObjectType.LinkedAreaLetterView, used, assets.linkedLetterTemplate);
-        pools.RegisterReusable(ReusableObjectType.SelectAreaLetterView, used, assets.selectLetterTemplate);
-        pools.RegisterReusable(ReusableObjectType.LetterFly, used, assets.letterFlyTemplate);
-        pools.RegisterReusable(ReusableObjectType.Hint2, used, assets.hint2Template);
+        assets.RegisterPools(used);
         Listen<UIEvents.SwitchTheme>(Reopen);
     }
 

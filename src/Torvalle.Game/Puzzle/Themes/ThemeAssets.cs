@@ -84,6 +84,17 @@ public abstract class ThemeAssets(ThemeSkin skin)
     public Sprite? GetLetterSprite(char letter, bool wheelSet) => (wheelSet ? selectLettersSpriteArray : targetLettersSpriteArray)
         .GetSprite(char.IsAsciiLetter(letter) ? char.ToUpperInvariant(letter) - 'A' : 0);
 
+    /// <summary>Gives the pieces that come and go their pools, unless they have them.</summary>
+    public void RegisterPools(int themeId)
+    {
+        var pools = ReusableObjectManager.Instance;
+        pools.RegisterReusable(ReusableObjectType.TargetAreaLetterView, themeId, targetLetterTemplate);
+        pools.RegisterReusable(ReusableObjectType.LinkedAreaLetterView, themeId, linkedLetterTemplate);
+        pools.RegisterReusable(ReusableObjectType.SelectAreaLetterView, themeId, selectLetterTemplate);
+        pools.RegisterReusable(ReusableObjectType.LetterFly, themeId, letterFlyTemplate);
+        pools.RegisterReusable(ReusableObjectType.Hint2, themeId, hint2Template);
+    }
+
     private static Template HintButton(string icon, ThemeSkin skin) =>
         new(() => Kit.RoundButton(icon, LargeButton, skin.Tools).With(new BoosterView()));
 

@@ -5,9 +5,23 @@ public sealed class ThemeManager : Singleton<ThemeManager>
 {
     public const int DefaultThemeId = 1;
 
+    /// <summary>Enough for most boards.</summary>
+    public const int StockedCells = 32, StockedWheelLetters = 7;
+
     private readonly Dictionary<int, ThemeAssets> cachedThemeAssets = [];
 
     public void Init(Action? onComplete) => onComplete?.Invoke();
+
+    /// <summary>Makes a theme's pieces while the game loads, so that the first board opens as quickly as the later ones.</summary>
+    public void StockPieces(int themeId)
+    {
+        if (GetThemeAssets(themeId, out var used, useDefaultIfFailed: true) is not { } assets)
+            return;
+
+        assets.RegisterPools(used);
+        ReusableObjectManager.Instance.Stock(ReusableObjectType.TargetAreaLetterView, used, StockedCells);
+        ReusableObjectManager.Instance.Stock(ReusableObjectType.SelectAreaLetterView, used, StockedWheelLetters);
+    }
 
     /// <param name="usedThemeId">The id of the theme returned; the one asked for when none is.</param>
     public ThemeAssets? GetThemeAssets(int themeId, out int usedThemeId, bool useDefaultIfFailed)

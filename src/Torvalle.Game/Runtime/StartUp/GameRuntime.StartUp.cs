@@ -104,7 +104,11 @@ public sealed partial class GameRuntime
         AddTask("facebook sdk", done => FBManager.Instance.Init(done));
         AddTask("theme", done => ThemeManager.Instance.Init(done));
         AddTask("textures", done => TextureManager.Instance.Init(done));
-        AddTask("the pool", done => ReusableObjectManager.Instance.Init(done));
+        AddTask("the pool", done => ReusableObjectManager.Instance.Init(() =>
+        {
+            ThemeManager.Instance.StockPieces(userData.ThemeId);
+            done();
+        }));
         AddTask("prompt", CommonPromptLayer.Load);
         if (IsDebugBuild)
             AddTask("debug", CommonDebugLayer.Load);
