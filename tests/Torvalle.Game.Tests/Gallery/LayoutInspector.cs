@@ -19,7 +19,8 @@ public static class LayoutInspector
                 yield return $"{where} is too small";
             if (label.Text.StartsWith("TID", StringComparison.Ordinal))
                 yield return $"{where} is not translated";
-            if (label.SceneObject.Parent?.GetComponent<Box>() is { } box && !SpansWidthOf(box.SceneObject.WorldRect.Inflate(Overhang), rect))
+            if (label.SceneObject.Parent?.GetComponent<Box>() is { } box
+                && !SpansWidthOf(box.SceneObject.WorldRect.Inflate(Overhang), rect))
                 yield return $"{where} is wider than its box";
             if (!IsClipped(label.SceneObject) && !SpansWidthOf(Screen.Root.WorldRect, rect))
                 yield return $"{where} is off the canvas";
