@@ -1,4 +1,4 @@
-using Torvalle.Content.Sounds.Pieces;
+using Torvalle.Content.Sounds.Compositions;
 using Torvalle.Content.Sounds.Signal;
 
 namespace Torvalle.Content.Sounds;
@@ -7,7 +7,8 @@ namespace Torvalle.Content.Sounds;
 public static class SoundLibrary
 {
     public static IReadOnlyList<IClip> Clips { get; } =
-        [MorningBossa.Piece, TerraceWaltz.Piece, PuppyStroll.Piece, ClosingTime.Piece, .. Effects.All, .. Praise.All];
+        [MorningBossa.Composition, TerraceWaltz.Composition, PuppyStroll.Composition, ClosingTime.Composition,
+            .. Effects.All, .. Praise.All];
 
     public static void Write(ContentFolder content)
     {

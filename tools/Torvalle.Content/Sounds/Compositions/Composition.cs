@@ -1,14 +1,14 @@
 using Torvalle.Content.Sounds.Notation;
 using Torvalle.Content.Sounds.Signal;
 
-namespace Torvalle.Content.Sounds.Pieces;
+namespace Torvalle.Content.Sounds.Compositions;
 
 /// <summary>
 /// A piece of music. Each should end on a chord that dies away, so that it can stop there as well as go round again.
 /// </summary>
 /// <param name="Tempo">Beats a minute.</param>
 /// <param name="Swing">How late the second half of each beat comes, in beats.</param>
-public sealed record Piece(string Name, int Tempo, int BeatsPerBar, double Swing, params Section[] Sections) : IClip
+public sealed record Composition(string Name, int Tempo, int BeatsPerBar, double Swing, params Section[] Sections) : IClip
 {
     private const double Level = -27;
     private const int TuneVelocity = 72, BackingVelocity = 60, DownbeatAccent = 6, VelocityDrift = 4;

@@ -1,4 +1,4 @@
-namespace Torvalle.Content.Sounds.Pieces;
+namespace Torvalle.Content.Sounds.Compositions;
 
 /// <summary>The café's players, seated and balanced once for all the pieces.</summary>
 public static class Band

@@ -1,6 +1,6 @@
-using static Torvalle.Content.Sounds.Pieces.Band;
+using static Torvalle.Content.Sounds.Compositions.Band;
 
-namespace Torvalle.Content.Sounds.Pieces;
+namespace Torvalle.Content.Sounds.Compositions;
 
 /// <summary>A slow song for piano and harp, over a bass that steps down the scale.</summary>
 public static class ClosingTime
@@ -27,7 +27,7 @@ public static class ClosingTime
     private static readonly Role Ground = Bass.Accompanies("B:4");
     private static readonly Role Pad = Strings.Accompanies("x:4");
 
-    public static Piece Piece { get; } = new("m_closing", Tempo: 76, BeatsPerBar: 4, Swing: 0,
+    public static Composition Composition { get; } = new("m_closing", Tempo: 76, BeatsPerBar: 4, Swing: 0,
         new(Piano.Plays("[Cadd9] r:4 |"), Rocking, Ground),
         new(Piano.Plays($"{Verse} {HalfClose}"), Rocking, Ground),
         new(Piano.Plays($"{Verse} {FullClose}"), Ripple, Ground, Pad),

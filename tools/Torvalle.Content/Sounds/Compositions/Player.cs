@@ -1,6 +1,6 @@
 using Torvalle.Content.Sounds.Notation;
 
-namespace Torvalle.Content.Sounds.Pieces;
+namespace Torvalle.Content.Sounds.Compositions;
 
 /// <summary>A member of the band, with a level in decibels against the lead and a place from -1 (left) to 1 (right).</summary>
 /// <param name="Brightness">The frequency in hertz above which the tone is softened.</param>

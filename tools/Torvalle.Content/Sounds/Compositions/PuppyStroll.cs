@@ -1,6 +1,6 @@
-using static Torvalle.Content.Sounds.Pieces.Band;
+using static Torvalle.Content.Sounds.Compositions.Band;
 
-namespace Torvalle.Content.Sounds.Pieces;
+namespace Torvalle.Content.Sounds.Compositions;
 
 /// <summary>An unhurried swing tune for clarinet and brushes.</summary>
 public static class PuppyStroll
@@ -31,7 +31,7 @@ public static class PuppyStroll
     private static readonly Role Strum = Guitar.Accompanies("x:.5 r x r x r x");
     private static readonly Role Brushes = Drums.Accompanies("r:1 d2:.5 d2 r:1 d2");
 
-    public static Piece Piece { get; } = new("m_stroll", Tempo: 96, BeatsPerBar: 4, Swing: 0.15,
+    public static Composition Composition { get; } = new("m_stroll", Tempo: 96, BeatsPerBar: 4, Swing: 0.15,
         new(Clarinet.Plays("[C6] r:2 [Am7] r | [Dm7] r [G7] r |"), TwoFeel, Strum),
         new(Clarinet.Plays($"{Tune} {HalfClose}"), TwoFeel, Strum),
         new(Clarinet.Plays($"{Tune} {FullClose}"), TwoFeel, Strum, Brushes),

@@ -1,6 +1,6 @@
-using static Torvalle.Content.Sounds.Pieces.Band;
+using static Torvalle.Content.Sounds.Compositions.Band;
 
-namespace Torvalle.Content.Sounds.Pieces;
+namespace Torvalle.Content.Sounds.Compositions;
 
 /// <summary>The home screen's theme: a light bossa nova that the vibraphone, flute and piano hand round.</summary>
 public static class MorningBossa
@@ -45,7 +45,7 @@ public static class MorningBossa
     private static readonly Role Shaker = Drums.Accompanies("bb4:.5 bb4 bb4 bb4 bb4 bb4 bb4 bb4");
     private static readonly Role Pad = Strings.Accompanies("x:4");
 
-    public static Piece Piece { get; } = new("m_main", Tempo: 104, BeatsPerBar: 4, Swing: 0,
+    public static Composition Composition { get; } = new("m_main", Tempo: 104, BeatsPerBar: 4, Swing: 0,
         new(Vibraphone.Plays(Intro), Comping, BassLine),
         new(Vibraphone.Plays(Question), Comping, BassLine),
         new(Vibraphone.Plays($"{Answer} {IntoBridge}"), Comping, BassLine, Shaker),

@@ -1,6 +1,6 @@
-using static Torvalle.Content.Sounds.Pieces.Band;
+using static Torvalle.Content.Sounds.Compositions.Band;
 
-namespace Torvalle.Content.Sounds.Pieces;
+namespace Torvalle.Content.Sounds.Compositions;
 
 /// <summary>A pavement-café waltz, with a wistful middle in A minor and a variation for the celesta.</summary>
 public static class TerraceWaltz
@@ -36,7 +36,7 @@ public static class TerraceWaltz
     private static readonly Role Ripple = Harp.Accompanies("1:.5 2 3 4 3 2");
     private static readonly Role Pad = Strings.Accompanies("x:3");
 
-    public static Piece Piece { get; } = new("m_waltz", Tempo: 116, BeatsPerBar: 3, Swing: 0,
+    public static Composition Composition { get; } = new("m_waltz", Tempo: 116, BeatsPerBar: 3, Swing: 0,
         new(Accordion.Plays("[C] r:3 | [G7/D] r |"), Oom, PahPah),
         new(Accordion.Plays(Tune), Oom, PahPah),
         new(Flute.Plays(Middle), Oom, Ripple),

@@ -1,4 +1,4 @@
-namespace Torvalle.Content.Sounds.Pieces;
+namespace Torvalle.Content.Sounds.Compositions;
 
 /// <summary>What one player does during a section.</summary>
 public sealed record Role(Player Player, string Text, bool FollowsChords);
