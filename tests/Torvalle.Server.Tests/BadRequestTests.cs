@@ -10,7 +10,7 @@ public sealed class BadRequestTests : IDisposable
     private static readonly Dictionary<string, object> PlayerCalls = new()
     {
         ["get_base_game_data"] = new { },
-        ["update_base_game_data"] = new { base_geme_data = new { version = 9, maxClearLevel = 500 } },
+        ["update_base_game_data"] = new { base_geme_data = new { version = 9, maxClearLevel = 500, orders = new { o = new { } } } },
         ["add_score_to_combo_rank_day"] = new { oldScore = 0, score = 5 },
         ["add_score_to_combo_rank_week"] = new { oldScore = 0, score = 5 },
         ["add_score_to_combo_rank_total"] = new { oldScore = 0, score = 5 },
@@ -23,6 +23,9 @@ public sealed class BadRequestTests : IDisposable
         ["cash_out"] = new { cashoutType = 0, amount = 2000, ppAccount = "a@example.org", index = 0 },
         ["add_rv_count"] = new { },
         ["add_inter_count"] = new { },
+        ["get_order_data"] = new { orderId = "o" },
+        ["get_orders_data"] = new { },
+        ["mark_order"] = new { orderId = "o" },
     };
 
     private readonly TestServer server = new(
@@ -34,7 +37,8 @@ public sealed class BadRequestTests : IDisposable
     public BadRequestTests()
     {
         player = server.SignIn();
-        player.Save(new { version = 8, maxClearLevel = 500 });
+        player.Call("record_order", OpenCalls["record_order"]);
+        player.Save(new { version = 8, maxClearLevel = 500, orders = new { o = new { } } });
         watcher = server.OpenDatabase();
     }
 
@@ -44,9 +48,6 @@ public sealed class BadRequestTests : IDisposable
         ["sign_in_guest"] = new { deviceId = Guid.Empty, nonce = "g" },
         ["sign_in_social"] = new { deviceId = Guid.Empty, nonce = "s", userName = "Ann" },
         ["record_order"] = new { deviceId = player.DeviceId, orderId = "o", prodId = "p", prodPrice = 1, prodCount = "1" },
-        ["get_order_data"] = new { orderId = "o" },
-        ["get_orders_data"] = new { },
-        ["mark_order"] = new { orderId = "o" },
         ["check/config"] = new { },
         ["get_current_time"] = new { },
         ["get_rank_data"] = new { rankName = "combo_rank_day", score = 1 },
@@ -144,15 +145,14 @@ public sealed class BadRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_stranger_cannot_mark_an_order_that_its_buyer_has_not_received()
+    public void An_order_stays_owed_until_its_buyers_save_holds_it()
     {
-        var mark = new JsonObject { ["userId"] = player.Id, ["orderId"] = "o" };
-        player.Call("record_order", OpenCalls["record_order"]).Data();
-        server.SignIn().Save(new { version = 9, orders = new { o = new { } } }).Data();
-        AssertRefused(403, "mark_order", mark);
+        var order = new { deviceId = player.DeviceId, orderId = "p", prodId = "p", prodPrice = 1, prodCount = "1" };
+        player.Call("record_order", order).Data();
+        AssertRefused(403, "mark_order", player.Body(new { orderId = "p" }));
 
-        player.Save(new { version = 9, orders = new { o = new { } } }).Data();
-        server.Call("mark_order", mark).Data();
+        player.Save(new { version = 9, orders = new { p = new { } } }).Data();
+        player.Call("mark_order", new { orderId = "p" }).Data();
     }
 
     [Fact]

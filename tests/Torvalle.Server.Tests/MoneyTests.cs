@@ -9,7 +9,7 @@ public sealed class MoneyTests : IDisposable
     {
         var (owner, stranger) = (server.SignIn(), server.SignIn());
         var purchase = new { deviceId = owner.DeviceId, orderId = "a-1", prodId = "coins", prodPrice = 0.99, prodCount = "1" };
-        JsonNode Ask(string name, TestPlayer who) => server.Call(name, new { userId = who.Id, orderId = "a-1" });
+        JsonNode Ask(string name, TestPlayer who) => who.Call(name, new { orderId = "a-1" });
         Assert.Equal(404, Ask("get_order_data", owner).Code());
         Assert.Equal(401, server.Call("record_order", purchase with { deviceId = Guid.Empty.ToString() }).Code());
 

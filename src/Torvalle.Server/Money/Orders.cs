@@ -11,15 +11,15 @@ internal sealed class Orders(Database database, Players players)
     public void Map(Router router)
     {
         router.Game("record_order", Record);
-        router.Game("get_order_data", fields => Reply.Ok(Find(fields.Int("userId"), fields.Text("orderId"))));
-        router.Game("get_orders_data", fields => Reply.Ok(new JsonArray(
-            [.. database.Rows($"SELECT * FROM orders WHERE player = {fields.Int("userId")} ORDER BY id", Describe)])));
-        router.Game("mark_order", fields => Mark(fields.Int("userId"), fields.Text("orderId")));
+        router.Player("get_order_data", (player, fields) => Reply.Ok(Find(player, fields.Text("orderId"))));
+        router.Player("get_orders_data", (player, _) => Reply.Ok(new JsonArray(
+            [.. database.Rows($"SELECT * FROM orders WHERE player = {player} ORDER BY id", Describe)])));
+        router.Player("mark_order", (player, fields) => Mark(player, fields.Text("orderId")));
     }
 
     /// <summary>
-    /// A mark carries no author code, and would let a stranger cancel what a player is owed. So it counts only once the
-    /// player's cloud save, which nobody else can write, holds the order.
+    /// An order stays owed until the player's cloud save holds it, so that its goods survive whichever copy of the save
+    /// wins the next sync.
     /// </summary>
     private JsonObject Mark(int player, string orderId)
     {

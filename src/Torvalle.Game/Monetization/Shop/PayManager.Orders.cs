@@ -13,7 +13,7 @@ public sealed partial class PayManager
 
     /// <summary>Succeeds only when the reply holds the very order that was asked for.</summary>
     public void GetOrderData(string orderId, Action<bool, Order?> callback) =>
-        Ask(ServerCall.Identified(ProjectConfig.GET_ORDER_DATA).With("orderId", orderId), reply =>
+        Ask(ServerCall.Signed(ProjectConfig.GET_ORDER_DATA).With("orderId", orderId), reply =>
         {
             if (reply is { Arrived: true, Code: null })
                 Log.Error("The order cannot be read.");
@@ -31,7 +31,7 @@ public sealed partial class PayManager
 
         checking = true;
         var owner = Account.Current.UserId;
-        Ask(ServerCall.Identified(ProjectConfig.GET_ORDERS_DATA), reply =>
+        Ask(ServerCall.Signed(ProjectConfig.GET_ORDERS_DATA), reply =>
         {
             checking = false;
             // Somebody else has logged in meanwhile, and these are not their orders.
@@ -64,7 +64,7 @@ public sealed partial class PayManager
         AccountLogic.SaveCloudUserData(Account.Current, UserData.Current, upload =>
         {
             if (upload.IsOk)
-                Ask(ServerCall.Identified(ProjectConfig.MARK_ORDER).With("orderId", orderId), null);
+                Ask(ServerCall.Signed(ProjectConfig.MARK_ORDER).With("orderId", orderId), null);
         });
     }
 
