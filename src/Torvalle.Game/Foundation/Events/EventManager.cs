@@ -5,9 +5,11 @@ public sealed class EventManager : Singleton<EventManager>
 {
     private readonly Dictionary<Type, EventDispatcher> _dispatchers = [];
 
-    public static void GlobalSend(GameEvent? gameEvent) => Instance?.Send(gameEvent);
+    /// <summary>Sends through the bus if it has been made; a bus made now would have nobody to tell.</summary>
+    public static void GlobalSend(GameEvent? gameEvent) => Existing?.Send(gameEvent);
 
-    public static void GlobalSend<T>() where T : GameEvent => Instance?.Send<T>();
+    /// <inheritdoc cref="GlobalSend(GameEvent?)"/>
+    public static void GlobalSend<T>() where T : GameEvent => Existing?.Send<T>();
 
     /// <summary>Runs the listeners of exactly the event's class, then gives the event back to the pool.</summary>
     public void Send(GameEvent? gameEvent)
