@@ -4,6 +4,8 @@ namespace Torvalle.Game.Tests;
 
 public sealed class DebugToolTests
 {
+    private const int Today = 20260311;
+
     private static readonly string[] Protected =
         ["解锁一关", "解锁下100关", "解锁全部", "金币清零", "加1000金币", "测试机器人", "药水+1", "药水+10"];
 
@@ -124,6 +126,7 @@ public sealed class DebugToolTests
         Assert.True(game.CanHit(game.Find<Desktop.AdDebugger>().closeButton));
     }
 
+    // Their calendar opens on this month, as no other can be shown.
     [Theory]
     [InlineData("每日挑战上午", 1011)]
     [InlineData("每日挑战下午", 1012)]
@@ -134,7 +137,7 @@ public sealed class DebugToolTests
         game.ShowDebugPanel(false);
         Assert.Equal(level, game.Top<DailyChallengeGameDialog>().model.PuzzleData.Id);
         game.Tap(game.Puzzle.View.headerView.button);
-        game.Top<DailyChallengeDialog>();
+        Assert.Equal(Today, game.Top<DailyChallengeDialog>().GetSelectedDailyId());
 
         game.UseTool(label);
         game.ShowDebugPanel(false);
@@ -142,7 +145,7 @@ public sealed class DebugToolTests
         var result = game.Top<DailyChallengeClearDialog>().View;
         game.WaitUntil(() => game.CanHit(result.completeContinueButton) || game.CanHit(result.unCompleteContinueButton));
         game.Tap(game.CanHit(result.completeContinueButton) ? result.completeContinueButton : result.unCompleteContinueButton);
-        game.Top<DailyChallengeDialog>();
+        Assert.Equal(Today, game.Top<DailyChallengeDialog>().GetSelectedDailyId());
     }
 
     [Fact]

@@ -17,13 +17,14 @@ public sealed partial class DailyChallengeDialog : GameViewDialogBase<DailyChall
 
     private int MonthId => year * 100 + month;
 
-    /// <param name="dailyId">The date to select when coming back from a puzzle.</param>
+    /// <param name="dailyId">The date to select when coming back from a puzzle, if its month can be shown.</param>
     public void Init(string fromPlace, int dailyId, bool am)
     {
         today = GameRuntime.Instance.GetDailyChallengeTime();
         View.calendarView.Init(this);
         View.rewardView.Init(this, TableManager.Instance.GetDailyChallenge().entries);
-        DefaultSelect(fromPlace is "game" or "clear" ? GameUtils.DailyIdToDateTime(dailyId, utc: false) : LatestUnfinishedDate());
+        var played = GameUtils.DailyIdToDateTime(dailyId, utc: false);
+        DefaultSelect(fromPlace is "game" or "clear" && CanShow(played) ? played : LatestUnfinishedDate());
 
         View.commonTop.backButton.Clicked += OnBackButtonClick;
         View.commonTop.settingButton.Clicked += OnSettingButtonClick;
@@ -55,6 +56,12 @@ public sealed partial class DailyChallengeDialog : GameViewDialogBase<DailyChall
         Sfx.Click();
         OpenSettingDialog.Create().Send();
     }
+
+    /// <summary>
+    /// Whether the date is of this month or the last. A puzzle of another, such as a debug build's puzzle of no year, is
+    /// not let in, as the month buttons could then lead from its month to any other.
+    /// </summary>
+    private bool CanShow(DateTime date) => (today.Year - date.Year) * 12 + today.Month - date.Month is 0 or 1;
 
     /// <summary>Today, when the month has no star left to win.</summary>
     private DateTime LatestUnfinishedDate() => Enumerable.Range(0, today.Day).Select(back => today.AddDays(-back))
