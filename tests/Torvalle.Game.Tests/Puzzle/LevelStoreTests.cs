@@ -67,6 +67,11 @@ public sealed class LevelStoreTests : IDisposable
         Assert.Equal(7, Store.TryGetSnapshotLevelId(PuzzleType.LevelPuzzle));
         Store.ClearSnapshot(PuzzleType.LevelPuzzle);
         Assert.Equal(-1, Store.TryGetSnapshotLevelId(PuzzleType.LevelPuzzle));
+
+        var nameless = level.ToJSON();
+        nameless.Remove("id");
+        FileUtilEx.WriteJSON("/puzzle.snapshot", nameless);
+        Assert.Equal(-1, Store.TryGetSnapshotLevelId(PuzzleType.LevelPuzzle));
     }
 
     [Theory]

@@ -52,8 +52,9 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
 
     public void ClearSnapshot(PuzzleType puzzleType) => FileUtilEx.DelFile(SnapshotPath(puzzleType));
 
-    /// <summary><see cref="PuzzleData.NoId"/> when there is no level to resume.</summary>
-    public int TryGetSnapshotLevelId(PuzzleType puzzleType) => ReadSnapshot(puzzleType).Id;
+    /// <summary><see cref="PuzzleData.NoId"/> when there is no level to resume, or the snapshot names none.</summary>
+    public int TryGetSnapshotLevelId(PuzzleType puzzleType) =>
+        FileUtilEx.ReadJSON(SnapshotPath(puzzleType)) is { } json && json.ContainsKey("id") ? new PuzzleData(json).Id : PuzzleData.NoId;
 
     /// <summary>Copies levels by their keys, skipping any that is malformed.</summary>
     internal static void MergeLevels(JsonObject? levels, JsonObject into)
