@@ -96,7 +96,7 @@ public sealed class PuzzleData : JSONRecord
     public string Dump() =>
         "=================== Puzzle Dump ================\n"
         + JsonTree.Print(ToJSON(), indent: true)
-        + "================================================\n";
+        + "\n================================================\n";
 
     /// <summary>A row that the wheel cannot spell, or that repeats another, could never be filled by a word.</summary>
     private static bool IsSolvable(string letters, List<AnswerData> answers)
