@@ -99,8 +99,12 @@ public sealed class HintTests
         game.GivePet(fed, level: 3);
         PetEvents.UpdatePetUI.Create().Send();
         var (costs, potions) = (game.Hear((BIEvents.LogCoinCost e) => e.num), game.User.Potions);
-        for (var i = 0; i < 4; i++)
-            game.Tap(game.Board.hint1Button);
+        var button = game.Board.hint1Button.GetComponent<BoosterView>()!;
+        for (var i = 0; i < 3; i++)
+            game.Tap(button);
+        game.Wait(1.1f);
+        Assert.Equal(($"{Config.Hint1Cost - discount}", true), (button.priceText.Text, button.priceCoinImg.IsActive));
+        game.Tap(button);
 
         Assert.Equal(Enumerable.Repeat(Config.Hint1Cost - discount, 4), costs);
         Assert.Equal((4 * letters + 1, 0), (game.HintedCells.Count, game.User.BoostersEnergyProgress(BoosterType.Hint1)));

@@ -56,10 +56,11 @@ public sealed class BoosterView : ViewBase
         var isFull = progress >= total;
         ShowOnly(MeterOf(total));
         MeterOf(total).Draw(progress, isFull);
-        priceCoinImg.IsActive = !isFull;
 
+        // With the pet, a full meter earns a bonus letter, and the use that brings it is still paid for.
         var earnsBonusLetter = boosterType == BoosterType.Hint1 && HintPayment.First.EarnsBonusLetter;
         var isFree = isFull && !earnsBonusLetter;
+        priceCoinImg.IsActive = !isFree;
         priceText.At(isFree ? 0 : PriceBesideCoin, 0);
         if (isFree)
             (priceText.Text, priceRoot.IsActive) = ("free", true);
