@@ -58,6 +58,7 @@ public sealed class HBManager : Singleton<HBManager>
             TotalAdjust = row.TotalAdjust,
         }));
         hbReward.IndexId();
+        IsAvaliable = true;
     }
 
     public bool LoadFromFile(string name) => hbReward.LoadFromFile($"/{name}.dat");
