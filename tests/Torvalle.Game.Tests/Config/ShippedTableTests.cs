@@ -50,11 +50,19 @@ public sealed class ShippedTableTests : IDisposable
         [
             config.SectionCoin, config.SectionMulti, config.ChapterCoin, config.ChapterMulti, config.LevelRvCoin,
             config.LevelExtraCoin, config.FirstFbRwd, config.FirstAppleRwd, config.LightningWatchAdsCount,
-            config.LightningRecoverTime, config.LightningRecoverlimitCount,
+            config.LightningRecoverTime, config.LightningRecoverlimitCount, config.RvPotionCount, config.HintPotionCount,
+            config.FreshPotionCount, config.PetRvActiveTime, TableUtil.Pet.PetFreshTime, TableUtil.Pet.PetFreshFood,
             .. Tables.GetDailyGift().entries.SelectMany(row => new[] { row.Num, row.Weight }),
             .. Tables.GetDailyChallenge().entries.Select(row => row.RewardCount),
             .. Tables.GetTask().entries.SelectMany(row => new[] { row.RewardCoin, row.ReachValue }),
             .. Enumerable.Range(1, 24).Select(level => Tables.GetPetLevelByID(level)?.LevelExp ?? 0),
+            .. Tables.GetIapStore().entries.Select(row => row.Type switch
+            {
+                "coin" => row.CoinNum,
+                "pet_food" => row.PetFoodNum,
+                "pet_exp" => row.PetExpNum,
+                _ => row.CoinNum + row.EnergyNum + row.Hint1Num + row.Hint2Num + row.Hint3Num,
+            }),
             Tables.GetBgm().entries.Sum(row => row.InitWeight),
         ];
 
