@@ -8,6 +8,30 @@ public sealed partial class GameRuntime
     /// <summary>A table that is missing, malformed or without its one needed row ends start-up instead.</summary>
     public IEnumerator<Wait> LoadTableFromResources(Action? onFinish) => InitTask.Guard(LoadAndCheckTables(), onFinish);
 
+    /// <summary>
+    /// Loads the tables of the player's test group within this frame, for a cloud copy that has brought another group, so
+    /// that the screens opened after it show that group's game. The texts stay, as the localisation has prepared them in
+    /// place. A shipped table that fails here would fail every start.
+    /// </summary>
+    public void LoadTablesNow()
+    {
+        var tables = TableManager.Instance;
+        try
+        {
+            foreach (var name in tables.GetTableNames().Where(name => name != TableString.TAB_FILE_DATA))
+            {
+                var content = TableFiles.Read(userData.GroupId, name);
+                tables.LoadOneTable(name, content ?? throw new TableException($"The table {name}.tsv is missing."));
+            }
+
+            TableUtil.CheckRows();
+        }
+        catch (TableException cause)
+        {
+            Log.Exception(cause);
+        }
+    }
+
     private IEnumerator<Wait> LoadAndCheckTables()
     {
         using var steps = TableManager.Instance.LoadTablesSmooth(

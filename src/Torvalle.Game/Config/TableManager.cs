@@ -17,6 +17,9 @@ public sealed partial class TableManager
 
     public static TableManager Instance => _instance.Value;
 
+    /// <summary>The file names of the tables, in load order.</summary>
+    public IEnumerable<string> GetTableNames() => _tableDict.Keys;
+
     /// <summary>
     /// Loads every table, giving the frame back between two once <paramref name="interval"/> seconds are spent.
     /// </summary>

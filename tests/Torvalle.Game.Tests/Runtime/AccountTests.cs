@@ -73,6 +73,24 @@ public sealed class AccountTests
         Assert.NotSame(staleHome, game.Top<MainDialog>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cloud_copy_of_another_test_group_brings_that_groups_tables(bool afterLoading)
+    {
+        using var game = Play.Start(new PlayOptions { Group = 0, User = user => user.Level = 42 });
+        game.Options = game.Options with { Group = 3 };
+        if (afterLoading)
+            game.Network.Hold(Fetch);
+        game.Restart(() => File.Delete(game.PathOf(SaveFile)));
+        game.Network.Restore(Fetch);
+        game.Wait(1);
+
+        Assert.Equal((0, 42), (game.User.GroupId, game.User.Level));
+        Assert.True(TableUtil.HasPet);
+        Assert.True(game.Top<MainDialog>().View.petButton.SceneObject.IsActive);
+    }
+
     [Fact]
     public void Another_users_cloud_copy_wins_even_when_empty_and_the_old_save_is_kept_aside()
     {

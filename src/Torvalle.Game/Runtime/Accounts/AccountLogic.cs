@@ -69,6 +69,7 @@ public sealed class AccountLogic : LogicBase
     private static bool ChangeAccount(Account account, UserData cloudCopy)
     {
         var (local, previousUserId) = (UserData.Current, Account.Current.UserId);
+        var previousGroup = local.GroupId;
         var isAnotherUser = previousUserId > 0 && previousUserId != account.UserId;
         if (isAnotherUser && !SetAside(local))
             return false;
@@ -77,6 +78,8 @@ public sealed class AccountLogic : LogicBase
         var cloudVersion = cloudCopy.Version - (Account.Current.IsLogin ? UserData.VersionGainOfReading : 0);
         var cloudWins = isAnotherUser || local.Version < cloudVersion;
         local.Merge(cloudCopy, cloudWins ? UserData.MergeTypeUseServer : UserData.MergeTypeUseLocal);
+        if (local.GroupId != previousGroup)
+            GameRuntime.Instance.LoadTablesNow();
         if (cloudWins)
             Toast.Show("TID_CODE_SYNCED_WITH_CLOUD");
 
