@@ -275,8 +275,7 @@ public sealed class PurchaseTests
         PayManager.Instance.CheckReplenishment();
         game.CollectOrder();
         game.Tap(game.Top<ShippingDialog>().View.closeButton);
-        game.Top<ShippingDialog>();
-        game.PressBack();
+        game.CollectOrder();
         game.Wait(2);
 
         Assert.Equal(before.Plus(AdFreeCoins).Plus(Food).Plus(Potions), Goods.Of(game));

@@ -27,6 +27,4 @@ public sealed class ReleaseDebugDialog : GameViewDialogBase<ReleaseDebugDialogVi
         lines.SetError(text);
         View.panel.IsActive = true;
     }
-
-    public override void OnBackKey() => CloseDialog();
 }

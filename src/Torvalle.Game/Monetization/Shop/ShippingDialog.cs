@@ -58,8 +58,6 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
         View.closeButton.Clicked += OnCollect;
     }
 
-    public override void OnBackKey() => OnCollect();
-
     protected override void OnDestroyed()
     {
         if (Instance == this)
