@@ -78,19 +78,20 @@ public sealed partial class CommonPromptLayer
     private void PlayFlyComboElementAnim(PlayFlyComboElementAnim e)
     {
         var (from, to) = (Local(e.from), BadgePosition);
-        FlyFlowers(e.repeat, interval: 0.05f, from, (e.fromScale, 1.5f * e.fromScale, e.toScale),
+        FlyFlowers(e.repeat, interval: 0.05f, inward: true, from, (e.fromScale, 1.5f * e.fromScale, e.toScale),
             e.flyTime, e.onFlyEnd, e.onComplete, view => FlyAndScaleObjectForComboElement(view, from, to, e.flyTime));
     }
 
     private void PlayCollectComboElementAnim(PlayCollectComboElementAnim e)
     {
         var (from, to) = (BadgePosition, Local(e.to));
-        FlyFlowers(e.repeat, interval: 0.15f, from, (e.fromScale, e.fromScale, e.toScale),
+        FlyFlowers(e.repeat, interval: 0.15f, inward: false, from, (e.fromScale, e.fromScale, e.toScale),
             e.flyTime, e.onFlyEnd, e.onComplete, view => FlyAndScaleObjectForCollectComoboElement(view, from, to, e.flyTime));
     }
 
+    /// <summary>A flower that lands in the badge sounds before it bursts, one that leaves it after its sender has heard.</summary>
     private void FlyFlowers(
-        int count, float interval, Vector2 from, (float, float, float) scale, float duration,
+        int count, float interval, bool inward, Vector2 from, (float, float, float) scale, float duration,
         Action<int>? onFlyEnd, Action? onComplete, Func<ComboElementView, Sequence> motion)
     {
         foreach (var index in Enumerable.Range(0, count))
@@ -107,10 +108,13 @@ public sealed partial class CommonPromptLayer
 
         void Land(ComboElementView view, int index)
         {
-            Sfx.Play("e_clover_in");
+            if (inward)
+                Sfx.Play("e_clover_in");
             view.PlayExplodeAnim();
             this.Delay(BurstSeconds, () => ReusableObjectManager.Instance.Recycle(ReusableObjectType.ComboElement, view));
             onFlyEnd?.Invoke(index);
+            if (!inward)
+                Sfx.Play("e_clover_in");
             if (index == count - 1)
                 onComplete?.Invoke();
         }
