@@ -15,8 +15,8 @@ public static partial class Gallery
 
     [Picture("Common_Message_Dialog")]
     private static Play MessageBox(PlayOptions options) => Popup<CommonMessageDialog>(options, () => OpenCommonMessageDialog.Create(
-        "Leaving?", "Your coffee is still warm, and there are words left on the board.",
-        CommonMessageDialog.CONFIRM_CANCEL_CLOSE, "Stay", null, "Leave", null, null));
+        Texts.Of("TID_CODE_FB_DISCONNECT_TIP_TITLE"), Texts.Of("TID_CODE_FB_DISCONNECT_TIP_CONTENT"),
+        CommonMessageDialog.CONFIRM_CANCEL_CLOSE, Texts.Of("TID_UI_YES"), null, Texts.Of("TID_UI_NO"), null, null));
 
     [Picture("Common_Rule_Dialog")]
     private static Play RuleBox(PlayOptions options) => Popup<CommonRuleDialog>(options, () => OpenCommonRuleDialog.Create(
