@@ -18,6 +18,9 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>The order that this canvas was given; null while it follows the canvas above.</summary>
+    public int? OwnSortingOrder => order;
+
     /// <summary>Canvases are compared by layer before order.</summary>
     public int SortingLayer
     {

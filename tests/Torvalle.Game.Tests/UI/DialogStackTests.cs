@@ -150,6 +150,24 @@ public sealed class DialogStackTests : IDisposable
     }
 
     [Fact]
+    public void Canvases_inside_a_dialog_keep_their_own_offsets_above_it_as_it_moves()
+    {
+        var home = game.Dialogs[0];
+        var (raised, plain) = (Lifted(new Canvas { SortingOrder = 5 }), Lifted(new Canvas()));
+        var folded = Ui.Group(Lifted(new Canvas { SortingOrder = 7 }).As(out var hidden)).Hidden();
+        home.SceneObject.Add(raised, plain, folded);
+        game.Step();
+
+        home.SortingOrder = 300;
+        Assert.Equal([305, 300, 7], new[] { raised, plain, hidden }.Select(OrderOf));
+        folded.IsActive = true;
+        home.SortingOrder = 400;
+        Assert.Equal([405, 400, 407], new[] { raised, plain, hidden }.Select(OrderOf));
+
+        static SceneObject Lifted(Canvas canvas) => new SceneObject().With(canvas).With(new UIOrder());
+    }
+
+    [Fact]
     public void A_missing_template_pushes_nothing()
     {
         Assert.Null(UIManager.Instance.PushDialog<CommonRuleDialog>("No_Such_Dialog"));

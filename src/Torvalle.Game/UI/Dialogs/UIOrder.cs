@@ -27,7 +27,7 @@ public sealed class UIOrder : Component
         if (this.GetComponent<Canvas>() is not { } canvas)
             return;
 
-        originOrder ??= canvas.SortingOrder;
+        originOrder ??= canvas.OwnSortingOrder ?? 0;
         canvas.SortingOrder = (this.GetComponentInParent<IUIOrderAttachable>()?.SortingOrder ?? 0) + originOrder.Value;
     }
 
