@@ -17,7 +17,7 @@ public sealed class ClipPlayer : Component
     public Clip? Current { get; private set; }
 
     /// <summary>A factor on the passing of time; negative plays backwards.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed { get; private set; } = 1;
 
     public void Add(IEnumerable<Clip> added)
     {

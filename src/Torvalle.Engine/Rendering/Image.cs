@@ -23,9 +23,6 @@ public sealed class Image : CachedGraphic
     /// <summary>When above 0, the sprite is stretched in nine slices and a border this wide keeps its size.</summary>
     public float SliceBorder { get; set => Change(ref field, value); }
 
-    /// <summary>How much of the picture shows, from the left.</summary>
-    public float FillAmount { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
-
     public float CornerRadius { get; set => Change(ref field, value); }
 
     /// <summary>The standard deviation, in units, of a blur over the picture.</summary>
@@ -36,13 +33,11 @@ public sealed class Image : CachedGraphic
 
     protected internal override Rect Bounds => Sprite is null ? default : base.Bounds;
 
-    protected internal override object Look => (Sprite, Fit, SliceBorder, FillAmount, CornerRadius, Blur);
+    protected internal override object Look => (Sprite, Fit, SliceBorder, CornerRadius, Blur);
 
     protected internal override void Paint(SKCanvas canvas)
     {
         var saved = canvas.Save();
-        if (FillAmount < 1)
-            canvas.ClipRect(Area with { Right = Area.Left + Area.Width * FillAmount }, antialias: true);
         if (CornerRadius > 0 || Fit == ImageFit.Cover)
         {
             using var corners = new SKRoundRect(Area, CornerRadius);
