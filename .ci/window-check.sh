@@ -17,6 +17,13 @@ shows_no_popup() { ! shows_popup; }
 tap_settings() { shows_popup || { xdotool mousemove --window "$window" 31 30 click 1 sleep 0.5 && shows_popup; }; }
 press_escape() { xdotool key Escape sleep 0.5 && shows_no_popup; }
 
+# A new window takes most of the display's height, in the canvas's shape, and leaves room for its title bar.
+fits_display() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  ((HEIGHT < screen_height && HEIGHT > screen_height * 3 / 4 && (WIDTH * 16 - HEIGHT * 9) ** 2 < (16 * 2) ** 2))
+}
+
 has_saved() { [[ -s $data/userdata.dat ]]; }
 has_signed_in() { [[ -s $data/account.dat ]]; }
 has_ended() { ! kill -0 "$pid" 2>/dev/null; }
@@ -43,6 +50,7 @@ refuses() {
 check "the display starts" start_display
 
 check "the game opens a window" start_game
+check "the window fits the display" fits_display
 check "loading finishes" eventually has_loaded
 check "a guest signs in with the local server" eventually has_signed_in
 check "a wide window centres the portrait canvas" resize 1000 640 shows_centered_canvas
