@@ -26,7 +26,7 @@ public static class Screen
     public static Rect SafeArea => new(Vector2.Zero, PixelSize);
 
     /// <summary>Maps world space to pixels counted from the top left.</summary>
-    public static Matrix3x2 WorldToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, PixelSize.X / 2, PixelSize.Y / 2);
+    internal static Matrix3x2 WorldToPixels => new(PixelsPerUnit, 0, 0, -PixelsPerUnit, PixelSize.X / 2, PixelSize.Y / 2);
 
     public static Vector2 ToWorld(Vector2 pixel) => (pixel - PixelSize / 2) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
 

@@ -21,7 +21,7 @@ public abstract class Graphic : Component
     internal Placement Shown;
 
     /// <summary>Asks for a repaint after a change that the engine cannot see.</summary>
-    public void Invalidate()
+    protected void Invalidate()
     {
         Version++;
         SceneObject?.MarkChanged();
