@@ -3,7 +3,7 @@ using Torvalle.Game.UIEvents;
 
 namespace Torvalle.Game;
 
-/// <summary>The spirit counter, with the time to the next refill beneath it. It hides itself outside energy mode.</summary>
+/// <summary>The spirit counter, with the time to the next refill on a tag beneath it. It hides itself outside energy mode.</summary>
 public sealed class GameSpiritView() : CounterView<GameSpiritView>("spirit", width: 170)
 {
     public Label timerText = null!;
@@ -20,7 +20,8 @@ public sealed class GameSpiritView() : CounterView<GameSpiritView>("spirit", wid
 
     protected override void Begin()
     {
-        Button.Face.Add(Kit.Text("", TextStyles.Outlined(22), 110).At(Anchor.Bottom, 26, -4).As(out timerText));
+        Button.Face.Add(Ui.Box(BoxStyles.DarkPill with { Fill = Palette.Cocoa }).Sized(104, 32).At(Anchor.Bottom, 26, -2)
+            .Add(Kit.Text("", TextStyles.Plain(22, Color.White), 92).As(out timerText)));
         timer = SceneObject.Attach(new ExpirationTimer { timeText = timerText });
         Listen<UpdateSpiritUI>(OnUpdateSpirit);
         Listen<UpdateUIImmediately>(UpdateSpiritUI);
