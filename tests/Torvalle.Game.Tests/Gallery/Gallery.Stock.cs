@@ -31,7 +31,7 @@ public static partial class Gallery
     [Picture("Common_Prompt_Layer.task", Covered = true)]
     private static Play TaskPrompt(PlayOptions options) => After(1, options, () =>
     {
-        ShowTaskCompletePrompt.Create(Sprite.Load("tasks/level"), "Clear 10 levels", 50).Send();
+        ShowTaskCompletePrompt.Create(Sprite.Load("tasks/level"), Texts.Of("TID_TASK_CLEAR_LEVELS", 10), 50).Send();
         PlayFlyCoinAnim.Create(100, default, new Vector2(180, 586), 0.5f, null, null, repeat: 16, addCoin: true).Send();
         PlayAddPotionPerform.Create("1").Send();
         ShowComboPoints.Create(105, 6).Send();
