@@ -48,6 +48,7 @@ public sealed partial class MainDialog() : LevelGateDialog<MainView>(Place)
         Bind(View.infoButton, OnInfoButtonClick);
         Bind(View.cashButton, OnCashButtonClick);
         View.cashButton.SetActive(!GameRuntime.Instance.IsNewHbMode());
+        View.dailyChallengeLock.IsActive = UserData.Current.MaxLevel < TableUtil.GameConfig.DailyChanllengeOpenLv;
     }
 
     private void UpdateLevel()

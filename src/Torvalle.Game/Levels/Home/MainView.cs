@@ -16,6 +16,7 @@ public sealed class MainView : DialogViewBase
     public Button removeAdsButton = null!;
 
     public SceneObject energyGo = null!, energyIconGo = null!, buttonsTrans = null!, petButtonLock = null!, sunGlow = null!;
+    public SceneObject dailyChallengeLock = null!;
     public ClipPlayer logoIdleAnim = null!, logoBookIdleAnim = null!;
     public GameNewCashView newCashButton = null!;
     public Label levelText = null!;
@@ -46,6 +47,7 @@ public sealed class MainView : DialogViewBase
 
         commonTopView.AddCounter(new GameNewCashView().Spawn().As(out newCashButton));
         petButton.Face.Add(Kit.Icon("lock", 46).At(Anchor.TopRight, -10, -10).AsObject(out petButtonLock));
+        dailyChallengeButton.Face.Add(Kit.Icon("lock", 46).At(Anchor.TopRight, -10, -10).AsObject(out dailyChallengeLock));
     }
 
     private SceneObject SideButtons() => Ui.Group(
