@@ -5,6 +5,9 @@ public sealed class DailyChallengeRewardView : ViewBase
 {
     private const float BarWidth = 470, BarX = 32;
 
+    /// <summary>How far the last box's tip leans inwards, as centred on its box it would reach over the panel's edge.</summary>
+    private const float LastTipLean = 24;
+
     /// <summary>After <see cref="Init"/>, only those that the table has a row for.</summary>
     public readonly List<DailyChallengeRewardItem> rewardItems = [];
 
@@ -25,6 +28,8 @@ public sealed class DailyChallengeRewardView : ViewBase
         }
 
         this.Add(rewardItems.Select(item => item.At(BarX + (ShareOf(item.GetNeedStarNum(), MaxCount) - 0.5f) * BarWidth, 0)));
+        if (rewardItems is [.., var last])
+            last.tipGo.Position -= new Vector2(LastTipLean, 0);
     }
 
     /// <param name="rewardState">One bit for each opened box.</param>
