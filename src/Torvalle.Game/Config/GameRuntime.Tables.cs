@@ -15,15 +15,10 @@ public sealed partial class GameRuntime
     /// </summary>
     public void LoadTablesNow()
     {
-        var tables = TableManager.Instance;
         try
         {
-            foreach (var name in tables.GetTableNames().Where(name => name != TableString.TAB_FILE_DATA))
-            {
-                var content = TableFiles.Read(userData.GroupId, name);
-                tables.LoadOneTable(name, content ?? throw new TableException($"The table {name}.tsv is missing."));
-            }
-
+            TableManager.Instance.LoadTables(
+                name => TableFiles.Read(userData.GroupId, name), only: name => name != TableString.TAB_FILE_DATA);
             TableUtil.CheckRows();
         }
         catch (TableException cause)

@@ -17,9 +17,6 @@ public sealed partial class TableManager
 
     public static TableManager Instance => _instance.Value;
 
-    /// <summary>The file names of the tables, in load order.</summary>
-    public IEnumerable<string> GetTableNames() => _tableDict.Keys;
-
     /// <summary>
     /// Loads every table, giving the frame back between two once <paramref name="interval"/> seconds are spent.
     /// </summary>
@@ -35,9 +32,10 @@ public sealed partial class TableManager
         }
     }
 
-    public void LoadTables(Func<string, string?> loadFunc)
+    /// <param name="only">Picks the tables to load by file name; all of them when left out.</param>
+    public void LoadTables(Func<string, string?> loadFunc, Func<string, bool>? only = null)
     {
-        foreach (var name in _tableDict.Keys)
+        foreach (var name in _tableDict.Keys.Where(only ?? (_ => true)))
             Load(name, loadFunc);
     }
 
