@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Torvalle.Server.Tests;
 
@@ -42,6 +43,21 @@ public sealed class AccountTests
         Assert.Equal("Ann \"A\"", (string?)Resume().Data()["userName"]);
         server.SignIn(null, deviceId);
         Assert.Equal(404, Resume().Code());
+    }
+
+    [Fact]
+    public void Signing_in_again_and_again_keeps_only_the_codes_that_may_still_be_in_use()
+    {
+        using var server = new TestServer(onDisk: true);
+        var other = server.SignIn();
+        var device = server.SignIn().DeviceId;
+        var sessions = Enumerable.Range(0, 100).Select(_ => server.SignIn(null, device)).ToList();
+
+        Assert.All(sessions[^32..], session => session.Call("get_base_game_data").Data());
+        Assert.Equal(401, sessions[^33].Call("get_base_game_data").Code());
+        other.Call("get_base_game_data").Data();
+        using var database = server.OpenDatabase();
+        Assert.Equal(33L, new SqliteCommand("SELECT count(*) FROM sign_ins", database).ExecuteScalar());
     }
 
     [Fact]

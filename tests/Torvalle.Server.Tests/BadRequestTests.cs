@@ -197,8 +197,8 @@ public sealed class BadRequestTests : IDisposable
     /// <summary>In the form that the endpoint takes. The one reply that is no object comes back as an empty one.</summary>
     private JsonObject Send(string path, JsonObject body) => (path switch
     {
-        FriendsList => server.Send($"{path}?userId={Uri.EscapeDataString($"{body["userId"]}")}"),
-        _ => server.Send(path, path.StartsWith(TestServer.Api) ? TestServer.Seal(body) : body),
+        FriendsList => server.Send($"{path}?userId={Uri.EscapeDataString($"{body["userId"]}")}", bearer: player.Code),
+        _ => server.Send(path, path.StartsWith(TestServer.Api) ? TestServer.Seal(body) : body, bearer: player.Code),
     }).Json as JsonObject ?? [];
 
     private void AssertRefused(int code, string name, JsonObject body)

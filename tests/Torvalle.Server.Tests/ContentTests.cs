@@ -30,11 +30,17 @@ public sealed class ContentTests
     {
         var chess = new Offer("Chess", "https://example.org/i", "https://example.org/p", "https://example.org/", 50);
         using var server = new TestServer(offers: [chess, chess with { GameName = "Go" }]);
-        var userid = $"{server.SignIn().Id}";
+        var (player, other) = (server.SignIn(), server.SignIn());
+        var userid = $"{player.Id}";
         JsonNode OffersFor(string userid) =>
             server.Send("/v1/torvalle/cross/getInfo", new { userid, gamelevel = 0 }).Json["result"]!;
+        JsonNode Click(TestPlayer clicker, string togame) => clicker.Plain("/v1/torvalle/cross/onClick", new { userid, togame });
 
-        server.Send("/v1/torvalle/cross/onClick", new { userid, togame = "Chess" }).Json.Data();
+        // Only the player's own author code follows an offer for them.
+        Assert.Equal(401, server.Send("/v1/torvalle/cross/onClick", new { userid, togame = "Chess" }).Json.Code());
+        Assert.Equal(401, Click(other, "Chess").Code());
+        Assert.Equal(["Chess", "Go"], OffersFor(userid).Each<string>("gameName"));
+        Click(player, "Chess").Data();
 
         Assert.Equal(["Go", "Chess"], OffersFor(userid).Each<string>("gameName"));
         OffersFor("-1")[0].Is(new

@@ -22,6 +22,7 @@ public sealed class HostingTests
         Assert.Equal("1797422400", await (await AskTime("""{"secret":""}""")).Content.ReadAsStringAsync());
         Assert.Equal(HttpStatusCode.BadRequest, (await AskTime("{")).StatusCode);
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, (await AskTime(new string(' ', 2 << 20))).StatusCode);
+        client.DefaultRequestHeaders.Authorization = new("bearer", ann.Code);
         var friends = JsonNode.Parse(await client.GetStringAsync($"/open/v6/user/getFbFriendsList?userId={ann.Id}&imei=null"))!;
         Assert.Equal(["小狗"], friends["result"]!["info"].Each<string>("name"));
 

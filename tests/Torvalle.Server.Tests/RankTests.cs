@@ -94,6 +94,22 @@ public sealed class RankTests : IDisposable
     }
 
     [Fact]
+    public void The_friends_list_is_only_for_the_player_who_asks_for_it()
+    {
+        var (ann, bo) = (server.SignIn("Ann"), server.SignIn("Bo"));
+        JsonNode[] refused =
+        [
+            server.Send(FriendsList(ann.Id)).Json,
+            server.Send(FriendsList(ann.Id), bearer: "").Json,
+            (bo with { Id = ann.Id }).Plain(FriendsList(ann.Id)),
+            (ann with { Code = ann.Code.ToUpperInvariant() }).Plain(FriendsList(ann.Id)),
+        ];
+
+        Assert.All(refused, reply => Assert.Equal((401, null), (reply.Code(), reply["result"])));
+        Assert.Equal(["Bo"], ann.Plain(FriendsList(ann.Id))["result"]!["info"].Each<string>("name"));
+    }
+
+    [Fact]
     public void Friends_are_the_other_socially_signed_in_players()
     {
         var (ann, bo, guest, gone) = (server.SignIn("Ann"), server.SignIn("Bo"), server.SignIn(), server.SignIn("Cy"));
@@ -101,7 +117,7 @@ public sealed class RankTests : IDisposable
         bo.Save(new { version = 1, maxLevel = 42, fbNickName = "Player" });
         bo.Score(5, "combo_rank_day");
         bo.Score(90);
-        JsonNode FriendsOf(TestPlayer player) => server.Send($"/open/v6/user/getFbFriendsList?userId={player.Id}&imei=null").Json;
+        JsonNode FriendsOf(TestPlayer player) => player.Plain(FriendsList(player.Id));
 
         FriendsOf(ann).Is(new { result = new { code = 0, info = new[] { new { name = "Bo", id = "", userId = bo.Id } } } });
         FriendsOf(guest)["result"]!["info"].Is("[]");
@@ -117,4 +133,6 @@ public sealed class RankTests : IDisposable
 
     private JsonNode World(int userId, int score, string rankName = "combo_rank_total") =>
         server.Call("get_rank_data", new { userId, clientId = "test", rankName, score });
+
+    private static string FriendsList(int userId) => $"/open/v6/user/getFbFriendsList?userId={userId}&imei=null";
 }

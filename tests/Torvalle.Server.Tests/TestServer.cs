@@ -52,10 +52,12 @@ internal sealed class TestServer : TimeProvider, IDisposable
     }
 
     /// <summary>A POST of the body as it is, or a GET without one.</summary>
-    public (int Status, JsonNode Json) Send(string path, object? body = null)
+    public (int Status, JsonNode Json) Send(string path, object? body = null, string? bearer = null)
     {
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, path);
         request.Content = body is null ? null : new StringContent(Json(body));
+        if (bearer is not null)
+            request.Headers.Authorization = new("bearer", bearer);
         var sending = client.SendAsync(request);
         Assert.True(sending.IsCompletedSuccessfully);
         using var response = sending.Result;
@@ -110,6 +112,9 @@ internal sealed record TestPlayer(TestServer Server, string DeviceId, int Id, st
     }
 
     public JsonNode Call(string name, object? members = null) => Server.Call(name, Body(members));
+
+    /// <summary>A call outside the envelope, with the author code as a bearer token: a GET without a body.</summary>
+    public JsonNode Plain(string path, object? body = null) => Server.Send(path, body, bearer: Code).Json;
 
     public JsonNode Save(object save) => Call("update_base_game_data", new { base_geme_data = save });
 

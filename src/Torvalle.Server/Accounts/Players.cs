@@ -24,18 +24,21 @@ internal sealed class Players(Database database)
         """)!.Value;
 
     /// <summary>A new author code, or null when the nonce shows the sign-in to be a replay.</summary>
+    /// <remarks>Only the live codes are kept, so a nonce is known to be used for as long as its code is good.</remarks>
     public string? IssueCode(int player, string nonce)
     {
         var code = RandomNumberGenerator.GetHexString(48, lowercase: true);
         var isNew = database.Change(
             $"INSERT OR IGNORE INTO sign_ins (player, nonce, code_hash) VALUES ({player}, {nonce}, {Hash(code)})");
+        database.Change($"""
+            DELETE FROM sign_ins WHERE player = {player}
+            AND id NOT IN (SELECT id FROM sign_ins WHERE player = {player} ORDER BY id DESC LIMIT {LiveCodes})
+            """);
         return isNew ? code : null;
     }
 
-    public bool Holds(int player, string code) => database.Int($"""
-        SELECT 1 FROM (SELECT code_hash FROM sign_ins WHERE player = {player} ORDER BY id DESC LIMIT {LiveCodes})
-        WHERE code_hash = {Hash(code)}
-        """) is not null;
+    public bool Holds(int player, string code) =>
+        database.Int($"SELECT 1 FROM sign_ins WHERE player = {player} AND code_hash = {Hash(code)}") is not null;
 
     public string? SocialName(int player) => database.Text($"SELECT social_name FROM players WHERE id = {player}");
 

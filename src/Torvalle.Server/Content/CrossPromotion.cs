@@ -15,12 +15,12 @@ internal sealed class CrossPromotion(Database database, IReadOnlyList<Offer> off
             var ordered = offers.OrderBy(offer => followed.Contains(offer.GameName));
             return new JsonObject { ["code"] = 0, ["msg"] = "", ["result"] = Reply.List(ordered, Describe) };
         });
-        router.Plain("/v1/torvalle/cross/onClick", fields =>
+        router.Plain("/v1/torvalle/cross/onClick", "userid", (player, fields) =>
         {
-            var (player, game) = (fields.IntText("userid"), fields.Text("togame"));
+            var game = fields.Text("togame");
             if (offers.All(offer => offer.GameName != game))
                 throw new Refusal(Fault.NotFound, "There is no such offer.");
-            database.Change($"INSERT OR IGNORE INTO followed_offers SELECT id, {game} FROM players WHERE id = {player}");
+            database.Change($"INSERT OR IGNORE INTO followed_offers VALUES ({player}, {game})");
             return Reply.Ok();
         });
     }

@@ -15,7 +15,8 @@ internal sealed class InProcessHandler(Router router) : HttpMessageHandler
         using var body = new MemoryStream();
         request.Content?.CopyTo(body, null, cancellationToken);
         var address = request.RequestUri!;
-        var reply = router.Answer(new Request(request.Method.Method, address.AbsolutePath, address.Query, body.ToArray()));
+        var reply = router.Answer(new Request(
+            request.Method.Method, address.AbsolutePath, address.Query, body.ToArray(), request.Headers.Authorization?.ToString()));
         return new HttpResponseMessage((HttpStatusCode)reply.Status)
         {
             Content = new StringContent(reply.Text, Encoding.UTF8, Reply.MediaType),

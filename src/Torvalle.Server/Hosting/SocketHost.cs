@@ -37,7 +37,8 @@ internal sealed class SocketHost(Router router, KestrelServer kestrel) : IHttpAp
         var (request, response) = (context.Request, context.Response);
         using var body = new MemoryStream();
         await request.Body.CopyToAsync(body);
-        var reply = router.Answer(new Request(request.Method, $"{request.Path}", $"{request.QueryString}", body.ToArray()));
+        var reply = router.Answer(new Request(
+            request.Method, $"{request.Path}", $"{request.QueryString}", body.ToArray(), request.Headers.Authorization));
 
         var bytes = Encoding.UTF8.GetBytes(reply.Text);
         response.StatusCode = reply.Status;

@@ -61,6 +61,13 @@ internal sealed class Fields(JsonObject json)
     /// <summary>A member that the request can do without.</summary>
     public T Or<T>(string name, T fallback) => Is(json[name], out T? value) ? value! : fallback;
 
+    /// <summary>Sets a member in the request's place.</summary>
+    public Fields With(string name, string value)
+    {
+        json[name] = value;
+        return this;
+    }
+
     public string ToJson() => json.ToJsonString();
 
     public static Refusal Bad(string name) => new(Fault.Malformed, $"\"{name}\" is missing or not valid.");

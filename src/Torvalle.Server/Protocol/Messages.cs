@@ -1,6 +1,7 @@
 namespace Torvalle.Server.Protocol;
 
-internal sealed record Request(string Method, string Path, string Query, byte[] Body)
+/// <param name="Authorization">The header of that name, if the request has one.</param>
+internal sealed record Request(string Method, string Path, string Query, byte[] Body, string? Authorization = null)
 {
     /// <summary>Several times the save of a player who has finished everything.</summary>
     public const int MaxBodyBytes = 1 << 20;

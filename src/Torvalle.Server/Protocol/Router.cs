@@ -11,28 +11,36 @@ internal sealed class Router(
 {
     private const string GameApi = "/api/torvalle/";
     private const int HttpOk = 200;
+    private const string CodeMember = "authorCode", Bearer = "bearer";
 
     private readonly Dictionary<(string Method, string Path), Endpoint> endpoints = [];
 
     public IEnumerable<string> Paths => endpoints.Keys.Select(key => key.Path);
 
-    public void Get(string path, Func<Fields, JsonNode> answer) =>
-        endpoints.Add(("GET", path), new(request => Fields.FromQuery(request.Query), answer));
+    /// <summary>A query for a signed-in player, whose id is the member <paramref name="id"/>, as decimal text.</summary>
+    /// <remarks>The author code comes as a bearer token, which keeps it out of the address and so out of logs.</remarks>
+    public void Get(string path, string id, Func<int, Fields, JsonNode> answer) =>
+        endpoints.Add(("GET", path), Bearing(request => Fields.FromQuery(request.Query), id, answer));
 
+    /// <summary>A plain JSON call that needs no author code.</summary>
     public void Plain(string path, Func<Fields, JsonNode> answer) =>
         endpoints.Add(("POST", path), new(request => Fields.Parse(request.Body), answer));
+
+    /// <summary>A plain JSON call for a signed-in player, named and proved as by <see cref="Get"/>.</summary>
+    public void Plain(string path, string id, Func<int, Fields, JsonNode> answer) =>
+        endpoints.Add(("POST", path), Bearing(request => Fields.Parse(request.Body), id, answer));
 
     /// <summary>An enveloped call that needs no author code. One that it carries all the same must be right.</summary>
     public void Game(string name, Func<Fields, JsonNode> answer) => Enveloped(name, fields =>
     {
-        if (fields.Has("authorCode"))
-            Authenticate(fields);
+        if (fields.Has(CodeMember))
+            Authenticate(fields.Int("userId"), fields);
         return answer(fields);
     });
 
     /// <summary>An enveloped call for a signed-in player, whose id the endpoint is given.</summary>
     public void Player(string name, Func<int, Fields, JsonNode> answer) =>
-        Enveloped(name, fields => answer(Authenticate(fields), fields));
+        Enveloped(name, fields => answer(Authenticate(fields.Int("userId"), fields), fields));
 
     /// <summary>A request that cannot be read gets an HTTP error; one that an endpoint refuses, only a "code".</summary>
     public Reply Answer(Request request)
@@ -65,13 +73,19 @@ internal sealed class Router(
     private void Enveloped(string name, Func<Fields, JsonNode> answer) =>
         endpoints.Add(("POST", GameApi + name), new(request => envelope.Open(request.Body), answer));
 
-    private int Authenticate(Fields fields)
-    {
-        var player = fields.Int("userId");
-        return holdsCode(player, fields.Or("authorCode", ""))
-            ? player
-            : throw new Refusal(Fault.NotSignedIn, "The author code is not this player's.");
-    }
+    /// <summary>Whatever the request itself says, the code is the one that the header gives, or none.</summary>
+    private Endpoint Bearing(Func<Request, Fields> read, string id, Func<int, Fields, JsonNode> answer) => new(
+        request => read(request).With(CodeMember, BearerToken(request.Authorization)),
+        fields => answer(Authenticate(fields.IntText(id), fields), fields));
+
+    private static string BearerToken(string? authorization) =>
+        authorization?.Split(' ', 2) is [var scheme, var token] && scheme.Equals(Bearer, StringComparison.OrdinalIgnoreCase)
+            ? token.Trim()
+            : "";
+
+    private int Authenticate(int player, Fields fields) => holdsCode(player, fields.Or(CodeMember, ""))
+        ? player
+        : throw new Refusal(Fault.NotSignedIn, "The author code is not this player's.");
 
     private static Reply Error(int status, Fault fault, string message) =>
         new(status, new JsonObject { ["code"] = (int)fault, ["msg"] = message }.ToJsonString());

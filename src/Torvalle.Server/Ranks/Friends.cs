@@ -10,9 +10,9 @@ internal sealed class Friends(Scores scores, Players players)
 
     public void Map(Router router)
     {
-        router.Get("/open/v6/user/getFbFriendsList", query => new JsonObject
+        router.Get("/open/v6/user/getFbFriendsList", "userId", (player, _) => new JsonObject
         {
-            ["result"] = new JsonObject { ["code"] = 0, ["info"] = Reply.List(Of(query.IntText("userId")), Introduce) },
+            ["result"] = new JsonObject { ["code"] = 0, ["info"] = Reply.List(Of(player), Introduce) },
         });
         router.Player("get_friends_data", (player, fields) =>
         {

@@ -24,7 +24,7 @@ public sealed class CrossGameManager : Singleton<CrossGameManager>
         .With("gamelevel", UserData.Current.MaxClearLevel).With("platform", PlatformName).Send(OnOffers, encrypt: false);
 
     public static void ReportClick(CrossGameDetail offer) => Call(ProjectConfig.ON_CROSS_GAME_CLICK)
-        .With("togame", offer.ToGameName).With("platform", PlatformName).Send(encrypt: false);
+        .With("togame", offer.ToGameName).With("platform", PlatformName).Bearing(Account.Current).Send(encrypt: false);
 
     private static ServerCall Call(string url) =>
         new ServerCall(url).With("userid", Account.Current.UserId.ToString(CultureInfo.InvariantCulture));

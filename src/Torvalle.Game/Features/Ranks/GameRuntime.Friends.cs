@@ -16,7 +16,7 @@ public sealed partial class GameRuntime
         }
 
         var url = string.Format(CultureInfo.InvariantCulture, ProjectConfig.GET_FRIENDS_LIST, userId);
-        NetwrokManager.Instance.SendHttpRequest(url, null, encrypt: false, OnReply, method: HttpRequest.Method.GET);
+        NetwrokManager.Instance.SendHttpRequestWithAuth(url, null, encrypt: false, account.AuthorCode, OnReply, HttpRequest.Method.GET);
 
         void OnReply(bool arrived, string text, HttpRequest _)
         {

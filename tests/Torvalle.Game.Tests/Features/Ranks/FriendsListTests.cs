@@ -30,6 +30,20 @@ public sealed class FriendsListTests : IDisposable
     }
 
     [Fact]
+    public void Players_who_connect_on_one_server_find_each_other()
+    {
+        using (var friend = game.Join())
+        {
+            friend.Connect("Beatrice");
+            friend.EarnPoints(20);
+        }
+
+        game.Connect("Ann");
+        game.Wait(1);
+        Assert.Equal(["Beatrice 20", "Ann 0"], Ask());
+    }
+
+    [Fact]
     public void The_cached_friends_outlast_a_reply_for_someone_else_and_a_start_without_a_network()
     {
         game.ReplyFriends([("Bob", 5)]);
