@@ -21,6 +21,20 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_sign_in_names_its_server_which_stays_the_same_over_a_restart_and_differs_from_any_other()
+    {
+        using var server = new TestServer(onDisk: true);
+        using var another = new TestServer();
+        string ServerOf(TestServer server) =>
+            (string)server.Call("sign_in_guest", new { deviceId = Guid.NewGuid(), nonce = Guid.NewGuid() }).Data()["serverId"]!;
+        var first = ServerOf(server);
+        server.Restart();
+
+        Assert.Equal(first, ServerOf(server));
+        Assert.NotEqual(first, ServerOf(another));
+    }
+
+    [Fact]
     public void Typing_another_players_name_or_id_does_not_reach_their_save()
     {
         using var server = new TestServer();

@@ -15,6 +15,9 @@ internal sealed class Players(Database database)
     /// <summary>A game goes on using its old code when the reply to a new sign-in is lost, so the last few stay good.</summary>
     private const int LiveCodes = 32;
 
+    /// <summary>Tells this server's players from those of another, where the same id is somebody else.</summary>
+    public string ServerId => database.Text($"SELECT server FROM identity")!;
+
     public static string DeviceId(Fields fields) => fields.Text("deviceId", minLength: 16);
 
     public int? OfDevice(string deviceId) => database.Int($"SELECT id FROM players WHERE device_hash = {Hash(deviceId)}");

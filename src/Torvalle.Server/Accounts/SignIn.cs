@@ -43,6 +43,7 @@ internal sealed class SignIn(Players players)
             ["authorCode"] = code,
             ["userName"] = socialName ?? "",
             ["purl"] = "",
+            ["serverId"] = players.ServerId,
         });
     }
 }

@@ -1,6 +1,10 @@
 PRAGMA journal_mode = WAL;
 BEGIN;
 
+-- Made once with the database. Ids are handed out by each server, so a game needs to know which one issued its id.
+CREATE TABLE IF NOT EXISTS identity (server TEXT NOT NULL);
+INSERT INTO identity SELECT lower(hex(randomblob(16))) WHERE NOT EXISTS (SELECT 1 FROM identity);
+
 CREATE TABLE IF NOT EXISTS players (
     id              INTEGER PRIMARY KEY,
     device_hash     BLOB NOT NULL UNIQUE,

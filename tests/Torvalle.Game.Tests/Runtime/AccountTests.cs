@@ -1,4 +1,5 @@
 using Torvalle.Desktop;
+using Torvalle.Server;
 using static Torvalle.Game.AccountLogic;
 
 namespace Torvalle.Game.Tests;
@@ -92,15 +93,58 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void Another_users_cloud_copy_wins_even_when_empty_and_the_old_save_is_kept_aside()
+    public void Another_players_cloud_copy_wins_on_the_same_server_and_the_old_save_is_kept_aside()
+    {
+        using var game = Play.Start(user => user.Level = 42);
+        using (var bob = game.Join(new PlayOptions { User = user => user.Level = 7 }))
+        {
+            bob.Step();
+            UserData.ForceSave();
+            bob.Step(5);
+            game.Restart(() => File.Copy(bob.PathOf(NativeHost.CredentialFile), game.PathOf(NativeHost.CredentialFile), true));
+        }
+
+        Assert.Equal(7, game.User.Level);
+        Assert.Equal([Texts.Of("TID_CODE_SYNCED_WITH_CLOUD")], game.Toasts);
+        Assert.Equal(42, FileUtilEx.ReadJSON(SaveFile + ".aside1")!["level"].IntValue);
+    }
+
+    [Fact]
+    public void A_cloud_copy_with_nothing_in_it_never_replaces_the_progress()
     {
         using var game = Play.Start(user => user.Level = 42);
         var firstUser = game.Account.UserId;
         game.Restart(() => File.Delete(game.PathOf(NativeHost.CredentialFile)));
 
         Assert.NotEqual(firstUser, game.Account.UserId);
-        Assert.Equal(1, game.User.Level);
-        Assert.Equal(42, FileUtilEx.ReadJSON(SaveFile + ".aside1")!["level"].IntValue);
+        Assert.Equal(42, game.User.Level);
+        Assert.Empty(game.Toasts);
+    }
+
+    [Fact]
+    public void Another_server_is_not_another_player_so_the_progress_goes_there_and_comes_back()
+    {
+        using var game = Play.Start(user => user.Level = 42);
+        UserData.ForceSave();
+        game.Step(5);
+        var (home, homeUser) = (game.Options, game.Account.UserId);
+        using var shared = new GameServer(new ServerOptions { Key = Play.ServerKey, TimeProvider = game.Clock });
+        shared.ImportScores("combo_rank_total", [1, 2, 3]);
+
+        // An account stored before it named its server.
+        var stored = FileUtilEx.ReadJSON(GameRuntime.ACCOUNT_FILE_NAME)!;
+        stored.Remove("serverId");
+        FileUtilEx.TryWriteJSON(GameRuntime.ACCOUNT_FILE_NAME, stored, ownerOnly: true);
+        game.Options = home with { Engine = engine => engine with { HttpHandler = shared.CreateHandler() } };
+        game.Restart();
+        Assert.NotEqual(homeUser, game.Account.UserId);
+        Assert.Equal(42, game.User.Level);
+
+        game.User.Level = 50;
+        game.Options = home;
+        game.Restart();
+        Assert.Equal((homeUser, 50), (game.Account.UserId, game.User.Level));
+        Assert.Empty(game.Toasts);
     }
 
     [Theory]

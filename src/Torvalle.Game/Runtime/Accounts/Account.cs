@@ -26,11 +26,18 @@ public sealed class Account : JSONRecord
 
     [JSD("nickName")] public string NickName { get; set; } = "";
 
+    /// <summary>The server that issued <see cref="UserId"/>, as it names itself; empty when unknown.</summary>
+    /// <remarks>Ids are handed out by each server, so only two of the same server can show a change of player.</remarks>
+    [JSD("serverId")] public string ServerId { get; set; } = "";
+
+    public bool IsAnotherUserThan(Account previous) =>
+        previous.UserId > 0 && previous.UserId != UserId && previous.ServerId.Length > 0 && previous.ServerId == ServerId;
+
     public static Account Create() => new();
 
     public void Init(string path)
     {
-        (UserId, IsLogin, mLoginType, AuthorCode) = (NoUser, false, LoginType.qxGuest, "");
+        (UserId, IsLogin, mLoginType, AuthorCode, ServerId) = (NoUser, false, LoginType.qxGuest, "", "");
         LoadFromFile(path);
     }
 

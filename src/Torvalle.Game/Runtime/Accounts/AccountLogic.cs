@@ -48,6 +48,7 @@ public sealed class AccountLogic : LogicBase
             return null;
 
         var account = new Account { UserId = userId, AuthorCode = authorCode, mLoginType = loginType };
+        account.ServerId = Text("serverId") ?? "";
         if (loginType == Account.LoginType.facebook)
             (account.AvatarUrl, account.NickName) = (Text("purl") ?? "", Text("userName") ?? "");
         return account;
@@ -55,36 +56,40 @@ public sealed class AccountLogic : LogicBase
         string? Text(string key) => (answer?[key] as JsonValue)?.ToString();
     }
 
-    /// <summary>A player of whom the server holds nothing gets a new save.</summary>
-    private static UserData ReadCloudCopy(JsonNode? data)
+    /// <summary>A player of whom the server holds nothing gets a new save, which is no progress to restore.</summary>
+    private static (UserData Copy, bool IsEmpty) ReadCloudCopy(JsonNode? data)
     {
         var copy = new UserData();
         copy.GenNew();
-        if (data is JsonObject save && save.ContainsKey("version"))
-            copy.FromJSON(save);
-        return copy;
+        if (data is not JsonObject save || !save.ContainsKey("version"))
+            return (copy, IsEmpty: true);
+
+        copy.FromJSON(save);
+        return (copy, IsEmpty: false);
     }
 
     /// <summary>False, with nothing changed, when another user's data is in the way and cannot be set aside.</summary>
-    private static bool ChangeAccount(Account account, UserData cloudCopy)
+    private static bool ChangeAccount(Account account, (UserData Copy, bool IsEmpty) cloud)
     {
-        var (local, previousUserId) = (UserData.Current, Account.Current.UserId);
+        var (local, previous) = (UserData.Current, Account.Current);
         var previousGroup = local.GroupId;
-        var isAnotherUser = previousUserId > 0 && previousUserId != account.UserId;
-        if (isAnotherUser && !SetAside(local))
-            return false;
 
         // Reading a copy raises its version, which must not let this run's own upload beat the changes made since.
-        var cloudVersion = cloudCopy.Version - (Account.Current.IsLogin ? UserData.VersionGainOfReading : 0);
-        var cloudWins = isAnotherUser || local.Version < cloudVersion;
-        local.Merge(cloudCopy, cloudWins ? UserData.MergeTypeUseServer : UserData.MergeTypeUseLocal);
+        var cloudVersion = cloud.Copy.Version - (previous.IsLogin ? UserData.VersionGainOfReading : 0);
+        var isAnotherUser = account.IsAnotherUserThan(previous);
+        var cloudWins = !cloud.IsEmpty && (isAnotherUser || local.Version < cloudVersion);
+        var replacesAnotherUser = cloudWins && isAnotherUser;
+        if (replacesAnotherUser && !SetAside(local))
+            return false;
+
+        local.Merge(cloud.Copy, cloudWins ? UserData.MergeTypeUseServer : UserData.MergeTypeUseLocal);
         if (local.GroupId != previousGroup)
             GameRuntime.Instance.LoadTablesNow();
         if (cloudWins)
             Toast.Show("TID_CODE_SYNCED_WITH_CLOUD");
 
         // Were the account on disk first, a crash would leave the new user with the previous one's data.
-        if (isAnotherUser)
+        if (replacesAnotherUser)
             UserData.ForceSave(UserDataEvents.ForceSaveUserData.SaveType.Local);
         account.IsLogin = true;
         GameRuntime.Instance.SetAccount(account);
