@@ -88,6 +88,25 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(starts ? [Url + "/api/torvalle/get_current_time"] : [], server.Requests.Select(request => request.Url));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_request_that_waits_for_the_embedded_server_has_one_time_out_in_all(bool startsLate)
+    {
+        var start = new TaskCompletionSource<ServerAccess>();
+        new GameServices { EmbeddedServer = start.Task }.Install();
+        server.Status = null;
+        Post("{}");
+        stage.Wait(20);
+        if (startsLate)
+            start.SetResult(new ServerAccess(Url, Key));
+
+        stage.Wait(9.9f);
+        Assert.Empty(results);
+        stage.Wait(0.2f);
+        Assert.Equal([(false, "timeout")], results);
+    }
+
     private void Post(string body) => NetwrokManager.Instance.SendHttpRequest(
         ProjectConfig.GET_SERVER_TIME_URL, body, encrypt: true, (success, text, _) => results.Add((success, text)));
 }

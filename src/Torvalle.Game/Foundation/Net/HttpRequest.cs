@@ -55,19 +55,25 @@ public sealed class HttpRequest(
         return request;
     }
 
+    /// <remarks>The time-out counts from the call, so that it covers the wait for the embedded server too.</remarks>
     public IEnumerator<Wait> DoRequest()
     {
+        WebRequest? transfer = null;
+        Func<bool> isDone = () => GameServices.Current.EmbeddedServer?.IsCompleted != false;
+        var wait = Limit(() => isDone());
         if (url.StartsWith('/'))
         {
-            if (GameServices.Current.EmbeddedServer is { IsCompleted: false } start)
-                yield return Wait.Until(Limit(() => start.IsCompleted).IsDone);
+            yield return Wait.Until(wait.IsDone);
             url = GameServices.Current.StartedServer?.Url.TrimEnd('/') + url;
         }
 
         var hasServer = !url.StartsWith('/');
-        var transfer = hasServer ? CreateWebRequest(url, param, method)?.Send() : null;
-        var wait = Limit(() => transfer?.IsDone != false);
-        yield return Wait.Until(wait.IsDone);
+        if (!wait.IsTimeout)
+        {
+            transfer = hasServer ? CreateWebRequest(url, param, method)?.Send() : null;
+            isDone = () => transfer?.IsDone != false;
+            yield return Wait.Until(wait.IsDone);
+        }
 
         if (wait.IsTimeout)
             Fail("timeout");
