@@ -149,6 +149,24 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_new_players_first_home_screen_asks_for_owed_orders_once_signed_in()
+    {
+        List<int?> answers = [];
+        using var game = Play.Start(new PlayOptions
+        {
+            Prepare = play => play.Network.Rewrite("get_orders_data", reply =>
+            {
+                answers.Add(new ServerReply(arrived: true, reply).Code);
+                return reply;
+            }),
+        });
+        game.Wait(1);
+
+        Assert.Equal([0], answers);
+        Assert.Equal(game.Account.UserId, Assert.Single(game.Network.Sent("get_orders_data"))["userId"].IntValue);
+    }
+
+    [Fact]
     public void Goods_that_cannot_be_saved_stay_owed()
     {
         using var game = Play.Start();

@@ -7,7 +7,10 @@ public sealed partial class PayManager
     /// <summary>Orders that have left the save during this run, and that an older reply may still show as owed.</summary>
     private readonly HashSet<string> confirmed = [];
 
-    private bool checking, isMarkAwaitingSync;
+    private bool checking;
+
+    /// <summary>A check was asked for before the sign-in had finished, when the server could not tell whose orders.</summary>
+    private bool isCheckAwaitingSync;
 
     public bool IsDelivered(string orderId) => UserData.Current.HasShippedOrder(orderId) || confirmed.Contains(orderId);
 
@@ -28,6 +31,11 @@ public sealed partial class PayManager
     {
         if (checking)
             return;
+        if (!Account.Current.IsLogin)
+        {
+            isCheckAwaitingSync = true;
+            return;
+        }
 
         checking = true;
         var owner = Account.Current.UserId;
@@ -57,8 +65,9 @@ public sealed partial class PayManager
     {
         // The cloud takes only a version that it has not seen.
         UserData.Current.MarkDirty();
-        isMarkAwaitingSync = !Account.Current.IsLogin;
-        if (!UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath()) || isMarkAwaitingSync)
+        var isSignedIn = Account.Current.IsLogin;
+        isCheckAwaitingSync |= !isSignedIn;
+        if (!UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath()) || !isSignedIn)
             return;
 
         AccountLogic.SaveCloudUserData(Account.Current, UserData.Current, upload =>
@@ -76,9 +85,9 @@ public sealed partial class PayManager
 
     private void OnSyncAccountSuccess()
     {
-        if (isMarkAwaitingSync)
+        if (isCheckAwaitingSync)
             CheckReplenishmentAfresh();
-        isMarkAwaitingSync = false;
+        isCheckAwaitingSync = false;
     }
 
     private void Reconcile(List<Order> orders)
