@@ -65,7 +65,8 @@ public sealed class CashOutTests
         game.Tap(changed == "amount" ? form.cashoutWithPaypalButton : form.cashoutWithAmazonButton);
         game.WaitUntil(() => !MainWaitingDialog.IsShowing);
 
-        Assert.Equal(["Your earlier request for $20 was recorded, so this one was not."], game.Toasts);
+        Assert.Equal(
+            [Texts.Of("TID_CASH_NOT_SENT"), "Your earlier request for $20 was recorded, so this one was not."], game.Toasts);
         Assert.Equal("25.00", game.Top<CashOutDialog>().View.balanceText.Text);
     }
 
@@ -95,6 +96,46 @@ public sealed class CashOutTests
         game.Network.Restore("cash_out");
         game.Top<CashPopupDialog>();
         Assert.Equal(("25.00", false), (wallet.balanceText.Text, MainWaitingDialog.IsShowing));
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void Cash_earned_since_the_last_upload_can_be_cashed_out_and_a_refusal_says_why(bool isOnline)
+    {
+        using var game = Play.Start(Play.AtLevel(99));
+        game.WaitUntil(() => HBManager.Instance.IsAvaliable);
+        UserData.ForceSave();
+        game.Step(5);
+        game.User.LastCashOutEmail = "ann@example.com";
+
+        // The server hears nothing of the two levels, and then, but for one case, is reachable again.
+        game.Network.Drop("update_base_game_data");
+        foreach (var level in (int[])[99, 100])
+        {
+            game.ReplaceLevel(level, "tsar", ["art", "star"]);
+            game.OpenLevel(level);
+            game.WaitUntil(() =>
+            {
+                var top = UIManager.Instance.IsTopReady ? game.Dialogs[^1] : null;
+                if (top is NewPetDialog adoption)
+                    game.Tap(adoption.View.closeButton);
+                else if (top is PetDetailDialog)
+                    game.PressBack();
+                return top is LevelGameDialog;
+            });
+            game.SolveLevel();
+        }
+
+        if (isOnline)
+            game.Network.Restore("update_base_game_data");
+        var wallet = OpenWallet(game);
+        Assert.Equal("20.00", wallet.balanceText.Text);
+        game.Tap(wallet.cashOutWithAmazonButton);
+        game.Tap(game.Top<CashOutDialog>().View.cashoutWithAmazonButton);
+        game.WaitUntil(() => !MainWaitingDialog.IsShowing);
+
+        Assert.Equal([Texts.Of(isOnline ? "TID_CODE_CASH_OUT_PROCESSING" : "TID_CASH_REFUSED")], game.Toasts);
+        Assert.Equal(isOnline ? 1 : 0, game.User.GetAllTransactionRecords().Count);
     }
 
     [Fact]

@@ -146,13 +146,15 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
         var (ppAccount, email4gift) = type == CashMode.Paypal ? (email, "") : ("", email);
         var index = UserData.Current.CashOutIndex;
         MainWaitingDialog.ShowWaiting();
-        GameRuntime.Instance.CashOut((int)type, cents, ppAccount, email4gift, index, isDone =>
+        GameRuntime.Instance.CashOut((int)type, cents, ppAccount, email4gift, index, (isDone, reply) =>
         {
             MainWaitingDialog.HideWaiting();
             if (isDone)
                 OnCashedOut(choice);
             else if (UserData.Current.GetCashOut(index) is { } earlier)
                 OnEarlierRequestFound(earlier);
+            else
+                Toast.Show(reply is { Code: not (null or 0) } ? "TID_CASH_REFUSED" : "TID_CASH_NOT_SENT");
         });
     }
 

@@ -37,22 +37,25 @@ public sealed partial class GameRuntime
 
     /// <summary>
     /// The same <paramref name="index"/> twice is one request, so a lost reply can safely be asked for again. Asked for on other
-    /// terms, it fails: the first request stands, and is among the records afterwards.
+    /// terms, it fails: the first request stands, and is among the records afterwards. The reply is null when nothing was sent.
     /// </summary>
-    public void CashOut(int cashoutType, int cashCent, string ppAccount, string email4gift, int index, Action<bool>? onResult)
+    /// <remarks>The server checks the amount against the progress in the cloud save, so the save goes up first.</remarks>
+    public void CashOut(
+        int cashoutType, int cashCent, string ppAccount, string email4gift, int index, Action<bool, ServerReply?>? onResult)
     {
         if (!account.IsLogin)
         {
-            onResult?.Invoke(false);
+            onResult?.Invoke(false, null);
             return;
         }
 
-        ServerCall.Signed(ProjectConfig.CASH_OUT_URL).With("cashoutType", cashoutType).With("amount", cashCent)
-            .With("ppAccount", ppAccount).With("email4gift", email4gift).With("index", index).Send(reply =>
-            {
-                var isDone = TryReplaceTransactionRecords(reply) && !IsTakenByAnother();
-                onResult?.Invoke(isDone);
-            });
+        var request = ServerCall.Signed(ProjectConfig.CASH_OUT_URL).With("cashoutType", cashoutType).With("amount", cashCent)
+            .With("ppAccount", ppAccount).With("email4gift", email4gift).With("index", index);
+        AccountLogic.SaveCloudUserData(account, userData, _ => request.Send(reply =>
+        {
+            var isDone = TryReplaceTransactionRecords(reply) && !IsTakenByAnother();
+            onResult?.Invoke(isDone, reply);
+        }));
 
         bool IsTakenByAnother() => userData.GetCashOut(index) is { } record
             && (record.cashoutType, record.cashCent, record.email, record.email4gift)
