@@ -61,15 +61,37 @@ public sealed class DialogStackTests : IDisposable
     }
 
     [Fact]
-    public void A_box_answers_only_once_also_when_further_taps_close_the_popup_beneath()
+    public void A_tap_outside_while_a_box_closes_is_not_handed_on_to_the_popup_beneath()
     {
         OpenCommonRuleDialog.Create("Rules", "Be kind.").Send();
         var (rules, box) = (game.Top<CommonRuleDialog>(), Ask());
         game.Tap(box.View.confirmButton);
         game.Tap(Outside);
-
-        Assert.True(rules.IsClosing);
+        Assert.False(rules.IsClosing);
         Assert.False(game.CanHit(box.View.confirmButton));
+
+        game.Wait(1);
+        game.Tap(Outside);
+        Assert.True(rules.IsClosing);
+        Assert.Equal(["confirm"], answers);
+    }
+
+    [Fact]
+    public void Two_quick_taps_outside_close_only_the_top_popup()
+    {
+        OpenCommonRuleDialog.Create("Rules", "Be kind.").Send();
+        var lower = game.Top<CommonRuleDialog>();
+        OpenCommonRuleDialog.Create("More rules", "Share.").Send();
+        var upper = game.Top<CommonRuleDialog>();
+        Assert.NotSame(lower, upper);
+
+        game.Tap(Outside);
+        game.Tap(Outside);
+        Assert.True(upper.IsClosing);
+        Assert.False(lower.IsClosing);
+
+        game.Wait(1);
+        Assert.Same(lower, game.Top<CommonRuleDialog>());
     }
 
     [Fact]

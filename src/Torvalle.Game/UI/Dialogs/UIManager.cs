@@ -86,9 +86,13 @@ public sealed partial class UIManager : Singleton<UIManager>
             dialogs[^1].OnBackKey();
     }
 
+    /// <summary>
+    /// A tap outside the top popup is a back key, and waits for the same readiness: while a popup opens or closes the blocker
+    /// lies above it, and a tap handed on then would close the popup beneath.
+    /// </summary>
     private void OnClickMask()
     {
-        if (GetTop() is { CloseByMask: true } top)
-            top.OnBackKey();
+        if (IsTopReady && dialogs[^1].CloseByMask)
+            dialogs[^1].OnBackKey();
     }
 }
