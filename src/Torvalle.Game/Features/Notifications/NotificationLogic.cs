@@ -53,24 +53,23 @@ public sealed class NotificationLogic : LogicBase
             ScheduleNotificationsFor(notiList, now.AddDays(day), title, RandomRecallContent(ref lastId), Evening);
     }
 
+    /// <summary>The delay runs to the hour on the local wall clock, also over a change of daylight saving.</summary>
     private static void ScheduleNotificationsFor(
         List<NotifyObject> notiList, DateTime targetDateTime, string title, string content,
         int hour, int min = 0, int seconds = 0)
     {
         var target = GetNewDateTime(targetDateTime, hour, min, seconds, DateTimeKind.Local);
-        notiList.Add(CreateNotification(title, content, LocalSeconds(target)));
+        notiList.Add(CreateNotification(title, content, GameUtils.ToUnixTimestamp(Time.ToUtc(target))));
     }
 
     private static DateTime GetNewDateTime(DateTime dateTime, int hour, int min, int sec, DateTimeKind kind) =>
         new(dateTime.Year, dateTime.Month, dateTime.Day, hour, min, sec, kind);
 
-    private static long LocalSeconds(DateTime time) => (time - Nimbrel.TimeUtils.LocalStart).Ticks / TimeSpan.TicksPerSecond;
-
     private static NotifyObject CreateNotification(string title, string content, long endTime)
     {
         HandleEmojiText(ref title);
         HandleEmojiText(ref content);
-        var delay = Math.Max(endTime - LocalSeconds(Time.LocalNow), 1);
+        var delay = Math.Max(endTime - GameUtils.ToUnixTimestamp(Time.UtcNow), 1);
         return new NotifyObject { title = title, content = content, time = delay * TimeSpan.MillisecondsPerSecond };
     }
 

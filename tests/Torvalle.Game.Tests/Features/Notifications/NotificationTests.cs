@@ -31,6 +31,35 @@ public sealed class NotificationTests
         Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First.Text, pair.Second.Text));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    public void Reminders_keep_their_evening_hour_across_a_change_of_daylight_saving(int month)
+    {
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(DateTime.MinValue.Date, DateTime.MaxValue.Date,
+            TimeSpan.FromHours(1), TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, 0),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, 0));
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Middle", TimeSpan.FromHours(1), "Middle", "Middle", "Middle summer", [rule]);
+        using var game = Play.Start(new PlayOptions { Prepare = it => it.Clock.Zone = zone });
+        var today = new DateTime(2026, month, 15);
+        var shown = game.OperatingSystem.Notifications;
+        List<DateTime> due = [];
+
+        game.Clock.UtcNow = TimeZoneInfo.ConvertTimeToUtc(today.AddHours(10), zone);
+        game.App.SetPaused(true);
+        for (var hour = 0; hour < 40 * 24; hour++)
+        {
+            game.Clock.Advance(TimeSpan.FromHours(1));
+            game.Host.DeliverDueNotifications();
+            due.AddRange(Enumerable.Repeat(TimeZoneInfo.ConvertTimeFromUtc(game.Clock.UtcNow.UtcDateTime, zone),
+                shown.Count - due.Count));
+        }
+
+        DateTime[] expected = [today.AddHours(20), today.AddDays(1).AddHours(12),
+            .. Enumerable.Range(1, 31).Select(day => today.AddDays(day).AddHours(20))];
+        Assert.Equal(expected, due);
+    }
+
     [Fact]
     public void Coming_back_withdraws_the_reminders_and_the_switch_stops_new_ones()
     {
