@@ -10,8 +10,8 @@ public sealed partial class GameRuntime
 
     /// <summary>
     /// Loads the tables of the player's test group within this frame, for a cloud copy that has brought another group, so
-    /// that the screens opened after it show that group's game. The texts stay, as the localisation has prepared them in
-    /// place. A shipped table that fails here would fail every start.
+    /// that the screens opened after it show that group's game. The texts, which every group shares, are not read again. A
+    /// shipped table that fails here would fail every start.
     /// </summary>
     public void LoadTablesNow()
     {

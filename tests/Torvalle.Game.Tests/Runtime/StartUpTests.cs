@@ -34,7 +34,7 @@ public sealed class StartUpTests
         using var game = Play.Start(new PlayOptions
         {
             WaitForHome = false,
-            Engine = engine => engine with { ContentFolder = ContentWithTable(engine, table, content) },
+            Engine = Play.ContentWith(table, _ => content),
         });
         game.Expect(table);
         game.Wait(2);
@@ -80,22 +80,5 @@ public sealed class StartUpTests
         Assert.True(map.GetLevelPosition(map.chapters[0].GetLevelEnd() + 1, out var found, out var section));
         Assert.Equal((second, 1, true), (found, section.sectionIdInChapter, section.firstOfChapter));
         Assert.False(map.GetLevelPosition(6001, out _, out _));
-    }
-
-    /// <summary>A content folder of links to the real one, but for one table that is changed or left out.</summary>
-    private static string ContentWithTable(AppOptions engine, string table, string? text)
-    {
-        var folder = Path.Join(engine.DataFolder, "content");
-        foreach (var file in Directory.EnumerateFiles(engine.ContentFolder, "*", SearchOption.AllDirectories))
-        {
-            var link = Path.Join(folder, Path.GetRelativePath(engine.ContentFolder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
-            if (Path.GetFileName(file) != table)
-                File.CreateSymbolicLink(link, file);
-            else if (text is not null)
-                File.WriteAllText(link, text);
-        }
-
-        return folder;
     }
 }

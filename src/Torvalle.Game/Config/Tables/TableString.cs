@@ -3,7 +3,7 @@ using static Torvalle.Game.TableString._ID;
 namespace Torvalle.Game;
 
 /// <summary>Every text in every language.</summary>
-public sealed class TableString() : Table<string, TableString.Entry>(TAB_FILE_DATA, MAX_RECORD, row => new(row))
+public sealed class TableString() : Table<string, TableString.Entry>(TAB_FILE_DATA, MAX_RECORD, row => new(Unescaped(row)))
 {
     public const string TAB_FILE_DATA = "string";
 
@@ -17,5 +17,16 @@ public sealed class TableString() : Table<string, TableString.Entry>(TAB_FILE_DA
         public string Chs { get; } = row.Text(ID_CHS);
         public string Ch { get; } = row.Text(ID_CH);
         public string Jp { get; } = row.Text(ID_JP);
+    }
+
+    /// <summary>
+    /// The file writes a line break as a doubled backslash and n, and a quote behind a backslash. Every load undoes that, so
+    /// that a table loaded anew reads as the first one did.
+    /// </summary>
+    private static TableRow Unescaped(TableRow row)
+    {
+        foreach (ref var cell in row.Cells.AsSpan((int)ID_EN))
+            cell = cell.Replace(@"\\n", "\n").Replace("\\\"", "\"");
+        return row;
     }
 }

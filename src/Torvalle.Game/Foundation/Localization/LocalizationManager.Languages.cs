@@ -73,13 +73,6 @@ public sealed partial class LocalizationManager
         foreach (var (deviceName, code) in Platform.LangMap)
             reverseLangMap[code] = deviceName;
 
-        foreach (var row in TableManager.Instance.GetString().entries)
-        {
-            Unescape(row.strCol.AsSpan(FirstLanguageColumn));
-            if (slice.IsSpent())
-                yield return Wait.NextFrame;
-        }
-
         FindLanguages();
         if (slice.IsSpent())
             yield return Wait.NextFrame;
@@ -90,12 +83,6 @@ public sealed partial class LocalizationManager
 
         _isInited.Value = true;
         onFinish?.Invoke();
-    }
-
-    private static void Unescape(Span<string> cells)
-    {
-        foreach (ref var cell in cells)
-            cell = cell.Replace(@"\\n", "\n").Replace("\\\"", "\"");
     }
 
     private void FindLanguages()

@@ -217,6 +217,32 @@ public sealed class DebugToolTests
     }
 
     [Fact]
+    public void A_change_of_test_group_keeps_the_texts_unescaped()
+    {
+        const string Key = "TID_SETTINGS_HOW_TO_PLAY\tsettings\t";
+        using var game = Play.Start(Play.Debugging(new PlayOptions
+        {
+            Engine = Play.ContentWith("string.tsv", text => text.Replace($"{Key}How to play", $"{Key}The \\\"rules\\\"")),
+        }));
+        Assert.Equal("The \"rules\"", HowToPlay());
+
+        game.UseTool("ABTest++");
+        game.ShowDebugPanel(false);
+        game.Wait(1);
+        SceneEvents.SwitchToMainDialog.Create().Send();
+        Assert.Equal("The \"rules\"", HowToPlay());
+
+        string HowToPlay()
+        {
+            var view = game.OpenSettings();
+            var text = view.howToPlayButton.SceneObject.GetComponentsInChildren<Label>().Single().Text;
+            game.Tap(view.closeButton);
+            game.Wait(1);
+            return text;
+        }
+    }
+
+    [Fact]
     public void No_level_goes_missing_while_a_new_group_loads()
     {
         using var game = Start();
