@@ -113,15 +113,19 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void Backing_out_of_a_reward_still_collects_it_once()
+    public void Backing_out_of_a_reward_still_collects_it_once_when_the_popup_has_closed()
     {
         using var game = Play.Start();
         var collected = 0;
         SceneEvents.OpenRewardedAdSuccessDialog.Create(45, () => collected++).Send();
-        var button = game.Top<RewardedAdSuccessDialog>().View.collectButton.SceneObject.WorldRect.Center;
+        var popup = game.Top<RewardedAdSuccessDialog>();
+        var button = popup.View.collectButton.SceneObject.WorldRect.Center;
         game.PressBack();
         game.Tap(button);
-        Assert.Equal(1, collected);
+        Assert.Equal((true, 0), (popup.IsClosing, collected));
+
+        game.Wait(1);
+        Assert.Equal((false, 1), (popup.IsAlive(), collected));
     }
 
     private static RewardedAdToCoinDialog OpenCoinOffer(Play game)

@@ -1,6 +1,8 @@
 namespace Torvalle.Game;
 
-/// <summary>Shows the coins that a video has earned. Every way out collects; the caller does the paying.</summary>
+/// <summary>
+/// Shows the coins that a video has earned. Every way out collects once the popup has closed; the caller does the paying.
+/// </summary>
 public sealed class RewardedAdSuccessDialog : GameViewDialogBase<RewardedAdSuccessView>
 {
     private Action? onCollect;
@@ -18,7 +20,6 @@ public sealed class RewardedAdSuccessDialog : GameViewDialogBase<RewardedAdSucce
     private void Collect()
     {
         Sfx.Click();
-        CloseDialog();
-        onCollect?.Invoke();
+        UIManager.Instance.PopDialog(this, onCollect);
     }
 }
