@@ -77,4 +77,20 @@ public sealed class ShopTests
 
         Assert.IsType(isOffered ? typeof(RewardedAdToCoinDialog) : typeof(MainDialog), game.Dialogs[^1]);
     }
+
+    [Fact]
+    public void A_store_that_a_change_of_screen_sweeps_away_leaves_the_top_bar_as_it_was()
+    {
+        using var game = Play.Start(Play.Debugging(new PlayOptions()));
+        var before = CommonTopView.CurrentState;
+        game.OpenShop();
+        game.UseTool("选关界面");
+        game.ShowDebugPanel(false);
+        game.Top<LevelMapDialog>();
+        Assert.Equal(before, CommonTopView.CurrentState);
+
+        game.Tap(game.OpenShop().View.commonTop.backButton);
+        game.Wait(1);
+        Assert.Equal(before, CommonTopView.CurrentState);
+    }
 }

@@ -9,7 +9,7 @@ public sealed partial class ShopDialog : GameViewDialogBase<ShopView>
     private static readonly RunLocal<ShopDialog?> instance = new();
 
     private readonly List<SceneObject> items = [];
-    private bool hasPet;
+    private bool hasPet, holdsTopState;
 
     /// <summary>The open store, if there is one.</summary>
     public static ShopDialog? Instance => instance.Value;
@@ -23,6 +23,7 @@ public sealed partial class ShopDialog : GameViewDialogBase<ShopView>
 
         View.commonTop.ChangeState(CommonTopView.CurrentState, CommonTopView.STATE_SHOP, immediately: false);
         CommonTopView.PushState(CommonTopView.STATE_SHOP);
+        holdsTopState = true;
         View.commonTop.backButton.Clicked += OnBackButtonClick;
         GameMoneyView.Current?.canClick = false;
 
@@ -47,6 +48,7 @@ public sealed partial class ShopDialog : GameViewDialogBase<ShopView>
     {
         if (Instance == this)
             instance.Value = null;
+        LeaveTopState();
         EndWait();
     }
 
@@ -73,11 +75,21 @@ public sealed partial class ShopDialog : GameViewDialogBase<ShopView>
     /// <summary>Whoever leaves empty-handed is offered coins for a video, except a customer with coins to spare.</summary>
     private void PlayExitAnim()
     {
-        View.commonTop.ChangeState(CommonTopView.PopState(), CommonTopView.CurrentState, immediately: false);
+        LeaveTopState();
         var user = UserData.Current;
         if (!bought && !(user.HasIAP && user.Coin >= TableUtil.GameConfig.PUserRv))
             PayManager.Instance.Delay(OfferDelay, () => SceneEvents.OpenRewardedAdToCoinDialog.Create().Send());
         CloseDialog();
+    }
+
+    /// <summary>Once, as the store leaves or, when a change of screen sweeps it away, as it goes.</summary>
+    private void LeaveTopState()
+    {
+        if (!holdsTopState)
+            return;
+
+        holdsTopState = false;
+        View.commonTop.ChangeState(CommonTopView.PopState(), CommonTopView.CurrentState, immediately: false);
     }
 
     private void OnRemoveAds()
