@@ -51,6 +51,17 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_price_in_the_thousands_shows_its_group_separator()
+    {
+        using var game = Boards.Open();
+        var row = TableFiles.Read(Boards.Plain, TableGameConfig.TAB_FILE_DATA)!.Split('\t');
+        row[(int)TableGameConfig._ID.ID_HINT3_COST] = "1500";
+        TableManager.Instance.LoadOneTable(TableGameConfig.TAB_FILE_DATA, string.Join('\t', row));
+        game.OpenLevel(1);
+        Assert.Equal("1,500", game.Board.hint3Button.GetComponent<BoosterView>()!.priceText.Text);
+    }
+
+    [Fact]
     public void The_second_hint_is_paid_for_only_on_an_open_cell()
     {
         using var game = Boards.Open();

@@ -35,7 +35,8 @@ public sealed class BoosterView : ViewBase
             ShowOnly(null);
     }
 
-    public void SetPrice(int price) => priceText.Text = LocalizationManager.FormatInt(price);
+    /// <summary>With the group separators of the player's language.</summary>
+    public void SetPrice(int price) => priceText.Text = string.Format(Texts.Culture, "{0:N0}", price);
 
     public void SetCount(int count) => countText.Text = count.ToString(CultureInfo.InvariantCulture);
 
