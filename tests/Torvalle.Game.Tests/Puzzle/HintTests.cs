@@ -124,6 +124,21 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_full_meter_keeps_its_bonus_letter_when_the_paid_one_takes_the_last_cell()
+    {
+        using var game = Boards.Open(Boards.WithPet, answers: ["art", "rat"]);
+        var costs = game.Hear((BIEvents.LogCoinCost e) => e.num);
+        game.Spell("art");
+        game.Choose(1, 0);
+        game.Choose(1, 1);
+        game.User.AddBoosterEnergyProgress(BoosterType.Hint1, 3);
+        game.Tap(game.Board.hint1Button);
+
+        Assert.Equal([Config.Hint2Cost, Config.Hint2Cost, Config.Hint1Cost], costs);
+        Assert.Equal((3, 3), (game.HintedCells.Count, game.User.BoostersEnergyProgress(BoosterType.Hint1)));
+    }
+
+    [Fact]
     public void The_discount_ends_when_the_pet_goes_hungry()
     {
         using var game = Boards.Open(Boards.WithPet);

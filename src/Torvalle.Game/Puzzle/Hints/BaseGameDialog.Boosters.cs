@@ -50,18 +50,28 @@ public abstract partial class BaseGameDialog
             GameRuntime.Instance.NotEnoughMoney();
             return false;
         }
-        else if (hint.IsMeterFull)
+        else if (hint.HasMeter && !hint.IsMeterFull)
         {
-            DoHint1(View.hint1Button);
-            User.ClearBoosterEnergyProgress(hint.Primary);
-        }
-        else if (hint.HasMeter)
-        {
+            // A full meter that earns a bonus letter pays it out after the letters paid for, and stays full till then.
             User.AddBoosterEnergyProgress(hint.Primary, 1);
         }
 
         UpdateBoosterViewByType(hint.Primary);
         return true;
+    }
+
+    /// <summary>
+    /// Only when a letter is left for it: else the meter stays full for the next use. It is emptied before its letter is
+    /// saved, so that the two reach the disk together.
+    /// </summary>
+    private void GiveBonusLetter(HintPayment hint)
+    {
+        if (!model.CanUseHint(HintType.Hint1))
+            return;
+
+        User.ClearBoosterEnergyProgress(hint.Primary);
+        UpdateBoosterViewByType(hint.Primary);
+        DoHint1(View.hint1Button);
     }
 
     private void InitHintButtons()

@@ -20,12 +20,16 @@ public abstract partial class BaseGameDialog
 
     private void OnHint1ButtonClick()
     {
-        if (!AcceptHint(HintType.Hint1) || !ConsumeBoostersOrCoin(HintPayment.First, GetHint1Cost()))
+        var hint = HintPayment.First;
+        var bonusDue = hint.EarnsBonusLetter && hint.IsMeterFull;
+        if (!AcceptHint(HintType.Hint1) || !ConsumeBoostersOrCoin(hint, GetHint1Cost()))
             return;
 
         DoHint1(View.hint1Button);
         if (PetUse)
             DoHint1(View.petButton);
+        if (bonusDue)
+            GiveBonusLetter(hint);
         AddPotions(Config.HintPotionCount, announceAfter: 0.5f);
     }
 
