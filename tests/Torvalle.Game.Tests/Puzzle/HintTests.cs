@@ -2,6 +2,9 @@ namespace Torvalle.Game.Tests;
 
 public sealed class HintTests
 {
+    /// <summary>At least as much as any meter holds.</summary>
+    private const int FullMeter = 6;
+
     private static TableGameConfig.Entry Config => TableUtil.GameConfig;
 
     [Fact]
@@ -26,6 +29,37 @@ public sealed class HintTests
         Assert.Equal(
             (0, 1), (game.User.BoostersEnergyProgress(BoosterType.Hint1), game.User.BoostersChargeNum(BoosterType.Hint1)));
         Assert.Contains("freehint", game.Sound.Played, StringComparer.OrdinalIgnoreCase);
+    }
+
+    /// <summary>Each way of paying, with a crash at frames from the one of the buy to those past the next autosave.</summary>
+    public static IEnumerable<object[]> PaymentsAndCrashes =>
+        from payment in new[] { "coins", "booster", "free use", "bonus letter" }
+        from frames in new[] { 0, 1, 5, 30, 59, 61 }
+        select new object[] { payment, frames };
+
+    [Theory]
+    [MemberData(nameof(PaymentsAndCrashes))]
+    public void A_hint_and_its_payment_reach_the_disk_together(string payment, int frames)
+    {
+        var group = payment == "bonus letter" ? Boards.WithPet : Boards.Plain;
+        using var game = Play.Level(Boards.Letters, Boards.Answers, user =>
+        {
+            if (payment == "booster")
+                user.AddBooster(BoosterType.Hint3, 1);
+            else if (payment != "coins")
+                user.AddBoosterEnergyProgress(BoosterType.Hint1, FullMeter);
+        }, group);
+        game.Tap(payment == "booster" ? game.Board.hint3Button : game.Board.hint1Button);
+        var bought = (Wallet(game.User), game.HintedCells.Count);
+        game.Step(frames);
+        game.Crash();
+        game.OpenLevel(1);
+
+        Assert.NotEqual(0, bought.Item2);
+        Assert.Equal(bought, (Wallet(game.User), game.HintedCells.Count));
+
+        static (int, int, int, int) Wallet(UserData user) => (user.Coin, user.BoosterCount(BoosterType.Hint3),
+            user.BoostersEnergyProgress(BoosterType.Hint1), user.BoostersChargeNum(BoosterType.Hint1));
     }
 
     [Theory]

@@ -139,13 +139,13 @@ public abstract partial class BaseGameDialog
     private List<LetterModel> UseRandomHint(HintType type) =>
         model.UseHint(type, rvLetterIndex.Answer, rvLetterIndex.Letter).hintLetters;
 
-    /// <summary>Saves what a hint has revealed, and shows later any rows that it completed. True when there are some.</summary>
+    /// <summary>Saves what a hint has revealed, with its payment, and shows later any rows that it completed. True if any.</summary>
     private bool SettleHint(float elementDelay, float solvedDelay, Action? onSolvedStep = null)
     {
         var outcome = SettleRows(spelledRows: 0);
         var solved = outcome.HintSolvedCells.Count > 0;
         CheckTriggerElementHinted(elementDelay, solved);
-        SaveProgress();
+        SaveProgress(paid: true);
         if (!solved)
             return false;
 

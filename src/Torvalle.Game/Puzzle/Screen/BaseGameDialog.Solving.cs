@@ -21,7 +21,8 @@ public abstract partial class BaseGameDialog
         state = State.CLEAR;
 
     /// <summary>Puts what a word or a hint has just won on the disk, ahead of the animations that show it.</summary>
-    private void SaveProgress()
+    /// <param name="paid">The letters were paid for: the payment reaches the disk in the same frame as they do.</param>
+    private void SaveProgress(bool paid = false)
     {
         // The snapshot goes first: were the coins saved without it, their letters could earn them again.
         TrySaveSnapshot();
@@ -38,7 +39,7 @@ public abstract partial class BaseGameDialog
             };
         }
 
-        if (PayLetterCoins() || isSolved)
+        if (PayLetterCoins() || isSolved || paid)
             UserData.ForceSave(SaveType.Local);
     }
 
