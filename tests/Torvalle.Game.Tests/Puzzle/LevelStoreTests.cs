@@ -65,7 +65,7 @@ public sealed class LevelStoreTests : IDisposable
         Assert.Null(Store.TryResumeSnapshot(PuzzleType.LevelPuzzle, 8));
         Assert.Null(Store.TryResumeSnapshot(PuzzleType.DailyChallenge, 7));
         Assert.Equal(7, Store.TryGetSnapshotLevelId(PuzzleType.LevelPuzzle));
-        Store.ClearSnapshot(PuzzleType.LevelPuzzle);
+        Store.ClearSnapshot(PuzzleType.LevelPuzzle, 7);
         Assert.Equal(-1, Store.TryGetSnapshotLevelId(PuzzleType.LevelPuzzle));
 
         var nameless = level.ToJSON();

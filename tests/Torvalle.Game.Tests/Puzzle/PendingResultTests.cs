@@ -23,7 +23,7 @@ public sealed class PendingResultTests
             (2, 2, 1, true), (game.User.Level, game.User.MaxLevel, game.User.MaxClearLevel, game.User.HasPassedLevel(1)));
         Assert.Equal(coins + 40 + 2 * TableUtil.GameConfig.LevelExtraCoin, game.User.Coin);
         Assert.Equal((3, 1), (ComboCountUp.Total, game.User.GetStatisticsCount("level_clear_times")));
-        Assert.False(File.Exists(game.PathOf("puzzle.snapshot")));
+        Assert.False(File.Exists(game.PathOf("puzzle-1.snapshot")));
     }
 
     [Theory]
@@ -40,7 +40,7 @@ public sealed class PendingResultTests
 
         Assert.Equal((3, model.PuzzleData.Combo), (game.User.GetDailyChallengeStarCount(Today, am: true), ComboCountUp.Total));
         Assert.Equal(coins + TableUtil.GameConfig.LevelExtraCoin, game.User.Coin);
-        Assert.False(File.Exists(game.PathOf("daily.snapshot")));
+        Assert.False(File.Exists(game.PathOf($"daily-{Morning}.snapshot")));
     }
 
     [Theory]

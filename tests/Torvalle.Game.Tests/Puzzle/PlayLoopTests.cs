@@ -95,7 +95,7 @@ public sealed class PlayLoopTests
 
         game.Wait(8);
         Assert.Equal([(1, 3, "tea art sea rat", coins + 2 * TableUtil.GameConfig.LevelExtraCoin)], results);
-        Assert.False(File.Exists(game.PathOf("puzzle.snapshot")));
+        Assert.False(File.Exists(game.PathOf("puzzle-1.snapshot")));
     }
 
     [Fact]

@@ -2,6 +2,8 @@ namespace Torvalle.Game.Tests;
 
 public sealed class SnapshotTests
 {
+    private const int Morning = 202603111, Afternoon = 202603112;
+
     [Fact]
     public void A_level_left_half_done_resumes_after_a_restart()
     {
@@ -63,18 +65,96 @@ public sealed class SnapshotTests
         Assert.Equal(coins + 40, game.User.Coin);
     }
 
+    /// <summary>A level on the map with one replayed before it, and the two halves of a day.</summary>
+    public static TheoryData<PuzzleType, int, int> TwoOfAType => new()
+    {
+        { PuzzleType.LevelPuzzle, 3, 1 },
+        { PuzzleType.DailyChallenge, Morning, Afternoon },
+    };
+
+    [Theory]
+    [MemberData(nameof(TwoOfAType))]
+    public void A_puzzle_keeps_its_words_and_bought_letters_while_another_of_its_type_is_played(
+        PuzzleType type, int first, int second)
+    {
+        using var game = Play.Start(Play.AtLevel(3), Boards.Plain);
+        game.ReplaceLevel(1, Boards.Letters, Boards.Answers);
+        game.ReplaceLevel(3, Boards.Letters, Boards.Answers);
+        Open(game, type, first);
+        game.Spell(game.Puzzle.model.PuzzleData.Answers[0].Word);
+        game.Choose(1, 0);
+        game.Wait(1);
+        var left = (game.Shown, game.User.Coin);
+
+        Open(game, type, second);
+        Assert.Empty(game.FilledRows);
+        game.Spell(game.Puzzle.model.PuzzleData.Answers[0].Word);
+        game.Crash();
+        Open(game, type, first);
+        Assert.Equal(left, (game.Shown, game.User.Coin));
+        Assert.Single(game.FilledRows);
+
+        Open(game, type, second);
+        Assert.Single(game.FilledRows);
+    }
+
+    [Theory]
+    [InlineData(PuzzleType.LevelPuzzle, 3, "puzzle")]
+    [InlineData(PuzzleType.DailyChallenge, Morning, "daily")]
+    public void A_snapshot_in_the_single_file_of_its_type_resumes_the_puzzle_that_it_records(PuzzleType type, int id, string file)
+    {
+        using var game = Play.Start(Play.AtLevel(3), Boards.Plain);
+        game.ReplaceLevel(3, Boards.Letters, Boards.Answers);
+        Open(game, type, id);
+        game.Spell(game.Puzzle.model.PuzzleData.Answers[0].Word);
+        game.Wait(1);
+        var shown = game.Shown;
+        game.Restart(() =>
+        {
+            foreach (var snapshot in Directory.GetFiles(game.PathOf(""), "*.snapshot"))
+                File.Move(snapshot, game.PathOf($"{file}.snapshot"));
+        });
+
+        Open(game, type, id == Morning ? Afternoon : 1);
+        Open(game, type, id);
+        game.Wait(1);
+        Assert.Equal(shown, game.Shown);
+    }
+
     [Fact]
-    public void Another_level_discards_the_snapshot_but_a_missing_level_only_leads_home()
+    public void Days_that_the_calendar_can_no_longer_open_lose_their_snapshots_when_a_daily_puzzle_starts()
+    {
+        using var game = Play.Start();
+        int[] days = [202601311, 202602012, Morning];
+        foreach (var day in days)
+        {
+            game.OpenDailyPuzzle(day);
+            game.Spell(game.Puzzle.model.PuzzleData.Answers[0].Word);
+        }
+
+        game.OpenDailyPuzzle(Afternoon);
+        Assert.Equal(
+            [false, true, true], days.Select(day => File.Exists(game.PathOf($"daily-{day}.snapshot"))));
+    }
+
+    [Fact]
+    public void A_missing_level_only_leads_home_and_keeps_the_snapshot()
     {
         using var game = Boards.Open();
         game.Spell("art");
         game.OpenLevel(PuzzleManager.MAX_LEVEL + 1);
         game.Top<MainDialog>();
         Assert.Single(game.Toasts);
-        Assert.True(File.Exists(game.PathOf("puzzle.snapshot")));
 
-        game.OpenLevel(2);
-        Assert.Empty(game.FilledRows);
-        Assert.False(File.Exists(game.PathOf("puzzle.snapshot")));
+        game.OpenLevel(1);
+        Assert.Equal(["art"], game.FilledRows);
+    }
+
+    private static void Open(Play game, PuzzleType type, int id)
+    {
+        if (type == PuzzleType.LevelPuzzle)
+            game.OpenLevel(id);
+        else
+            game.OpenDailyPuzzle(id);
     }
 }

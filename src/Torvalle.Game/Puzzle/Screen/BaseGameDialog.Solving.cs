@@ -102,7 +102,7 @@ public abstract partial class BaseGameDialog
     private void OnLevelClear()
     {
         ResetEncourage();
-        PuzzleManager.Instance.ClearSnapshot(puzzleType);
+        PuzzleManager.Instance.ClearSnapshot(puzzleType, level);
         var exitTime = Time.UtcNow;
         CheckFlyExtraFoundCoin(() => PlayDialogExitAnim((float)(exitTime - enterTime).TotalSeconds));
     }

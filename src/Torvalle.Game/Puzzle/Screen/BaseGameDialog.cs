@@ -77,6 +77,9 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
 
     protected virtual bool CanSaveSnapshot() => true;
 
+    /// <summary>Whether the player can still come back to this puzzle of the screen's type, which keeps its snapshot.</summary>
+    protected virtual bool CanStillOpen(int id) => false;
+
     /// <summary>The place for a collectible to be put on the board, which has just been laid out.</summary>
     protected virtual void InitElement() { }
 
@@ -143,6 +146,7 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
         (puzzleType, this.level) = (type, level);
         PendingResult.Settle();
         var store = PuzzleManager.Instance;
+        store.PruneSnapshots(type, id => id == level || CanStillOpen(id));
         if (store.TryResumeSnapshot(type, level) is { } resumed)
         {
             // Only a damaged snapshot holds a full board, which would leave nothing to play and no way on.
@@ -154,7 +158,7 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
         if (store.GetPuzzleData(type, level) is not { } fresh)
             return false;
 
-        store.ClearSnapshot(type);
+        store.ClearSnapshot(type, level);
         model.Init(fresh);
         return true;
     }

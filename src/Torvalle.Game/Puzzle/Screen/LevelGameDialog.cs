@@ -9,6 +9,9 @@ public sealed class LevelGameDialog : BaseGameDialog
 
     protected override bool CanOpenComboSystem() => !User.HasPassedLevel(level);
 
+    /// <summary>Any level up to the highest unlocked can be played from the map.</summary>
+    protected override bool CanStillOpen(int id) => id >= 1 && id <= User.MaxLevel;
+
     protected override void RefreshLevelUI(int level) =>
         View.ShowName(Texts.Of("TID_CODE_LEVEL", level));
 

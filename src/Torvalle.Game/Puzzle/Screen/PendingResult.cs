@@ -32,7 +32,7 @@ public sealed class PendingResult : JSONRecord
 
     private void Record(UserData user)
     {
-        PuzzleManager.Instance.ClearSnapshot(puzzleType);
+        PuzzleManager.Instance.ClearSnapshot(puzzleType, level);
         if (PuzzleManager.Instance.GetPuzzleData(puzzleType, level) is null)
             return;
 

@@ -11,6 +11,8 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
     /// <summary>A half-day id is its year times this, plus the key of its puzzle: the daily puzzles repeat every year.</summary>
     private const int DailyKeysPerYear = 100_000;
 
+    private const string SnapshotExtension = ".snapshot";
+
     private JsonObject? levelPuzzles, dailyPuzzles;
     private WordSet? wordSet;
 
@@ -44,17 +46,26 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
 
     public void MergeDailyLevelPuzzles(JsonObject? levels) => MergeLevels(levels, dailyPuzzles ??= []);
 
-    /// <summary>The level as it was left, or null when the snapshot is missing, unreadable or of another level.</summary>
+    /// <summary>The level as it was left, or null when its snapshot is missing or unreadable.</summary>
     public PuzzleData? TryResumeSnapshot(PuzzleType puzzleType, int level) =>
-        ReadSnapshot(puzzleType) is { Id: not PuzzleData.NoId } data && data.Id == level ? data : null;
+        ReadSnapshot(puzzleType, level) is { Id: not PuzzleData.NoId } data && data.Id == level ? data : null;
 
-    public void SaveSnapshot(PuzzleType puzzleType, PuzzleData data) => data.SaveToFile(SnapshotPath(puzzleType));
+    /// <summary>Each puzzle has a snapshot of its own, so that playing one leaves the others as they were left.</summary>
+    public void SaveSnapshot(PuzzleType puzzleType, PuzzleData data) => data.SaveToFile(SnapshotPath(puzzleType, data.Id));
 
-    public void ClearSnapshot(PuzzleType puzzleType) => FileUtilEx.DelFile(SnapshotPath(puzzleType));
+    public void ClearSnapshot(PuzzleType puzzleType, int level) => FileUtilEx.DelFile(SnapshotPath(puzzleType, level));
 
-    /// <summary><see cref="PuzzleData.NoId"/> when there is no level to resume, or the snapshot names none.</summary>
-    public int TryGetSnapshotLevelId(PuzzleType puzzleType) =>
-        FileUtilEx.ReadJSON(SnapshotPath(puzzleType)) is { } json && json.ContainsKey("id") ? new PuzzleData(json).Id : PuzzleData.NoId;
+    /// <summary>The level of the snapshot of this type written last, or <see cref="PuzzleData.NoId"/> when there is none.</summary>
+    public int TryGetSnapshotLevelId(PuzzleType puzzleType) => SnapshotIds(puzzleType)
+        .OrderByDescending(id => File.GetLastWriteTimeUtc(Storage.PathOf(SnapshotPath(puzzleType, id))))
+        .Select(id => TryResumeSnapshot(puzzleType, id)?.Id).FirstOrDefault(id => id is not null) ?? PuzzleData.NoId;
+
+    /// <summary>Deletes the snapshots of this type whose puzzles can no longer be opened.</summary>
+    public void PruneSnapshots(PuzzleType puzzleType, Func<int, bool> canOpen)
+    {
+        foreach (var id in SnapshotIds(puzzleType).Where(id => !canOpen(id)))
+            ClearSnapshot(puzzleType, id);
+    }
 
     /// <summary>Copies levels by their keys, skipping any that is malformed.</summary>
     internal static void MergeLevels(JsonObject? levels, JsonObject into)
@@ -68,13 +79,49 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
         }
     }
 
-    private static PuzzleData ReadSnapshot(PuzzleType puzzleType) => new(FileUtilEx.ReadJSON(SnapshotPath(puzzleType)));
-
-    private static string SnapshotPath(PuzzleType puzzleType) => puzzleType switch
+    private static PuzzleData ReadSnapshot(PuzzleType puzzleType, int level)
     {
-        PuzzleType.LevelPuzzle => "/puzzle.snapshot",
-        PuzzleType.DailyChallenge => "/daily.snapshot",
-        _ => "/tmp.snapshot",
+        AdoptSingleSnapshot(puzzleType);
+        return new(FileUtilEx.ReadJSON(SnapshotPath(puzzleType, level)));
+    }
+
+    /// <summary>
+    /// Saves of earlier versions hold one snapshot of each type, in a file of the type's name: it becomes the snapshot of
+    /// the puzzle that it records. It is deleted only once that is written, and a newer snapshot of that puzzle wins.
+    /// </summary>
+    private static void AdoptSingleSnapshot(PuzzleType puzzleType)
+    {
+        var single = $"/{SnapshotStem(puzzleType)}{SnapshotExtension}";
+        if (FileUtilEx.ReadJSON(single) is not { } json)
+            return;
+
+        var id = json.ContainsKey("id") ? new PuzzleData(json).Id : PuzzleData.NoId;
+        var adopted = id == PuzzleData.NoId || Storage.Exists(SnapshotPath(puzzleType, id))
+            || FileUtilEx.TryWriteJSON(SnapshotPath(puzzleType, id), json);
+        if (adopted)
+            FileUtilEx.DelFile(single);
+    }
+
+    private static IEnumerable<int> SnapshotIds(PuzzleType puzzleType)
+    {
+        AdoptSingleSnapshot(puzzleType);
+        var prefix = $"{SnapshotStem(puzzleType)}-";
+        foreach (var name in FileUtilEx.SearchFiles("", $"{prefix}*{SnapshotExtension}"))
+        {
+            if (name.StartsWith(prefix, StringComparison.Ordinal)
+                && int.TryParse(name[prefix.Length..^SnapshotExtension.Length], CultureInfo.InvariantCulture, out var id))
+                yield return id;
+        }
+    }
+
+    private static string SnapshotPath(PuzzleType puzzleType, int id) =>
+        $"/{SnapshotStem(puzzleType)}-{id.ToString(CultureInfo.InvariantCulture)}{SnapshotExtension}";
+
+    private static string SnapshotStem(PuzzleType puzzleType) => puzzleType switch
+    {
+        PuzzleType.LevelPuzzle => "puzzle",
+        PuzzleType.DailyChallenge => "daily",
+        _ => "tmp",
     };
 
     private static JsonObject? Find(JsonObject? levels, int key) =>

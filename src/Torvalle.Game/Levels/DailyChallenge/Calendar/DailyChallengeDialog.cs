@@ -33,6 +33,9 @@ public sealed partial class DailyChallengeDialog : GameViewDialogBase<DailyChall
         BindEntries();
     }
 
+    /// <summary>How many months the month of that year lies before today's; below 0 for a month to come.</summary>
+    public static int MonthsBefore(DateTime today, int year, int month) => (today.Year - year) * 12 + today.Month - month;
+
     public override void OnBackKey() => OnBackButtonClick();
 
     public void OnSelect(DateItem item)
@@ -61,7 +64,7 @@ public sealed partial class DailyChallengeDialog : GameViewDialogBase<DailyChall
     /// Whether the date is of this month or the last. A puzzle of another, such as a debug build's puzzle of no year, is
     /// not let in, as the month buttons could then lead from its month to any other.
     /// </summary>
-    private bool CanShow(DateTime date) => (today.Year - date.Year) * 12 + today.Month - date.Month is 0 or 1;
+    private bool CanShow(DateTime date) => MonthsBefore(today, date.Year, date.Month) is 0 or 1;
 
     /// <summary>Today, when the month has no star left to win.</summary>
     private DateTime LatestUnfinishedDate() => Enumerable.Range(0, today.Day).Select(back => today.AddDays(-back))
