@@ -106,11 +106,24 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
     {
         AdoptSingleSnapshot(puzzleType);
         var prefix = $"{SnapshotStem(puzzleType)}-";
-        foreach (var name in FileUtilEx.SearchFiles("", $"{prefix}*{SnapshotExtension}"))
+        foreach (var name in NamesInDataFolder($"{prefix}*{SnapshotExtension}"))
         {
-            if (name.StartsWith(prefix, StringComparison.Ordinal)
-                && int.TryParse(name[prefix.Length..^SnapshotExtension.Length], CultureInfo.InvariantCulture, out var id))
+            if (int.TryParse(name[prefix.Length..^SnapshotExtension.Length], CultureInfo.InvariantCulture, out var id))
                 yield return id;
+        }
+    }
+
+    /// <summary>None when the folder cannot be read: the snapshots are then only left longer than need be.</summary>
+    private static List<string> NamesInDataFolder(string pattern)
+    {
+        try
+        {
+            return [.. Directory.GetFiles(Storage.Folder, pattern).Select(Path.GetFileName).OfType<string>()];
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            Log.Error($"Failed to list the snapshots: {exception.Message}");
+            return [];
         }
     }
 
