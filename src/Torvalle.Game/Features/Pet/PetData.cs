@@ -43,10 +43,13 @@ public sealed class PetData
 
     public void FeedByVideo(DateTime now) => (LastFeedTime, UseAdsFeed) = (now, true);
 
-    /// <summary>Takes what it can of the potions, up to the next level, and returns how many that was.</summary>
+    /// <summary>
+    /// Takes what it can of the potions, up to the next level, and returns how many that was. Progress that covers the level
+    /// already, as after a cheaper table, levels up for nothing.
+    /// </summary>
     public int Drink(int potions)
     {
-        var needed = LevelExp - Progress;
+        var needed = Math.Max(0, LevelExp - Progress);
         (Level, Progress) = potions < needed ? (Level, Progress + potions) : (Level + 1, 0);
         return Math.Min(potions, needed);
     }

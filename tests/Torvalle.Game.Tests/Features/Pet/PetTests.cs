@@ -55,6 +55,7 @@ public sealed class PetTests
     [Theory]
     [InlineData(1, 0, 3, "Lv.1", "3/20", 0, 20)]
     [InlineData(1, 3, 17, "Lv.2", "0/30", 0, 21)]
+    [InlineData(1, 25, 3, "Lv.2", "0/30", 3, 21)]
     [InlineData(2, 0, 500, "Lv.3", "0/40", 470, 22)]
     [InlineData(24, 0, 5000, "Lv.25", null, 4750, 44)]
     [InlineData(25, 0, 500, "Lv.25", null, 500, 44)]
