@@ -77,7 +77,8 @@ public sealed class UserDataTests : IDisposable
         (int Steps, Action Change)[] cases =
         [
             (3, () => user.AddCoin(5)), (0, () => user.AddCoin(-5)),
-            (2, () => user.ConsumeCoin(1005)), (0, () => user.ConsumeCoin(1)),
+            (2, () => user.ConsumeCoin(1005)), (0, () => user.ConsumeCoin(1)), (0, () => user.ConsumeCoin(-5)),
+            (0, () => user.ConsumePotions(-5)), (0, () => user.ConsumeSpirit(-5)),
             (2, () => user.AddPotions(1)), (3, () => user.AddPetfood(1)), (2, () => user.ConsumePetfood(1)),
             (1, () => user.AddBoosterEnergyProgress(BoosterType.Hint1, 1)), (0, () => user.ConsumeBooster(BoosterType.Hint1, 1)),
             (4, () => user.ClearLevel(5)), (2, () => user.ClearLevel(5)),

@@ -8,8 +8,8 @@ public abstract partial class BaseGameDialog
     /// <summary>In place of a count: show the boosters that the player owns.</summary>
     private const int OwnedCount = -1;
 
-    /// <summary>An active pet makes the first hint cheaper, by more with each of its levels.</summary>
-    public int GetHint1Cost() => Config.Hint1Cost - (PetUse ? User.Pets[0].Discount : 0);
+    /// <summary>An active pet makes the first hint cheaper, by more with each of its levels, and free at most.</summary>
+    public int GetHint1Cost() => Math.Max(0, Config.Hint1Cost - (PetUse ? User.Pets[0].Discount : 0));
 
     private static void UpdateBoosterViewByType(BoosterType type)
     {

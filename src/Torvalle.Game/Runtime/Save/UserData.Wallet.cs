@@ -2,7 +2,8 @@ using Torvalle.Game.Nimbrel;
 
 namespace Torvalle.Game;
 
-// Coins, spirit and boosters. Adding ignores amounts of 0 or less and gives the new count; spending more than there is fails.
+// Coins, spirit and boosters. Adding ignores amounts of 0 or less and gives the new count; spending more than there is, or a
+// negative amount, fails.
 public sealed partial class UserData
 {
     [JSD] private readonly Dictionary<int, int> boosters = [], boostersEnergyProgress = [], boostersChargeNum = [];
@@ -69,7 +70,7 @@ public sealed partial class UserData
 
     private bool Spend(int owned, int value, Action<int> store)
     {
-        if (owned < value)
+        if (value < 0 || owned < value)
             return false;
 
         store(owned - value);

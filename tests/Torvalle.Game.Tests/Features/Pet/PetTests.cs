@@ -131,6 +131,20 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void A_discount_beyond_the_hint_price_makes_the_hint_free_and_pays_the_player_nothing()
+    {
+        using var game = Boards.Open(Boards.WithPet);
+        TableManager.Instance.LoadOneTable(TablePetSkill.TAB_FILE_DATA, $"1\t{TableUtil.GameConfig.Hint1Cost + 5}\t0");
+        game.GivePet();
+        PetEvents.UpdatePetUI.Create().Send();
+        var coins = game.User.Coin;
+        game.Tap(game.Board.hint1Button);
+        game.Wait(1);
+
+        Assert.Equal((coins, 2), (game.User.Coin, game.HintedCells.Count));
+    }
+
+    [Fact]
     public void Playing_with_no_spirit_goes_on_into_the_level_once_some_is_bought()
     {
         using var game = Play.Start(group: 2);
