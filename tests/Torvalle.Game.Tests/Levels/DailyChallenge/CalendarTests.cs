@@ -141,6 +141,23 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void A_box_popup_that_hears_a_second_back_press_pays_once()
+    {
+        using var game = Play.Start(user => FillDays(user, 202603, 1, 2));
+        var coins = game.User.Coin;
+        var box = game.OpenCalendar().rewardView.rewardItems[0];
+        game.Tap(box.button);
+        var popup = game.Top<BoxRewardSuccessDialog>();
+
+        // The stack sends a back press only to its top; a popup must not count on that to pay once.
+        popup.OnBackKey();
+        popup.OnBackKey();
+        game.Wait(2);
+
+        Assert.Equal(coins + box.GetEntry().RewardCount, game.User.Coin);
+    }
+
+    [Fact]
     public void A_box_not_yet_earned_tells_its_coins_until_something_else_is_touched()
     {
         using var game = Play.Start();

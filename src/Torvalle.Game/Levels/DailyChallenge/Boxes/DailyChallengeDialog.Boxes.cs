@@ -7,7 +7,10 @@ public sealed partial class DailyChallengeDialog : IDailyChallengeRewardItemColl
 
     private static readonly Vector2 coinsStart = new(0, 120);
 
-    /// <summary>The box only looks opened until its popup is left; then it is recorded and paid together.</summary>
+    /// <summary>
+    /// The box only looks opened until its popup is left; then it is recorded and paid together, once: a box that the record
+    /// holds as opened pays nothing, however often its popup calls.
+    /// </summary>
     public void OnCollect(DailyChallengeRewardItem item, Action? onComplete)
     {
         var (monthId, index, coins) = (MonthId, item.GetIndex(), item.GetEntry().RewardCount);
@@ -16,6 +19,9 @@ public sealed partial class DailyChallengeDialog : IDailyChallengeRewardItemColl
         Sfx.Play("e_ui_box_open");
         SceneEvents.OpenBoxRewardSuccessDialog.Create(coins, index, () =>
         {
+            if (GameUtils.GetFlag(User.GetMonthRewardedState(monthId), index))
+                return;
+
             User.SetMonthRewardedState(monthId, index, true);
             GameRuntime.Instance.RewardAndPlayCoinAnim(stack.ToWorld(coinsStart), coins, FlyingCoins);
         }).Send();
