@@ -23,6 +23,19 @@ public sealed partial class GameRuntime
 
     public DateTime GetLocalNowtime() => Time.ToLocal(GetUtcNow());
 
+    /// <summary>
+    /// The later of the two clocks, once the server's is known. A stamp that lies beyond it came from a clock that has since
+    /// been put right, and is taken back to it; before the server answers, the device's clock alone could be the wrong one.
+    /// </summary>
+    public DateTime? LatestTrustedTime()
+    {
+        if (!isRealServerTime)
+            return null;
+
+        var (server, device) = (GetServerTimeUTC(), GetUtcNow());
+        return server > device ? server : device;
+    }
+
     public void SyncServerTime(long time, bool isRealServerTime) =>
         (lastSyncServerTime, lastSyncGameTime, this.isRealServerTime) = (time, Time.SinceStart, isRealServerTime);
 
@@ -51,7 +64,12 @@ public sealed partial class GameRuntime
     {
         if (reply.Arrived && double.TryParse(reply.Text, CultureInfo.InvariantCulture, out var seconds)
             && seconds >= 0 && seconds < GameUtils.LatestTimestamp)
+        {
             SyncServerTime((long)seconds, isRealServerTime: true);
+
+            // The time to the next unit of spirit may now be known better.
+            UIEvents.UpdateSpiritUI.Create(userData.Spirit, UIEvents.UpdateSpiritUI.UpdateType.Immediately).Send();
+        }
         else
             RetrySyncServerTime(ServerTimeRetrySeconds);
     });

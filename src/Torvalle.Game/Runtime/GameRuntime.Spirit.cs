@@ -53,6 +53,17 @@ public sealed partial class GameRuntime
         return true;
     }
 
+    /// <summary>When the running step of recovery gives its unit.</summary>
+    public DateTime GetSpiritRefillTime() => SpiritStepStart().AddSeconds(TableUtil.GameConfig.LightningRecoverTime);
+
+    /// <summary>A step that began after the latest trusted time begins again at it, so that recovery is not held up.</summary>
+    private DateTime SpiritStepStart()
+    {
+        if (LatestTrustedTime() is { } latest && userData.GetLastSpiritTime() > latest)
+            userData.RecordSpiritTime(latest);
+        return userData.GetLastSpiritTime();
+    }
+
     private static void FlySpirit(Vector2 to, Action<bool>? onCompleted)
     {
         var from = GameSpiritView.Current?.iconTrans.WorldPosition ?? Vector2.Zero;
@@ -66,9 +77,10 @@ public sealed partial class GameRuntime
     private void RecoverSpirit(int missing)
     {
         var step = TimeSpan.FromSeconds(TableUtil.GameConfig.LightningRecoverTime);
-        var units = (int)Math.Clamp((GetServerTimeUTC() - userData.GetLastSpiritTime()) / step, 0, missing);
+        var start = SpiritStepStart();
+        var units = (int)Math.Clamp((GetServerTimeUTC() - start) / step, 0, missing);
         if (units < missing)
-            userData.RecordSpiritTime(userData.GetLastSpiritTime() + units * step);
+            userData.RecordSpiritTime(start + units * step);
         else
             userData.IsSpiritInCD = false;
         userData.AddSpirit(units);

@@ -49,8 +49,10 @@ public sealed class RuntimeServiceTests : IDisposable
         game.User.RecordSpiritTime(start);
         game.Runtime.RefreshSpirit();
 
+        // A step that would begin ahead of the clocks begins now.
+        var stepStart = stepsAgo < 0 ? game.Runtime.LatestTrustedTime() : start;
         Assert.Equal(cap - stillMissing, game.User.Spirit);
-        Assert.Equal(start + stepsCarried * step, game.User.IsSpiritInCD ? game.User.GetLastSpiritTime() : null);
+        Assert.Equal(stepStart + stepsCarried * step, game.User.IsSpiritInCD ? game.User.GetLastSpiritTime() : null);
     }
 
     [Fact]

@@ -32,5 +32,26 @@ public sealed class CounterTests
         Assert.Equal(($"{config.LightningRecoverlimitCount}", "Full"), (counter.spiritText.Text, counter.timerText.Text));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Spirit_comes_back_at_its_pace_after_the_clock_is_put_back(bool byCrash)
+    {
+        using var game = Play.Start(group: EnergyGroup);
+        var config = TableUtil.GameConfig;
+        game.User.Spirit = config.LightningRecoverlimitCount - 2;
+        game.Runtime.RefreshSpirit();
+        game.Wait(1);
+        Action putBack = () => game.Clock.UtcNow -= TimeSpan.FromDays(1);
+        if (byCrash)
+            game.Crash(putBack);
+        else
+            game.Restart(putBack);
+
+        game.Skip(TimeSpan.FromSeconds(config.LightningRecoverTime));
+        game.Wait(1);
+        Assert.Equal(config.LightningRecoverlimitCount - 1, game.User.Spirit);
+    }
+
     private static CommonTopView AddBar() => new CommonTopView(CommonTopView.STATE_MAIN).Spawn();
 }

@@ -39,11 +39,8 @@ public sealed partial class GameRuntime
     public bool CheckNewRankDay(DateTime now)
     {
         var record = userData.GetRankDataRecord();
-        if (isRealServerTime)
-        {
-            var (server, device) = (GetServerTimeUTC(), GetUtcNow());
-            record.RewindTo(server > device ? server : device, RankDefine.TimeZoneOffset);
-        }
+        if (LatestTrustedTime() is { } latest)
+            record.RewindTo(latest, RankDefine.TimeZoneOffset);
 
         return record.CheckNewDay(now, RankDefine.TimeZoneOffset);
     }

@@ -47,8 +47,8 @@ public sealed class GameSpiritView() : CounterView<GameSpiritView>("spirit", wid
         var (user, config) = (UserData.Current, TableUtil.GameConfig);
         if (user.Spirit < config.LightningRecoverlimitCount)
         {
-            var refill = user.GetLastSpiritTime().AddSeconds(config.LightningRecoverTime);
-            timer.Init(refill, GameRuntime.Instance.RefreshSpirit, showHour: false, useServerTime: true, tid: null);
+            var runtime = GameRuntime.Instance;
+            timer.Init(runtime.GetSpiritRefillTime(), runtime.RefreshSpirit, showHour: false, useServerTime: true, tid: null);
         }
         else
         {
