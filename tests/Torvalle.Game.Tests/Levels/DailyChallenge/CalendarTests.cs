@@ -52,6 +52,23 @@ public sealed class CalendarTests
         Assert.Equal((Paid, Playable), (Offer(view.entryView1), Offer(view.entryView2)));
     }
 
+    [Fact]
+    public void A_calendar_left_open_past_six_asks_the_retry_price_for_the_afternoon_that_has_ended()
+    {
+        using var game = StartAt("2026-03-12 05:00");
+        var view = game.OpenCalendar();
+        Assert.Equal((20260311, Paid, Playable), (Selected(game), Offer(view.entryView1), Offer(view.entryView2)));
+
+        game.Skip(TimeSpan.FromHours(2));
+        var coins = game.User.Coin;
+        game.Tap(view.entryView2.playButton);
+        Assert.Equal((Paid, Paid, coins), (Offer(view.entryView1), Offer(view.entryView2), game.User.Coin));
+        Assert.True(view.calendarView.GetDateItem(new DateTime(2026, 3, 12))!.IsOpen);
+
+        game.Tap(view.entryView2.retryButton);
+        Assert.Equal((202603112, coins - DailyPuzzle.RetryCost), (game.Top<DailyChallengeGameDialog>().level, game.User.Coin));
+    }
+
     [Theory]
     [InlineData(9, 20260308)]
     [InlineData(1, 20260311)]

@@ -92,9 +92,26 @@ public sealed partial class DailyChallengeDialog
 
     private void OnEntry2RetryButtonClick() => OnEntryClick(am: false, costCoin: true);
 
+    /// <summary>
+    /// The screen's dates stand still while it shows, but the clock does not: a tap whose price the clock has changed since, as
+    /// on an afternoon that ended at six, shows the entries as they are now and lets the player choose again.
+    /// </summary>
     private void OnEntryClick(bool am, bool costCoin)
     {
         Sfx.Click();
-        TryEnterGame(GetSelectedDailyId(), am, costCoin);
+        var dailyId = GetSelectedDailyId();
+        today = GameRuntime.Instance.GetDailyChallengeTime();
+        if (costCoin != IsRunning(dailyId, am))
+        {
+            TryEnterGame(dailyId, am, costCoin);
+            return;
+        }
+
+        var selected = GameUtils.DailyIdToDateTime(dailyId, utc: false);
+        DefaultSelect(CanShow(selected) ? selected : LatestUnfinishedDate());
     }
+
+    /// <summary>Whether that half is the one of today that runs, which is free to play.</summary>
+    private bool IsRunning(int dailyId, bool am) =>
+        GameUtils.IsSameDay(dailyId, today, utc: false) && GameUtils.IsAM(today) == am;
 }
