@@ -59,6 +59,29 @@ public sealed class DailyBonusTests
         Assert.True(IsOfferedAtHome(game));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 150)]
+    [InlineData(true, 0)]
+    [InlineData(true, 1)]
+    [InlineData(true, 30)]
+    [InlineData(true, 150)]
+    public void A_prize_once_shown_is_paid_when_the_game_ends_over_it(bool byCrash, int frames)
+    {
+        using var game = ReturningPlayer();
+        var (view, coins) = (game.Top<DailyBonusDialog>().View, game.User.Coin);
+        game.Tap(view.reward1Button);
+        var prize = int.Parse(view.coinText.Text);
+        game.Step(frames);
+        if (byCrash)
+            game.Crash();
+        else
+            game.Restart();
+
+        Assert.Equal(coins + prize, game.User.Coin);
+        Assert.False(IsOfferedAtHome(game));
+    }
+
     [Fact]
     public void Boxes_left_shut_pay_nothing_and_are_offered_again()
     {

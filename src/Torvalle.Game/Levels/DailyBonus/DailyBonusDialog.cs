@@ -1,12 +1,20 @@
+using static Torvalle.Game.UserDataEvents.ForceSaveUserData;
+
 namespace Torvalle.Game;
 
-/// <summary>Three boxes, of which the player opens one for coins. The day counts as collected only once they are paid.</summary>
+/// <summary>
+/// Three boxes, of which the player opens one for coins. A prize once shown is the player's: it is paid, the day recorded and
+/// the save written as the box opens, so that no way of ending the game can draw it again. Leaving only flies its coins.
+/// </summary>
 public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
 {
     private const int FlyingCoins = 16;
     private const float CollectDelay = 2;
 
     private TableDailyGift.Entry? reward;
+    private int coinsBefore, coinsAfter;
+
+    /// <summary>The prize's coins have flown to the counter.</summary>
     private bool isCollected;
 
     private bool isWaitCollect => reward is not null && !isCollected;
@@ -37,9 +45,12 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
             box.LocalPosition = place;
     }
 
-    /// <summary>The prize is drawn now, so every box has the same odds. With no prize to draw, the popup closes.</summary>
+    /// <summary>The prize is drawn now, so every box has the same odds, and once. With no prize to draw, the popup closes.</summary>
     private void OpenRewardBox(int index, Sprite?[] sprites)
     {
+        if (reward is not null)
+            return;
+
         var prizes = TableManager.Instance.GetDailyGift().entries;
         reward = prizes.ElementAtOrDefault(GameUtils.RandomWithWeight([.. prizes.Select(prize => prize.Weight)]));
         if (reward is null)
@@ -47,6 +58,8 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
             CloseDialog();
             return;
         }
+
+        PayReward(reward);
 
         (View.state1Go.IsActive, View.state2Go.IsActive) = (false, true);
         foreach (var (image, sprite) in View.rewardImages.Zip(sprites))
@@ -65,18 +78,24 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
     {
         Sfx.Click();
         if (isWaitCollect)
-            CollectReward(reward!);
+            CollectReward();
         CloseDialog();
     }
 
-    private void CollectReward(TableDailyGift.Entry reward)
+    private void PayReward(TableDailyGift.Entry reward)
     {
-        isCollected = true;
-        var runtime = GameRuntime.Instance;
-        UserData.Current.UpdateCollectDailyBonusTime(runtime.GetServerTimeUTC());
-        runtime.RewardAndPlayCoinAnim(View.flyCoinFrom.WorldPosition, reward.Num, FlyingCoins);
+        var user = UserData.Current;
+        user.UpdateCollectDailyBonusTime(GameRuntime.Instance.GetServerTimeUTC());
+        (coinsBefore, coinsAfter) = (user.Coin, user.AddCoin(reward.Num));
         BIEvents.LogDailyReward.Create(reward.Id).Send();
         BIEvents.LogCoinGet.Create(reward.Num, BIEvents.LogCoinGet.Reason.DAILY_REWARD).Send();
+        UserData.ForceSave(SaveType.Local);
+    }
+
+    private void CollectReward()
+    {
+        isCollected = true;
+        GameRuntime.Instance.FlyCoinCommon(coinsBefore, coinsAfter, View.flyCoinFrom.WorldPosition, FlyingCoins);
     }
 
     private static void OnRuleButtonClick()
