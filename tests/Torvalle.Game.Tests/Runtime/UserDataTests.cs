@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json.Nodes;
+using Torvalle.Game.Nimbrel;
 
 namespace Torvalle.Game.Tests;
 
@@ -30,7 +32,7 @@ public sealed class UserDataTests : IDisposable
 
         Assert.Equal(Keys.Split([' ', '\n']).Order(), json.Select(member => member.Key).Order());
         Assert.Equal(
-            [6, 1000, 30, 1, 1, 0],
+            [7, 1000, 30, 1, 1, 0],
             "version coin spirit level maxLevel maxClearLevel".Split(' ').Select(key => json[key].IntValue));
     }
 
@@ -48,7 +50,7 @@ public sealed class UserDataTests : IDisposable
             "0", TransactionRecord.TYPE_AMAZON, 2000, "", "a@b.c", Time.UtcNow, TransactionRecord.State.Success);
         user.AddTransactionRecord(
             "1", TransactionRecord.TYPE_PAYPAL, 500, "a@b.c", "", Time.UtcNow, TransactionRecord.State.Failed);
-        user.CrossGame.Add("chess");
+        user.FollowCrossGame("chess");
         user.SaveToFile("save");
 
         var loaded = new UserData();
@@ -81,7 +83,7 @@ public sealed class UserDataTests : IDisposable
             (0, () => user.ConsumePotions(-5)), (0, () => user.ConsumeSpirit(-5)),
             (2, () => user.AddPotions(1)), (3, () => user.AddPetfood(1)), (2, () => user.ConsumePetfood(1)),
             (1, () => user.AddBoosterEnergyProgress(BoosterType.Hint1, 1)), (0, () => user.ConsumeBooster(BoosterType.Hint1, 1)),
-            (4, () => user.ClearLevel(5)), (2, () => user.ClearLevel(5)),
+            (5, () => user.ClearLevel(5)), (2, () => user.ClearLevel(5)),
             (1, () => user.SetPassedLevel(2)), (0, () => user.SetPassedLevel(0)),
             (2, () => user.UnlockTill(6)), (0, () => user.UnlockTill(6)),
             (2, () => user.UpdateCollectDailyBonusTime(Time.UtcNow)),
@@ -94,6 +96,34 @@ public sealed class UserDataTests : IDisposable
             Assert.Equal(each.Steps, user.Version - before);
         });
         Assert.Equal((0, "01001"), (user.Coin, user.ToJSON()["levelFlags"].TextValue));
+    }
+
+    [Fact]
+    public void Every_saved_member_is_a_field_and_every_setter_marks_the_data()
+    {
+        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        using var game = Play.Start();
+        var saved = game.User;
+        Assert.DoesNotContain(typeof(UserData).GetProperties(Members), property => property.IsDefined(typeof(JSD)));
+
+        Assert.All(typeof(UserData).GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(IsSettable), property =>
+        {
+            var before = saved.Version;
+            property.SetValue(saved, Another(property.PropertyType, property.GetValue(saved)));
+            Assert.True(saved.Version > before, $"{property.Name} changed the data without marking it.");
+        });
+
+        static bool IsSettable(PropertyInfo property) => property.SetMethod is { IsPublic: true };
+
+        static object? Another(Type type, object? value) => value switch
+        {
+            bool flag => !flag,
+            int number => number + 1,
+            string text => text + "x",
+            DateTime time => time.AddDays(1),
+            Enum => Enum.GetValues(type).Cast<object>().First(other => !other.Equals(value)),
+            _ => Activator.CreateInstance(Nullable.GetUnderlyingType(type) ?? type),
+        };
     }
 
     [Theory]

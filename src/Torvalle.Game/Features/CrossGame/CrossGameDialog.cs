@@ -27,7 +27,7 @@ public sealed class CrossGameDialog : GameViewDialogBase<CrossGameView>
     private static void Reward(CrossGameDetail offer)
     {
         var user = UserData.Current;
-        user.CrossGame.Add(offer.ToGameName);
+        user.FollowCrossGame(offer.ToGameName);
         var (before, after) = (user.Coin, user.AddCoin(offer.Reward));
         UserData.ForceSave();
         GameRuntime.Instance.Delay(FlightDelay, () =>

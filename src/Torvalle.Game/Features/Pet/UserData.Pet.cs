@@ -6,6 +6,7 @@ public sealed partial class UserData
 {
     [JSD] private List<PetData> pets = [];
     [JSD] private int currentpet, potions, petfood;
+    [JSD] private bool isRuleClicked;
 
     /// <summary>Empty before the adoption; afterwards the first is the pet.</summary>
     public List<PetData> Pets { get => pets; set => Store(ref pets, value); }
@@ -16,7 +17,7 @@ public sealed partial class UserData
 
     public int Petfood { get => petfood; set => Store(ref petfood, value); }
 
-    [JSD("isRuleClicked")] public bool IsRuleClicked { get; set; }
+    public bool IsRuleClicked { get => isRuleClicked; set => Store(ref isRuleClicked, value); }
 
     public void AddPet(PetData newpet)
     {
@@ -35,6 +36,6 @@ public sealed partial class UserData
     private void ResetPets()
     {
         pets.Clear();
-        (potions, petfood, IsRuleClicked) = (0, 0, false);
+        (potions, petfood, isRuleClicked) = (0, 0, false);
     }
 }

@@ -6,8 +6,8 @@ namespace Torvalle.Game;
 public sealed partial class UserData
 {
     [JSD] private readonly Dictionary<string, TransactionRecord> transactionRecords = [];
-    [JSD] private int lastRefreshBalance, lastRefreshSuccessLevel, cashRewardedTimes, cashOutIndex;
-    [JSD] private bool lastRefreshFlag, newHBStrategy;
+    [JSD] private int lastRefreshBalance, lastRefreshSuccessLevel, cashRewardedTimes, cashOutIndex, newCash;
+    [JSD] private bool lastRefreshFlag, newHBStrategy, maxLevelHasCash;
     [JSD] private string lastCashOutEmail = "", hbCfgName = "";
 
     public int LastRefreshBalance { get => lastRefreshBalance; set => Store(ref lastRefreshBalance, value); }
@@ -20,9 +20,9 @@ public sealed partial class UserData
     public string HBCfgName { get => hbCfgName; set => Store(ref hbCfgName, value); }
 
     /// <summary>Whether the next cash level's letter is still to be picked up.</summary>
-    [JSD("maxLevelHasCash")] public bool MaxLevelHasCash { get; set; }
+    public bool MaxLevelHasCash { get => maxLevelHasCash; set => Store(ref maxLevelHasCash, value); }
 
-    [JSD("newCash")] public int NewCash { get; set; }
+    public int NewCash { get => newCash; set => Store(ref newCash, value); }
 
     /// <summary>All that has been cashed out, or is about to be.</summary>
     public int CashoutCent => Counts.Bound(transactionRecords.Values
@@ -64,7 +64,7 @@ public sealed partial class UserData
 
     private void ResetCash()
     {
-        (lastRefreshBalance, lastRefreshSuccessLevel, lastCashOutEmail, MaxLevelHasCash) = (0, 0, "", true);
+        (lastRefreshBalance, lastRefreshSuccessLevel, lastCashOutEmail, maxLevelHasCash) = (0, 0, "", true);
         transactionRecords.Clear();
     }
 }

@@ -6,13 +6,14 @@ public sealed partial class UserData
 {
     [JSD] private readonly Dictionary<string, Order> orders = [];
     [JSD] private readonly Dictionary<int, int> iapRecords = [];
+    [JSD] private bool unOpenedStore, firstCloseStore, hasIAP;
 
-    [JSD("unOpenedStore")] public bool UnOpenedStore { get; set; }
+    public bool UnOpenedStore { get => unOpenedStore; set => Store(ref unOpenedStore, value); }
 
-    [JSD("firstCloseStore")] public bool FirstCloseStore { get; set; }
+    public bool FirstCloseStore { get => firstCloseStore; set => Store(ref firstCloseStore, value); }
 
     /// <summary>Whether a purchase has ever been delivered.</summary>
-    [JSD("hasIAP")] public bool HasIAP { get; set; }
+    public bool HasIAP { get => hasIAP; set => Store(ref hasIAP, value); }
 
     public void AddShippedOrder(Order order)
     {
@@ -22,7 +23,11 @@ public sealed partial class UserData
 
     public bool HasShippedOrder(string orderId) => orders.GetValueOrDefault(orderId)?.state == Order.Delivered;
 
-    public void RmoveShippedOrder(string orderId) => orders.Remove(orderId);
+    public void RmoveShippedOrder(string orderId)
+    {
+        if (orders.Remove(orderId))
+            MarkDirty();
+    }
 
-    private void ResetShop() => (UnOpenedStore, FirstCloseStore, HasIAP) = (true, true, false);
+    private void ResetShop() => (unOpenedStore, firstCloseStore, hasIAP) = (true, true, false);
 }

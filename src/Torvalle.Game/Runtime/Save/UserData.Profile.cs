@@ -5,9 +5,13 @@ namespace Torvalle.Game;
 // Who the player is, and what they have been shown. Name and picture are kept twice: with the social login and without.
 public sealed partial class UserData
 {
-    [JSD] private string userName = "", nickname = "";
-    [JSD] private int avatarId, themeId;
+    [JSD] private readonly List<string> crossGame = [];
+    [JSD] private string userName = "", nickname = "", fbNickName = "", appleNickName = "";
+    [JSD] private string? fbAvatarUrl;
+    [JSD] private int avatarId, themeId, fbAvatarId, appleAvatarId;
     [JSD] private bool userAgree, isDefaultNickname, isDefaultAvater, hasGuideChangeProfile, isAlreadyRateUs;
+    [JSD] private bool useFbAvatar = true, isFirstFBLogin = true, isFirstAppleLogin = true, isFirstShare = true;
+    [JSD] private Account.LoginType loginType;
 
     /// <summary>The name to show, with its escapes decoded already.</summary>
     public string Nickname
@@ -50,21 +54,27 @@ public sealed partial class UserData
     public bool HasGuideChangeProfile { get => hasGuideChangeProfile; set => Store(ref hasGuideChangeProfile, value); }
     public bool IsAlreadyRateUs { get => isAlreadyRateUs; set => Store(ref isAlreadyRateUs, value); }
 
-    [JSD("loginType")] public Account.LoginType LoginType { get; set; }
-    [JSD("fbNickName")] public string FbNickName { get; set; } = "";
-    [JSD("fbAvatarId")] public int FbAvatarId { get; set; }
-    [JSD("fbAvatarUrl")] public string? FBAvatarUrl { get; set; }
-    [JSD("useFbAvatar")] public bool UseFbAvatar { get; set; } = true;
-    [JSD("appleNickName")] public string AppleNickName { get; set; } = "";
-    [JSD("appleAvatarId")] public int AppleAvatarId { get; set; }
-    [JSD("isFirstFBLogin")] public bool IsFirstFBLogin { get; set; } = true;
-    [JSD("isFirstAppleLogin")] public bool IsFirstAppleLogin { get; set; } = true;
-    [JSD("isFirstShare")] public bool IsFirstShare { get; set; } = true;
+    public Account.LoginType LoginType { get => loginType; set => Store(ref loginType, value); }
+    public string FbNickName { get => fbNickName; set => Store(ref fbNickName, value); }
+    public int FbAvatarId { get => fbAvatarId; set => Store(ref fbAvatarId, value); }
+    public string? FBAvatarUrl { get => fbAvatarUrl; set => Store(ref fbAvatarUrl, value); }
+    public bool UseFbAvatar { get => useFbAvatar; set => Store(ref useFbAvatar, value); }
+    public string AppleNickName { get => appleNickName; set => Store(ref appleNickName, value); }
+    public int AppleAvatarId { get => appleAvatarId; set => Store(ref appleAvatarId, value); }
+    public bool IsFirstFBLogin { get => isFirstFBLogin; set => Store(ref isFirstFBLogin, value); }
+    public bool IsFirstAppleLogin { get => isFirstAppleLogin; set => Store(ref isFirstAppleLogin, value); }
+    public bool IsFirstShare { get => isFirstShare; set => Store(ref isFirstShare, value); }
 
     /// <summary>The promoted games whose link the player has followed.</summary>
-    [JSD("crossGame")] public List<string> CrossGame { get; set; } = [];
+    public IReadOnlyList<string> CrossGame => crossGame;
 
     private static bool IsSocial => GameRuntime.Instance.IsSocial;
+
+    public void FollowCrossGame(string name)
+    {
+        crossGame.Add(name);
+        MarkDirty();
+    }
 
     /// <summary>Takes a name of the player's own, escaped so that <see cref="Nickname"/> reads back as it was typed.</summary>
     public void Rename(string typed) => (Nickname, IsDefaultNickname) = (typed.Replace(@"\", @"\\"), false);
@@ -73,6 +83,6 @@ public sealed partial class UserData
     {
         (nickname, avatarId, themeId) = (ProjectConfig.DEFAULT_NICKNAME, 0, ThemeManager.DefaultThemeId);
         (isDefaultNickname, isDefaultAvater, isAlreadyRateUs) = (true, true, false);
-        CrossGame.Clear();
+        crossGame.Clear();
     }
 }

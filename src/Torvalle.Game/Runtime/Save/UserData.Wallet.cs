@@ -9,13 +9,14 @@ public sealed partial class UserData
     [JSD] private readonly Dictionary<int, int> boosters = [], boostersEnergyProgress = [], boostersChargeNum = [];
     [JSD] private int coin, spirit;
     [JSD] private DateTime lastSpiritTime;
+    [JSD] private bool isSpiritInCD;
 
     public int Coin { get => Unmasked(coin); set => StoreMasked(ref coin, value); }
 
     public int Spirit { get => Unmasked(spirit); set => StoreMasked(ref spirit, value); }
 
     /// <summary>Whether spirit is recovering.</summary>
-    [JSD("isSpiritInCD")] public bool IsSpiritInCD { get; set; }
+    public bool IsSpiritInCD { get => isSpiritInCD; set => Store(ref isSpiritInCD, value); }
 
     public int AddCoin(int value) => Earn(Coin, value, total => Coin = total, "total_coin");
 
@@ -30,7 +31,7 @@ public sealed partial class UserData
     /// <summary>When the running step of spirit recovery began.</summary>
     public DateTime GetLastSpiritTime() => lastSpiritTime;
 
-    public void RecordSpiritTime(DateTime serverTime) => lastSpiritTime = InUtc(serverTime);
+    public void RecordSpiritTime(DateTime serverTime) => Store(ref lastSpiritTime, InUtc(serverTime));
 
     public int BoosterCount(BoosterType type) => boosters.GetValueOrDefault((int)type);
 
@@ -45,7 +46,7 @@ public sealed partial class UserData
     public int AddBoosterEnergyProgress(BoosterType type, int value) =>
         Earn(BoostersEnergyProgress(type), value, total => boostersEnergyProgress[(int)type] = total);
 
-    public void ClearBoosterEnergyProgress(BoosterType type) => boostersEnergyProgress[(int)type] = 0;
+    public void ClearBoosterEnergyProgress(BoosterType type) => Clear(boostersEnergyProgress, type);
 
     /// <summary>How many free hints the full meter has given.</summary>
     public int BoostersChargeNum(BoosterType type) => boostersChargeNum.GetValueOrDefault((int)type);
@@ -53,7 +54,7 @@ public sealed partial class UserData
     public int AddBoostersChargeNum(BoosterType type, int value) =>
         Earn(BoostersChargeNum(type), value, total => boostersChargeNum[(int)type] = total);
 
-    public void ClearBoosterChargeNum(BoosterType type) => boostersChargeNum[(int)type] = 0;
+    public void ClearBoosterChargeNum(BoosterType type) => Clear(boostersChargeNum, type);
 
     private int Earn(int owned, int value, Action<int> store, string? statistic = null)
     {
@@ -76,6 +77,12 @@ public sealed partial class UserData
         store(owned - value);
         MarkDirty();
         return true;
+    }
+
+    private void Clear(Dictionary<int, int> counters, BoosterType type)
+    {
+        counters[(int)type] = 0;
+        MarkDirty();
     }
 
     private void ResetWallet()

@@ -6,7 +6,7 @@ namespace Torvalle.Game;
 
 /// <summary>
 /// The whole saved state of the player. There is one for the run: a cloud copy is merged into it, never put in its place.
-/// An automatic property does not mark the data, so its value reaches the disk with the next change that does.
+/// Every saved member is a field, and whatever writes one marks the data, so that the next save takes it.
 /// </summary>
 public sealed partial class UserData : UserDataBase
 {
@@ -20,7 +20,7 @@ public sealed partial class UserData : UserDataBase
 
     [JSD] private readonly Dictionary<string, int> statistics = [];
     [JSD] private DateTime createdTimestamp, lastLoginTime, lastCollectDailyBonusTime;
-    [JSD] private int groupId;
+    [JSD] private int groupId, firstInstallVersion;
 
     public static UserData Current => GameRuntime.Instance.GetUserData();
 
@@ -29,7 +29,7 @@ public sealed partial class UserData : UserDataBase
     /// <summary>The test group, which selects the tables and the levels.</summary>
     public int GroupId { get => groupId; set => Store(ref groupId, value); }
 
-    [JSD("firstInstallVersion")] public int FirstInstallVersion { get; set; }
+    public int FirstInstallVersion { get => firstInstallVersion; set => Store(ref firstInstallVersion, value); }
 
     public override void GenNew()
     {
@@ -42,7 +42,7 @@ public sealed partial class UserData : UserDataBase
     /// <summary>Starts the player afresh, keeping the test group, the social profile and the delivered orders.</summary>
     public void ResetGameData()
     {
-        FirstInstallVersion = ProjectConfig.VERSION_CODE;
+        firstInstallVersion = ProjectConfig.VERSION_CODE;
         createdTimestamp = Time.UtcNow;
         lastLoginTime = lastCollectDailyBonusTime = DateTime.UnixEpoch;
         statistics.Clear();

@@ -64,7 +64,7 @@ public sealed class CrossGameTests
     {
         using var game = Play.Start(options with
         {
-            User = user => user.CrossGame.Add("Followed"),
+            User = user => user.FollowCrossGame("Followed"),
             Prepare = it => it.Network.Reply("getInfo", $$"""{"code":0,"msg":"","result":[{{Whole}}]}""".Replace(part, changedTo)),
         });
 

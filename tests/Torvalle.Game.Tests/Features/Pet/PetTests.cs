@@ -159,18 +159,27 @@ public sealed class PetTests
         Assert.Equal(TableUtil.GameConfig.LightningWatchAdsCount - 1, game.User.Spirit);
     }
 
-    [Fact]
-    public void The_rules_button_glows_until_it_has_been_pressed()
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 70)]
+    [InlineData(true, 200)]
+    [InlineData(true, 600)]
+    public void The_rules_button_glows_until_it_has_been_pressed(bool byCrash, int frames)
     {
         using var game = Play.Start();
         game.GivePet();
         var view = game.OpenPet();
+        game.Wait(2);
         Assert.True(view.rullButtonFX.IsActive);
         game.Tap(view.ruleButton);
         var rules = game.Top<CommonRuleDialog>().View.contentText.Text;
         Assert.Contains("2 potions for each letter or target hint, 5 for each video", rules);
 
-        game.Restart();
+        game.Step(frames);
+        if (byCrash)
+            game.Crash();
+        else
+            game.Restart();
         Assert.False(game.OpenPet().rullButtonFX.IsActive);
     }
 
