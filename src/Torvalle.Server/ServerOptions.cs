@@ -1,8 +1,14 @@
+using Torvalle.Server.Words;
+
 namespace Torvalle.Server;
 
 public sealed record ServerOptions
 {
-    public const string DefaultWordNetFolder = "/usr/share/wordnet";
+    /// <summary>Where Debian installs WordNet.</summary>
+    public const string SystemWordNetFolder = "/usr/share/wordnet";
+
+    /// <summary>The copy of WordNet that came with the program, else the system's.</summary>
+    public static string DefaultWordNetFolder { get; } = WordNetFolderBeside(AppContext.BaseDirectory);
 
     /// <summary>The 16 ASCII characters shared with the game.</summary>
     public required string Key { get; init; }
@@ -26,6 +32,9 @@ public sealed record ServerOptions
 
     /// <summary>A record would print its key.</summary>
     public override string ToString() => nameof(ServerOptions);
+
+    internal static string WordNetFolderBeside(string programFolder) =>
+        Path.Join(programFolder, "wordnet") is var shipped && WordNet.Find(shipped) is not null ? shipped : SystemWordNetFolder;
 }
 
 /// <summary>Another game to promote, and the coins paid for following its link.</summary>

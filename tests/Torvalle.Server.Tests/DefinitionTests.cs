@@ -69,4 +69,22 @@ public sealed class DefinitionTests
         var record = server.Call("get_word_df", new { word }).Data();
         Assert.Equal((word, firstLine), ((string?)record["word"], (string?)record["df"]![0]));
     }
+
+    [Fact]
+    public void A_WordNet_beside_the_program_is_taken_before_the_systems()
+    {
+        var program = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Assert.Equal(ServerOptions.SystemWordNetFolder, ServerOptions.WordNetFolderBeside(program));
+            var shipped = Directory.CreateDirectory(Path.Join(program, "wordnet")).FullName;
+            Assert.Equal(ServerOptions.SystemWordNetFolder, ServerOptions.WordNetFolderBeside(program));
+            File.WriteAllText(Path.Join(shipped, "index.noun"), "");
+            Assert.Equal(shipped, ServerOptions.WordNetFolderBeside(program));
+        }
+        finally
+        {
+            Directory.Delete(program, true);
+        }
+    }
 }

@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace Torvalle.Engine;
 
 /// <summary>
-/// Finds a face for every character: the game's family, else the CJK family of the language, else whatever the system has.
+/// Finds a face for every character: the game's family, else the CJK family of the language, else whatever the system has
+/// for that language. A family is looked for among the fonts that came with the game before the system's.
 /// </summary>
 public static class Fonts
 {
@@ -15,6 +16,19 @@ public static class Fonts
     private static readonly RunLocal<string> cjkFamily = new(() => "Noto Sans CJK SC");
     private static readonly ConcurrentDictionary<string, SKTypeface?> families = [];
     private static readonly ConcurrentDictionary<(Rune Character, string Cjk), GlyphShape> shapes = [];
+
+    /// <summary>The languages whose shapes the CJK families draw, by the region that ends their names.</summary>
+    private static readonly Dictionary<string, string> cjkLanguages = new()
+    {
+        ["JP"] = "ja-JP",
+        ["KR"] = "ko-KR",
+        ["SC"] = "zh-CN",
+        ["TC"] = "zh-TW",
+        ["HK"] = "zh-HK",
+    };
+
+    /// <summary>The folder of the fonts that came with the game, beside the program.</summary>
+    public static string Folder { get; set; } = Path.Join(AppContext.BaseDirectory, "fonts");
 
     /// <summary>
     /// The same character is drawn differently in each of these languages, so the family must follow the player's.
@@ -28,7 +42,7 @@ public static class Fonts
     {
         var (code, cjk) = (key.Character.Value, key.Cjk);
         var face = Having(Family, code) ?? Having(cjk, code)
-            ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, code) ?? SKTypeface.Default;
+            ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, LanguageOf(cjk), code) ?? SKTypeface.Default;
 
         using var font = Create(face, MeasuredSize);
         var glyph = font.GetGlyph(code);
@@ -46,8 +60,33 @@ public static class Fonts
         return font?.ContainsGlyph(code) == true ? Find(family) : null;
     }
 
-    private static SKTypeface? Find(string family) =>
-        families.GetOrAdd(family, static name => SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold));
+    /// <summary>The family's bold face, from the game's own fonts before the system's.</summary>
+    public static SKTypeface? Find(string family) =>
+        families.GetOrAdd(family, static name => Shipped(name) ?? SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold));
+
+    /// <summary>Without a language, the system may draw a Japanese text in Chinese shapes, or the other way round.</summary>
+    private static string[]? LanguageOf(string cjkFamily) =>
+        cjkLanguages.TryGetValue(cjkFamily[(cjkFamily.LastIndexOf(' ') + 1)..], out var language) ? [language] : null;
+
+    /// <summary>The face of the family nearest to bold among the game's own fonts, if it has any.</summary>
+    private static SKTypeface? Shipped(string family)
+    {
+        if (!Directory.Exists(Folder))
+            return null;
+
+        SKTypeface? best = null;
+        foreach (var file in Directory.EnumerateFiles(Folder).Order(StringComparer.Ordinal))
+        {
+            var face = SKTypeface.FromFile(file);
+            if (face?.FamilyName == family && (best is null || FromBold(face) < FromBold(best)))
+                (best, face) = (face, best);
+            face?.Dispose();
+        }
+
+        return best;
+    }
+
+    private static int FromBold(SKTypeface face) => Math.Abs(face.FontWeight - (int)SKFontStyleWeight.Bold);
 }
 
 /// <summary>A character's glyph; the measures are fractions of the font size, with y up from the baseline.</summary>
