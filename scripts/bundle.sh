@@ -1,0 +1,126 @@
+# Sourced after setup.sh by release.sh and the check of its bundles: how each download is built and named.
+
+release=$root/artifacts/release
+release_runtimes=(linux-x64 linux-arm64 win-x64 osx-x64 osx-arm64)
+release_packages=(librsvg2-bin zip unzip)
+version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' "$root/Directory.Build.props")
+
+# The files of the fonts and WordNet that the game reads, as this machine's Debian packages installed them.
+shipped_fonts=(/usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf)
+shipped_wordnet=(/usr/share/wordnet/{index,data}.{noun,verb,adj,adv} /usr/share/wordnet/{noun,verb,adj,adv}.exc
+  /usr/share/wordnet/cntlist.rev)
+
+bundle_name() { echo "torvalle-$version-$1"; }
+
+bundle_file() {
+  case $1 in
+    linux-*) echo "$release/$(bundle_name "$1").tar.gz" ;;
+    *) echo "$release/$(bundle_name "$1").zip" ;;
+  esac
+}
+
+# Writes NUMBER as COUNT bytes, least significant first, or most significant first with a third argument.
+binary() {
+  local i shift
+  for ((i = 0; i < $2; i++)); do
+    shift=$((8 * (${3:+$2 - 1 - }i)))
+    printf "\\x$(printf %02x $((($1 >> shift) & 255)))"
+  done
+}
+
+# The Windows icon: a directory of PNG pictures, one for each size.
+write_ico() {
+  local size offset=$((6 + 16 * $#))
+  {
+    binary 0 2 && binary 1 2 && binary $# 2
+    for size; do
+      binary $((size % 256)) 1 && binary $((size % 256)) 1 && binary 0 2 && binary 1 2 && binary 32 2
+      binary "$(stat -c %s "$icons/$size.png")" 4 && binary $offset 4
+      offset=$((offset + $(stat -c %s "$icons/$size.png")))
+    done
+    for size; do cat "$icons/$size.png"; done
+  } >"$icons/torvalle.ico"
+}
+
+# The macOS icon: PNG pictures, each under the four-letter type of its size.
+write_icns() {
+  local entry type size length=8
+  for entry; do length=$((length + 8 + $(stat -c %s "$icons/${entry#*:}.png"))); done
+  {
+    printf icns && binary $length 4 big
+    for entry; do
+      type=${entry%:*} size=${entry#*:}
+      printf %s "$type" && binary $((8 + $(stat -c %s "$icons/$size.png"))) 4 big && cat "$icons/$size.png"
+    done
+  } >"$icons/torvalle.icns"
+}
+
+make_icons() {
+  local size
+  icons=$release/icons
+  mkdir -p "$icons"
+  for size in 16 24 32 48 64 128 256 512 1024; do
+    rsvg-convert --width $size --height $size "$root/content/art/app-icon.svg" --output "$icons/$size.png"
+  done
+  write_ico 16 24 32 48 64 256
+  write_icns icp4:16 icp5:32 icp6:64 ic07:128 ic08:256 ic09:512 ic10:1024
+}
+
+# The font and the dictionary travel with the game, each with the licence that came with its package.
+gather_shipped_data() {
+  shipped=$release/shipped
+  mkdir -p "$shipped/fonts" "$shipped/wordnet"
+  cp "${shipped_fonts[@]}" "$shipped/fonts/"
+  cp /usr/share/doc/fonts-quicksand/copyright "$shipped/fonts/Quicksand-LICENSE.txt"
+  cp "${shipped_wordnet[@]}" "$shipped/wordnet/"
+  cp /usr/share/doc/wordnet-base/copyright "$shipped/wordnet/LICENSE.txt"
+}
+
+write_info_plist() {
+  cat >"$1" <<EOF
+<?xml version="1.0" encoding="UTF-8"?>
+<!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
+<plist version="1.0">
+<dict>
+  <key>CFBundleName</key><string>Torvalle</string>
+  <key>CFBundleDisplayName</key><string>Torvalle</string>
+  <key>CFBundleIdentifier</key><string>org.torvalle.game</string>
+  <key>CFBundleExecutable</key><string>torvalle</string>
+  <key>CFBundleIconFile</key><string>torvalle.icns</string>
+  <key>CFBundlePackageType</key><string>APPL</string>
+  <key>CFBundleShortVersionString</key><string>$version</string>
+  <key>CFBundleVersion</key><string>$version</string>
+  <key>CFBundleInfoDictionaryVersion</key><string>6.0</string>
+  <key>LSApplicationCategoryType</key><string>public.app-category.word-games</string>
+  <key>LSMinimumSystemVersion</key><string>12.0</string>
+  <key>NSHighResolutionCapable</key><true/>
+</dict>
+</plist>
+EOF
+}
+
+# Publishes the game for one runtime, with what it ships, into the folder the archive is made of, and archives it.
+build_bundle() {
+  local rid=$1 name stage folder
+  name=$(bundle_name "$rid")
+  stage=$release/stage/$rid
+  folder=$stage/$name
+  [[ $rid != osx-* ]] || folder=$stage/Torvalle.app/Contents/MacOS
+
+  build_quietly publish src/Torvalle.Desktop --configuration Release --runtime "$rid" --self-contained \
+    --artifacts-path "$release/build" --output "$folder" -p:DebugType=none -p:WindowsIcon="$icons/torvalle.ico"
+  # The native libraries' debug symbols alone come to over 100 MB, and are of no use to a player.
+  find "$folder" -name '*.pdb' -delete
+  cp -r "$shipped/fonts" "$shipped/wordnet" "$folder/"
+
+  case $rid in
+    linux-*) tar -czf "$(bundle_file "$rid")" -C "$stage" "$name" ;;
+    win-*) (cd "$stage" && zip -qr9 "$(bundle_file "$rid")" "$name") ;;
+    osx-*)
+      mkdir -p "$stage/Torvalle.app/Contents/Resources"
+      cp "$icons/torvalle.icns" "$stage/Torvalle.app/Contents/Resources/"
+      write_info_plist "$stage/Torvalle.app/Contents/Info.plist"
+      (cd "$stage" && zip -qr9y "$(bundle_file "$rid")" Torvalle.app)
+      ;;
+  esac
+}
