@@ -5,7 +5,7 @@ source "$(dirname "$0")/window.sh"
 kills=3
 [[ ${TORVALLE_LONG_RUNS:-} != 1 ]] || kills=100
 RANDOM=${TORVALLE_SEED:-1}
-longest_wait_ms=3000 last_level=5 row_height=68 board_middle=187
+longest_wait_ms=3000 last_level=5
 
 mapfile -t rows_of < <(awk -v last=$((last_level + 1)) 'BEGIN { print 0 } NR <= last { print NF - 2 }' "$root/content/levels/map.tsv")
 
@@ -13,7 +13,7 @@ count_words() {
   local row rows=${rows_of[level]}
   words=0
   for ((row = 0; row < rows; row++)); do
-    if shows_cream 160 $((board_middle - 15 + (2 * row - rows + 1) * row_height / 2)); then ((++words)); fi
+    if shows_word $row "$rows"; then ((++words)); fi
   done
 }
 

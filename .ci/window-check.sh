@@ -26,19 +26,13 @@ fits_display() {
 
 has_saved() { [[ -s $data/userdata.dat ]]; }
 has_signed_in() { [[ -s $data/account.dat ]]; }
-has_ended() { ! kill -0 "$pid" 2>/dev/null; }
-exits_cleanly() { eventually has_ended && wait "$pid"; }
 
 # saves COMMAND...: the save, taken away beforehand, is back after the command.
 saves() { rm -f "$data/userdata.dat" && "$@" && eventually has_saved; }
 
 minimize() { xdotool windowminimize --sync "$window"; }
 restore() { xdotool windowactivate --sync "$window" 2>/dev/null && eventually shows_tall_canvas; }
-close() { xdotool key alt+F4 && exits_cleanly; }
 stop_with() { kill -"$1" "$pid" && exits_cleanly; }
-
-clear_level() { has_passed_a_level || { shows_puzzle && drag_next_order && false; }; }
-reach_level() { is_in_level "$1" || { go_on && false; }; }
 
 # refuses TEXT COMMAND...: the command fails, and prints one line, which holds the text.
 refuses() {

@@ -5,6 +5,8 @@ build_game Release
 
 work=$(mktemp -d)
 data=$work/data
+# How the game is told where its data goes; a check can leave the choice to the game, and say in $data where it went.
+data_options=(--data-dir "$data")
 screen_width=1600 screen_height=1200
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 
@@ -42,7 +44,7 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Torvalle$'); }
 
 # A shell starts its background jobs with Ctrl-C ignored; env gives it back.
 start_game() {
-  env --default-signal=INT "${game[@]}" --data-dir "$data" &>"$work/output" &
+  env --default-signal=INT "${game[@]}" "${data_options[@]}" &>"$work/output" &
   pid=$!
   eventually find_window
 }
@@ -94,6 +96,10 @@ read_level() {
 is_in_level() { read_level && ((level == $1)) && shows_puzzle; }
 has_passed_a_level() { grep -qs '"name":"pass_level"' "$data/analytics-events.jsonl"; }
 
+has_ended() { ! kill -0 "$pid" 2>/dev/null; }
+exits_cleanly() { eventually has_ended && wait "$pid"; }
+close() { xdotool key alt+F4 && exits_cleanly; }
+
 start_playing() {
   rm -f "$data"/analytics-*.jsonl
   start_game && eventually has_loaded && resize 360 640 shows_half_canvas
@@ -109,12 +115,23 @@ go_on() {
 }
 
 reach_puzzle() { shows_puzzle || { go_on && false; }; }
+reach_level() { is_in_level "$1" || { go_on && false; }; }
+clear_level() { has_passed_a_level || { shows_puzzle && drag_next_order && false; }; }
+
+# The board's rows of words, for a level that has ROWS of them: shows_word ROW ROWS.
+row_height=68 board_middle=187
+row_middle() { echo $((board_middle - 15 + (2 * $1 - $2 + 1) * row_height / 2)); }
+shows_word() { shows_cream 160 "$(row_middle "$@")"; }
 
 # The wheel is shuffled, so each call drags across the three letters of an opening level in the next of their six orders.
 orders=(012 021 102 120 201 210)
 slots=("180 430" "111 550" "249 550")
 drags=0
-drag_next_order() {
-  local order=${orders[drags++ % 6]} move="mousemove --window $window"
-  xdotool $move ${slots[${order:0:1}]} mousedown 1 $move ${slots[${order:1:1}]} $move ${slots[${order:2:1}]} mouseup 1
+drag_next_order() { drag "${orders[drags++ % 6]}"; }
+
+# Drags across the wheel's three slots in the order given, such as 201, resting $drag_pause seconds at each.
+drag_pause=0
+drag() {
+  local move="mousemove --window $window" rest="sleep $drag_pause"
+  xdotool $move ${slots[${1:0:1}]} mousedown 1 $rest $move ${slots[${1:1:1}]} $rest $move ${slots[${1:2:1}]} $rest mouseup 1
 }

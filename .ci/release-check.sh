@@ -1,0 +1,161 @@
+#!/usr/bin/env bash
+# Checks the downloads that release.sh built. The Linux one, unpacked in an empty folder, and the Windows one, under Wine,
+# each see no font but their own and start with no data; each must play level 1 through the wheel, draw its letters as the
+# Linux build does, and show the definition of a word as it does. The macOS ones cannot run here: their make-up is checked.
+source "$(dirname "$0")/window.sh"
+source "$root/scripts/bundle.sh"
+install_missing wine wine64 netpbm unzip
+
+shots=$release/check
+rm -rf "$shots"
+mkdir -p "$shots"
+started=$SECONDS
+
+# Only what a bundle carries can be drawn under this font configuration.
+no_fonts=$work/fonts.conf
+echo '<?xml version="1.0"?><!DOCTYPE fontconfig SYSTEM "fonts.dtd"><fontconfig></fontconfig>' >"$no_fonts"
+
+# The display as a picture. Its pixels are the last part of the file that Xvfb draws into, of four bytes, blue first.
+screen_picture() {
+  {
+    printf 'P7\nWIDTH %s\nHEIGHT %s\nDEPTH 4\nMAXVAL 255\nTUPLTYPE BGRX\nENDHDR\n' $screen_width $screen_height
+    tail -c $((4 * screen_width * screen_height)) "$work/Xvfb_screen0"
+  } | pamchannel -tupletype RGB 2 1 0
+}
+
+# A part of the window as PPM: cut X Y WIDTH HEIGHT FILE.
+cut() { screen_picture | pamcut -left $((left + $1)) -top $((top + $2)) -width "$3" -height "$4" | pamtopnm >"$5"; }
+
+# Cuts the same picture twice, a moment apart, and keeps it once it has stopped changing.
+still() {
+  cut "$@" && sleep 0.3 && cut "${@:1:4}" "$5.again" && cmp -s "$5" "$5.again" && rm "$5.again"
+}
+
+# Two pictures look alike where they differ by no more than antialiasing does, in brightness and in colour.
+looks_like() {
+  pnmpsnr -machine "$1" "$2" 2>/dev/null | awk '{ for (i = 1; i <= 3; i++) if ($i != "inf" && $i < 30) exit 1 } END { exit NR != 1 }'
+}
+
+save_screen() { screen_picture | pamcut -left "$left" -top "$top" -width 360 -height 640 | pnmtopng >"$shots/$1.png"; }
+
+# Where the wheel's letters are drawn, in the order of the slots that drag() names.
+letters=("181 438" "118 545" "242 545")
+
+still_wheel() {
+  local slot x y
+  for slot in 0 1 2; do
+    read -r x y <<<"${letters[slot]}"
+    still $((x - 18)) $((y - 20)) 36 40 "$shots/$1-letter-$slot.ppm" || return
+  done
+}
+
+# Prints how alike two letters are, in decibels: the middle of the first against the second's, the best of small shifts.
+likeness() {
+  local dx dy best=0
+  pamcut -left 4 -top 4 -width 28 -height 32 "$1" >"$work/middle.ppm"
+  for dx in {0..8}; do
+    for dy in {0..8}; do
+      pamcut -left "$dx" -top "$dy" -width 28 -height 32 "$2" >"$work/shifted.ppm"
+      pnmpsnr -machine "$work/middle.ppm" "$work/shifted.ppm" 2>/dev/null
+    done
+  done | awk '{ if ($1 == "inf") $1 = 99; if ($1 > best) best = $1 } END { printf "%d\n", best }'
+}
+
+# Sets $word_row to the row of level 1's board that shows a word, if one does.
+finds_word() {
+  local row
+  for row in 0 1; do
+    if shows_word $row 2; then word_row=$row && return; fi
+  done
+  return 1
+}
+
+still_word() { still 60 $(($(row_middle "$word_row" 2) - 30)) 240 60 "$shots/$1-word.ppm"; }
+word_as_linux_build() { still_word "$1" && looks_like "$shots/linux-build-word.ppm" "$shots/$1-word.ppm"; }
+still_definition() { still 20 100 320 440 "$shots/$1-definition.ppm"; }
+opens_definition() { shows_mask || { click 160 "$(row_middle "$word_row" 2)" && false; }; }
+closes_definition() { ! shows_mask || { xdotool key Escape sleep 0.5 && false; }; }
+logged_nothing_wrong() { logged_no_exception && ! grep -sF ' Exception: ' "$data/torvalle.log"; }
+
+# The Linux build, with the system's fonts and WordNet, shows what each bundle must: its letters, and the definition of the
+# word that the first of the wheel's orders spells, once it spells one.
+look_at_linux_build() {
+  check "the Linux build starts a new player" start_playing
+  check "Play opens level 1" eventually reach_level 1
+  check "the wheel settles" eventually still_wheel linux-build
+  for word_order in "${orders[@]}"; do
+    drag "$word_order" && sleep 1 && ! finds_word || break
+  done
+  check "a word shows on the board" finds_word
+  check "the word settles" eventually still_word linux-build
+  check "clicking it opens its definition" eventually opens_definition
+  check "the definition settles" eventually still_definition linux-build
+  save_screen linux-build
+  check "closing the window ends the game" close
+}
+
+# Sets $order to the word's order in the bundle's slots, whose letters the shuffle put elsewhere: the one that matches each
+# letter of the Linux build with the most alike of the bundle's.
+same_letters() {
+  local from to permutation best=-1 score
+  declare -A alike
+  for from in 0 1 2; do
+    for to in 0 1 2; do
+      alike[$from$to]=$(likeness "$shots/linux-build-letter-$from.ppm" "$shots/$1-letter-$to.ppm")
+    done
+  done
+  for permutation in "${orders[@]}"; do
+    score=$((alike[0${permutation:0:1}] + alike[1${permutation:1:1}] + alike[2${permutation:2:1}]))
+    ((score <= best)) || { best=$score && mapped=$permutation; }
+  done
+  order=${mapped:${word_order:0:1}:1}${mapped:${word_order:1:1}:1}${mapped:${word_order:2:1}:1}
+}
+
+play_bundle() {
+  check "$1 starts a new player, with its data in ${data#"$work"/}" start_playing
+  check "Play opens level 1" eventually reach_level 1
+  check "the wheel settles" eventually still_wheel "$1"
+  check "its letters are found among the Linux build's" same_letters "$1"
+  check "spelling the same word shows it on the board" eventually finds_word_by drag "$order"
+  check "the word is drawn as the Linux build draws it" eventually word_as_linux_build "$1"
+  check "clicking it opens its definition" eventually opens_definition
+  check "the definition is the Linux build's" eventually definition_as_linux_build "$1"
+  save_screen "$1"
+  check "Escape closes it" eventually closes_definition
+  check "dragging out the words clears the level" eventually clear_level
+  check "closing the window ends the game" close
+  check "no exception was logged" logged_nothing_wrong
+}
+
+finds_word_by() { finds_word || { "$@" && false; }; }
+definition_as_linux_build() { still_definition "$1" && looks_like "$shots/linux-build-definition.ppm" "$shots/$1-definition.ppm"; }
+
+check "the display starts" start_display
+look_at_linux_build
+
+linux=$work/linux
+mkdir -p "$linux"
+tar -xzf "$(bundle_file linux-x64)" -C "$linux"
+game=(env FONTCONFIG_FILE="$no_fonts" XDG_DATA_HOME="$work/linux-data" "$linux/$(bundle_name linux-x64)/torvalle")
+data_options=()
+data=$work/linux-data/torvalle
+play_bundle linux-x64
+
+windows=$work/windows
+mkdir -p "$windows"
+unzip -q "$(bundle_file win-x64)" -d "$windows"
+# Gecko is left out of the new prefix, which would otherwise offer to download it.
+export WINEPREFIX=$work/wine WINEDEBUG=-all WINEDLLOVERRIDES="mshtml=" FONTCONFIG_FILE=$no_fonts
+wine_started=$SECONDS
+check "Wine makes a new prefix" wineboot --init
+wineserver --wait
+echo "(the prefix took $((SECONDS - wine_started)) s)"
+game=(env DOTNET_EnableWriteXorExecute=0 wine "$windows/$(bundle_name win-x64)/torvalle.exe")
+data=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/torvalle
+# Wine hears a pointer that moves without a pause as having jumped.
+drag_pause=0.1
+play_bundle win-x64
+wineserver --kill
+unset FONTCONFIG_FILE
+
+echo "The bundles played in $((SECONDS - started)) s; their pictures are in ${shots#"$root"/}/."
