@@ -25,7 +25,7 @@ done
 
 for rid in "${release_runtimes[@]}"; do
   file=$(bundle_file "$rid")
-  echo "$(basename "$file"): $(du -m "$file" | cut -f1) MB" >&2
+  echo "$(basename "$file"): $(stat -c %s "$file" | awk '{ printf "%.1f", $1 / 1e6 }') MB" >&2
 done
 
 if $check; then bash "$root/.ci/release-check.sh"; fi

@@ -130,6 +130,53 @@ play_bundle() {
 finds_word_by() { finds_word || { "$@" && false; }; }
 definition_as_linux_build() { still_definition "$1" && looks_like "$shots/linux-build-definition.ppm" "$shots/$1-definition.ppm"; }
 
+# Reads COUNT bytes of FILE at OFFSET as one number, least significant first, or most with a fourth argument:
+# number FILE OFFSET COUNT [big].
+number() {
+  local order=tac
+  [[ -z ${4:-} ]] || order=cat
+  echo $((16#$(od -An -v -tx1 -j "$2" -N "$3" "$1" | tr -d ' \n' | fold -w2 | $order | tr -d '\n')))
+}
+hex() { od -An -v -tx1 "$1" | tr -d ' \n'; }
+
+plist_value() { sed -n "/<key>$2<\/key>/{s:.*<string>\(.*\)</string>.*:\1:p}" "$1"; }
+
+# The program is a windowed one, and carries the icon's pictures.
+is_windowed_with_icon() {
+  local exe=$1 header
+  header=$(number "$exe" 60 4)
+  (($(number "$exe" $((header + 24 + 68)) 2) == 2)) && [[ $(hex "$exe") == *"$(hex "$release/icons/32.png")"* ]]
+}
+
+has_plist_fields() {
+  local plist=$1/Contents/Info.plist
+  [[ $(plist_value "$plist" CFBundleExecutable) == torvalle && $(plist_value "$plist" CFBundlePackageType) == APPL &&
+    $(plist_value "$plist" CFBundleShortVersionString) == "$version" && -n $(plist_value "$plist" CFBundleIdentifier) &&
+    $(plist_value "$plist" CFBundleIconFile) == torvalle.icns ]]
+}
+
+# The icon's file says what it is, and how long it is; its first picture is a PNG.
+has_icon() {
+  local icns=$1/Contents/Resources/torvalle.icns
+  [[ $(head -c 4 "$icns") == icns && $(tail -c +17 "$icns" | head -c 4 | od -An -tx1 | tr -d ' \n') == 89504e47 ]] &&
+    (($(number "$icns" 4 4 big) == $(stat -c %s "$icns")))
+}
+
+# The archive keeps the program's execute bits.
+keeps_execute_bits() { zipinfo "$1" Torvalle.app/Contents/MacOS/torvalle | grep -q '^-rwxr-xr-x'; }
+
+# A Mach-O program of the right processor, with an ad-hoc signature: its load commands include one for the signature.
+is_signed_program() {
+  local program=$1/Contents/MacOS/torvalle cpu=$2 commands at=32 i found=false
+  (($(number "$program" 0 4) == 0xfeedfacf && $(number "$program" 4 4) == cpu)) || return
+  commands=$(number "$program" 16 4)
+  for ((i = 0; i < commands; i++)); do
+    (($(number "$program" $at 4) != 0x1d)) || found=true
+    at=$((at + $(number "$program" $((at + 4)) 4)))
+  done
+  $found
+}
+
 check "the display starts" start_display
 look_at_linux_build
 
@@ -157,5 +204,20 @@ drag_pause=0.1
 play_bundle win-x64
 wineserver --kill
 unset FONTCONFIG_FILE
+
+check "the Windows program is a windowed one, with the icon" is_windowed_with_icon "$windows/$(bundle_name win-x64)/torvalle.exe"
+
+for rid in osx-x64 osx-arm64; do
+  app=$work/$rid/Torvalle.app
+  mkdir -p "$work/$rid"
+  unzip -q "$(bundle_file $rid)" -d "$work/$rid"
+  check "$rid: Info.plist names the program, the icon and the version" has_plist_fields "$app"
+  check "$rid: the icon is whole" has_icon "$app"
+  check "$rid: the program is executable" keeps_execute_bits "$(bundle_file $rid)"
+  cpu=0x01000007
+  [[ $rid != *arm64 ]] || cpu=0x0100000c
+  check "$rid: the program is for its processor, and signed" is_signed_program "$app" $cpu
+  check "$rid: it carries the font and WordNet" test -s "$app/Contents/MacOS/fonts/Quicksand-Bold.ttf" -a -s "$app/Contents/MacOS/wordnet/index.noun"
+done
 
 echo "The bundles played in $((SECONDS - started)) s; their pictures are in ${shots#"$root"/}/."
