@@ -81,12 +81,16 @@ public sealed class ShopTests
     [Fact]
     public void A_store_that_a_change_of_screen_sweeps_away_leaves_the_top_bar_as_it_was()
     {
-        using var game = Play.Start(Play.Debugging(new PlayOptions()));
-        var before = CommonTopView.CurrentState;
+        using var game = Play.Start(user => user.Level = 42);
+        game.Network.Hold("get_base_game_data");
+        game.Restart(() => File.Delete(game.PathOf(GameRuntime.USER_DATA_FILE_NAME)));
+        var (before, staleHome) = (CommonTopView.CurrentState, game.Top<MainDialog>());
         game.OpenShop();
-        game.UseTool("选关界面");
-        game.ShowDebugPanel(false);
-        game.Top<LevelMapDialog>();
+
+        // The cloud copy that arrives now wins, and sends the player home from the store.
+        game.Network.Restore("get_base_game_data");
+        game.Wait(1);
+        Assert.NotSame(staleHome, game.Top<MainDialog>());
         Assert.Equal(before, CommonTopView.CurrentState);
 
         game.Tap(game.OpenShop().View.commonTop.backButton);
