@@ -71,8 +71,10 @@ public sealed class CashOutTests
     }
 
     [Theory]
-    [InlineData("""{"code":403}"""), InlineData("<html>"), InlineData("""{"code":0,"data":[{}]}"""), InlineData(null)]
-    public void After_a_failed_cash_out_the_form_can_be_left_and_the_next_try_goes_through(string? reply)
+    [InlineData("""{"code":403}""", "TID_CASH_REFUSED"), InlineData("""{"code":400}""", "TID_CASH_NOT_SENT")]
+    [InlineData("<html>", "TID_CASH_NOT_SENT"), InlineData("""{"code":0,"data":[{}]}""", "TID_CASH_NOT_SENT")]
+    [InlineData(null, "TID_CASH_NOT_SENT")]
+    public void After_a_failed_cash_out_the_form_says_why_can_be_left_and_the_next_try_goes_through(string? reply, string why)
     {
         using var game = Play.WithCash(RichLevel);
         game.User.LastCashOutEmail = "ann@example.com";
@@ -84,6 +86,7 @@ public sealed class CashOutTests
         game.Tap(wallet.cashOutWithAmazonButton);
         game.Tap(game.Top<CashOutDialog>().View.cashoutWithAmazonButton);
         game.WaitUntil(() => !MainWaitingDialog.IsShowing);
+        Assert.Equal([Texts.Of(why)], game.Toasts);
         game.Tap(game.Top<CashOutDialog>().View.closeButton);
         Assert.Equal(4500, game.CashBalance());
 

@@ -9,6 +9,9 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
     /// <summary>In dollars, in the order of <see cref="Choose"/>.</summary>
     private static readonly int[] cashOutAmounts = [20, 40, 60];
 
+    /// <summary>The server's answer to an amount beyond the balance that the cloud save shows it.</summary>
+    private const int BeyondBalance = 403;
+
     private bool refreshing, emailValid;
     private int balance, selectCashOutAmountIndex;
     private string email = "";
@@ -154,7 +157,7 @@ public sealed partial class CashOutDialog : GameViewDialogBase<CashOutView>
             else if (UserData.Current.GetCashOut(index) is { } earlier)
                 OnEarlierRequestFound(earlier);
             else
-                Toast.Show(reply is { Code: not (null or 0) } ? "TID_CASH_REFUSED" : "TID_CASH_NOT_SENT");
+                Toast.Show(reply is { Code: BeyondBalance } ? "TID_CASH_REFUSED" : "TID_CASH_NOT_SENT");
         });
     }
 
