@@ -12,6 +12,12 @@ fail() {
   exit 1
 }
 
+refresh_package_lists() {
+  local as_root=()
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2 || echo "The package lists could not be refreshed; trying those at hand." >&2
+}
+
 install_missing() {
   if ! command -v dpkg-query >/dev/null; then
     echo "This is not Debian or Ubuntu: make sure that the equivalents of these are installed: $*" >&2
@@ -26,7 +32,7 @@ install_missing() {
 
   ((EUID == 0)) || as_root=(sudo)
   echo "Installing missing packages${as_root[*]:+ through sudo}: ${missing[*]}" >&2
-  "${as_root[@]}" apt-get update -qq >&2 || echo "The package lists could not be refreshed; trying those at hand." >&2
+  refresh_package_lists
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2 ||
     fail "These packages could not be installed: ${missing[*]}"
 }
@@ -46,5 +52,20 @@ build_game() {
   game=(dotnet "$folder/torvalle.dll")
 }
 
+# .NET formats numbers and dates in each language through the system's ICU, whose package name carries its version, which
+# differs from release to release: the one installed, else the newest that this system offers.
+offered_icu() { apt-cache pkgnames libicu 2>/dev/null | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1; }
+
+icu_package() {
+  local named
+  command -v dpkg-query >/dev/null || { echo libicu && return; }
+  named=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' 'libicu[0-9]*' 2>/dev/null |
+    awk '$1 == "installed" && $2 ~ /^libicu[0-9]+$/ { print $2 }' | sort -V | tail -n 1)
+  [[ -n $named ]] || named=$(offered_icu)
+  [[ -n $named ]] || { refresh_package_lists && named=$(offered_icu); }
+  echo "${named:-libicu}"
+}
+
 command -v dotnet >/dev/null || fail "The .NET 10 SDK is needed, and dotnet is not on the PATH."
+play_packages+=("$(icu_package)")
 install_missing "${play_packages[@]}"
