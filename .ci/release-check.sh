@@ -205,6 +205,27 @@ play_bundle win-x64
 wineserver --kill
 unset FONTCONFIG_FILE
 
+# With no console to print to, a start-up error is shown in a box of its own, which closes with the program. The box is
+# the system's, drawn in the system's fonts.
+shows_error_box() {
+  local X Y WIDTH HEIGHT SCREEN WINDOW
+  box=$(xdotool search --onlyvisible --name '^Torvalle$' | head -n 1) && [[ -n $box ]] || return
+  eval "$(xdotool getwindowgeometry --shell "$box")"
+  # The box is sized to its text: with no font to draw it in, it is a sliver.
+  ((200 < WIDTH && WIDTH < 1000 && 50 < HEIGHT && HEIGHT < 400)) || return
+  sleep 0.5
+  screen_picture | pamcut -left "$X" -top "$((Y - 30))" -width "$WIDTH" -height "$((HEIGHT + 30))" |
+    pnmtopng >"$shots/win-x64-error.png"
+}
+presses_ok() { has_ended || { xdotool key Return && sleep 0.5 && false; }; }
+fails_after_box() { eventually presses_ok && ! wait "$pid"; }
+env DOTNET_EnableWriteXorExecute=0 wine "$windows/$(bundle_name win-x64)/torvalle.exe" --NoSuchSetting=1 &>"$work/output" &
+pid=$!
+check "a wrong setting is told in a box" eventually shows_error_box
+check "the error goes to the standard error too" grep -q NoSuchSetting "$work/output"
+check "closing the box ends the program, with a failure" fails_after_box
+wineserver --kill
+
 check "the Windows program is a windowed one, with the icon" is_windowed_with_icon "$windows/$(bundle_name win-x64)/torvalle.exe"
 
 for rid in osx-x64 osx-arm64; do

@@ -1,8 +1,10 @@
 using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
 
 namespace Torvalle.Desktop;
 
-internal static class Program
+internal static unsafe partial class Program
 {
     private const string Icon = "app-icon";
 
@@ -32,10 +34,21 @@ internal static class Program
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine($"{Product.Id}: {exception.Message.ReplaceLineEndings(" ")}");
+            var message = exception.Message.ReplaceLineEndings(" ");
+            Console.Error.WriteLine($"{Product.Id}: {message}");
+
+            // A player who double-clicked the program would otherwise see nothing at all.
+            if (HasNoConsole)
+                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Product.Name, message, null);
             return 1;
         }
     }
+
+    /// <summary>A windowed program on Windows has no console, unless it asks for one.</summary>
+    private static bool HasNoConsole => OperatingSystem.IsWindows() && GetConsoleWindow() == 0;
+
+    [LibraryImport("kernel32.dll")]
+    private static partial nint GetConsoleWindow();
 
     private static void Play(DesktopSettings settings, CancellationToken stop)
     {
