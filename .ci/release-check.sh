@@ -31,9 +31,11 @@ still() {
   cut "$@" && sleep 0.3 && cut "${@:1:4}" "$5.again" && cmp -s "$5" "$5.again" && rm "$5.again"
 }
 
-# Two pictures look alike where they differ by no more than antialiasing does, in brightness and in colour.
+# Two pictures look alike where they differ by no more than the rasterisers of two systems do, in brightness and in
+# colour: Wine's draws the same face some 25 to 30 dB from this one's, and another face comes out below 17.
 looks_like() {
-  pnmpsnr -machine "$1" "$2" 2>/dev/null | awk '{ for (i = 1; i <= 3; i++) if ($i != "inf" && $i < 30) exit 1 } END { exit NR != 1 }'
+  pnmpsnr -machine "$1" "$2" 2>/dev/null | awk 'NR == 1 { alike = 1; for (i = 1; i <= 3; i++) if ($i != "inf" && $i < 20) alike = 0 }
+    END { exit !alike }'
 }
 
 save_screen() { screen_picture | pamcut -left "$left" -top "$top" -width 360 -height 640 | pnmtopng >"$shots/$1.png"; }
@@ -45,17 +47,18 @@ still_wheel() {
   local slot x y
   for slot in 0 1 2; do
     read -r x y <<<"${letters[slot]}"
-    still $((x - 18)) $((y - 20)) 36 40 "$shots/$1-letter-$slot.ppm" || return
+    still $((x - 22)) $((y - 22)) 44 44 "$shots/$1-letter-$slot.ppm" || return
   done
 }
 
 # Prints how alike two letters are, in decibels: the middle of the first against the second's, the best of small shifts.
+# The same letter at another place of the wheel scores 14 dB or more, another letter about 6.
 likeness() {
-  local dx dy best=0
-  pamcut -left 4 -top 4 -width 28 -height 32 "$1" >"$work/middle.ppm"
+  local dx dy
+  pamcut -left 4 -top 4 -width 36 -height 36 "$1" >"$work/middle.ppm"
   for dx in {0..8}; do
     for dy in {0..8}; do
-      pamcut -left "$dx" -top "$dy" -width 28 -height 32 "$2" >"$work/shifted.ppm"
+      pamcut -left "$dx" -top "$dy" -width 36 -height 36 "$2" >"$work/shifted.ppm"
       pnmpsnr -machine "$work/middle.ppm" "$work/shifted.ppm" 2>/dev/null
     done
   done | awk '{ if ($1 == "inf") $1 = 99; if ($1 > best) best = $1 } END { printf "%d\n", best }'
@@ -72,7 +75,8 @@ finds_word() {
 
 still_word() { still 60 $(($(row_middle "$word_row" 2) - 30)) 240 60 "$shots/$1-word.ppm"; }
 word_as_linux_build() { still_word "$1" && looks_like "$shots/linux-build-word.ppm" "$shots/$1-word.ppm"; }
-still_definition() { still 20 100 320 440 "$shots/$1-definition.ppm"; }
+# The dialog alone: the wheel around it, under the mask, is shuffled.
+still_definition() { still 30 150 300 320 "$shots/$1-definition.ppm"; }
 opens_definition() { shows_mask || { click 160 "$(row_middle "$word_row" 2)" && false; }; }
 closes_definition() { ! shows_mask || { xdotool key Escape sleep 0.5 && false; }; }
 logged_nothing_wrong() { logged_no_exception && ! grep -sF ' Exception: ' "$data/torvalle.log"; }
@@ -94,11 +98,12 @@ look_at_linux_build() {
   check "closing the window ends the game" close
 }
 
-# Sets $order to the word's order in the bundle's slots, whose letters the shuffle put elsewhere: the one that matches each
-# letter of the Linux build with the most alike of the bundle's.
-same_letters() {
-  local from to permutation best=-1 score
+# Shuffles the bundle's wheel until its letters stand where the Linux build's did: tells each of its letters by the most
+# alike of the Linux build's, in the order of all three that is most alike.
+same_order() {
+  local from to permutation best=-1 score mapped
   declare -A alike
+  still_wheel "$1" || return
   for from in 0 1 2; do
     for to in 0 1 2; do
       alike[$from$to]=$(likeness "$shots/linux-build-letter-$from.ppm" "$shots/$1-letter-$to.ppm")
@@ -108,15 +113,37 @@ same_letters() {
     score=$((alike[0${permutation:0:1}] + alike[1${permutation:1:1}] + alike[2${permutation:2:1}]))
     ((score <= best)) || { best=$score && mapped=$permutation; }
   done
-  order=${mapped:${word_order:0:1}:1}${mapped:${word_order:1:1}:1}${mapped:${word_order:2:1}:1}
+  [[ $mapped == 012 ]] || { click 32 425 && sleep 1 && false; }
+}
+
+# Prints the darkness of a letter's strokes, all added up, in grey levels: light on the plate less each stroke's pixel.
+# The table past the plate is blue, not brown, and is left out.
+ink() {
+  pnmtoplainpnm "$1" | awk 'BEGIN { RS = "[ \t\n]+" } NR > 4 {
+    c[(NR - 5) % 3] = $1
+    if ((NR - 5) % 3 == 2 && c[0] > c[2]) { grey[++n] = (c[0] + c[1] + c[2]) / 3; if (grey[n] > light) light = grey[n] }
+  } END { for (i = 1; i <= n; i++) sum += light - grey[i]; printf "%d\n", sum }'
+}
+
+# Each letter of the wheel has as much ink as the Linux build's same letter in the same place, to $ink_tolerance percent.
+# The letters lean by chance, which moves their pixels but keeps their ink: the same face keeps it to a hundredth of a
+# percent, another has a quarter more or less.
+same_wheel() {
+  local slot reference drawn
+  for slot in 0 1 2; do
+    reference=$(ink "$shots/linux-build-letter-$slot.ppm") drawn=$(ink "$shots/$1-letter-$slot.ppm")
+    echo "(letter $((slot + 1)): $drawn of the Linux build's $reference)"
+    (((drawn - reference) ** 2 * 100 ** 2 <= (ink_tolerance * reference) ** 2)) || return
+  done
 }
 
 play_bundle() {
   check "$1 starts a new player, with its data in ${data#"$work"/}" start_playing
   check "Play opens level 1" eventually reach_level 1
   check "the wheel settles" eventually still_wheel "$1"
-  check "its letters are found among the Linux build's" same_letters "$1"
-  check "spelling the same word shows it on the board" eventually finds_word_by drag "$order"
+  check "shuffling puts its letters where the Linux build's were" eventually same_order "$1"
+  [[ -z $ink_tolerance ]] || check "its wheel's letters are drawn as the Linux build's" same_wheel "$1"
+  check "spelling the same word shows it on the board" eventually finds_word_by drag "$word_order"
   check "the word is drawn as the Linux build draws it" eventually word_as_linux_build "$1"
   check "clicking it opens its definition" eventually opens_definition
   check "the definition is the Linux build's" eventually definition_as_linux_build "$1"
@@ -186,6 +213,7 @@ tar -xzf "$(bundle_file linux-x64)" -C "$linux"
 game=(env FONTCONFIG_FILE="$no_fonts" XDG_DATA_HOME="$work/linux-data" "$linux/$(bundle_name linux-x64)/torvalle")
 data_options=()
 data=$work/linux-data/torvalle
+ink_tolerance=1
 play_bundle linux-x64
 
 windows=$work/windows
@@ -199,6 +227,9 @@ wineserver --wait
 echo "(the prefix took $((SECONDS - wine_started)) s)"
 game=(env DOTNET_EnableWriteXorExecute=0 wine "$windows/$(bundle_name win-x64)/torvalle.exe")
 data=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/torvalle
+# Wine's rasteriser draws letters some 4 to 7 percent lighter than this one, which leaves their ink no sure sign of the
+# face: its face is told by the word on the board and the definition.
+ink_tolerance=
 # Wine hears a pointer that moves without a pause as having jumped.
 drag_pause=0.1
 play_bundle win-x64
