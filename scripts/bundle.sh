@@ -108,7 +108,7 @@ build_bundle() {
   [[ $rid != osx-* ]] || folder=$stage/Torvalle.app/Contents/MacOS
 
   build_quietly publish src/Torvalle.Desktop --configuration Release --runtime "$rid" --self-contained \
-    --artifacts-path "$release/build" --output "$folder" -p:DebugType=none -p:WindowsIcon="$icons/torvalle.ico"
+    --artifacts-path "$release/build" --output "$folder" -p:DebugType=none -p:TrimFramework=true -p:WindowsIcon="$icons/torvalle.ico"
   # The native libraries' debug symbols alone come to over 100 MB, and are of no use to a player.
   find "$folder" -name '*.pdb' -delete
   cp -r "$shipped/fonts" "$shipped/wordnet" "$folder/"
