@@ -204,12 +204,18 @@ is_signed_program() {
   $found
 }
 
+# FOLDER RID: the program's folder holds the licences of the runtime and of the drawing library that it carries.
+carries_licences() {
+  test -s "$1/licences/Microsoft.NETCore.App.Runtime.$2-LICENSE.TXT" -a -s "$1/licences/SkiaSharp-LICENSE.txt"
+}
+
 check "the display starts" start_display
 look_at_linux_build
 
 linux=$work/linux
 mkdir -p "$linux"
 tar -xzf "$(bundle_file linux-x64)" -C "$linux"
+check "linux-x64: it carries the licences" carries_licences "$linux/$(bundle_name linux-x64)" linux-x64
 game=(env FONTCONFIG_FILE="$no_fonts" XDG_DATA_HOME="$work/linux-data" "$linux/$(bundle_name linux-x64)/torvalle")
 data_options=()
 data=$work/linux-data/torvalle
@@ -219,6 +225,7 @@ play_bundle linux-x64
 windows=$work/windows
 mkdir -p "$windows"
 unzip -q "$(bundle_file win-x64)" -d "$windows"
+check "win-x64: it carries the licences" carries_licences "$windows/$(bundle_name win-x64)" win-x64
 # Gecko is left out of the new prefix, which would otherwise offer to download it.
 export WINEPREFIX=$work/wine WINEDEBUG=-all WINEDLLOVERRIDES="mshtml=" FONTCONFIG_FILE=$no_fonts
 wine_started=$SECONDS
@@ -270,6 +277,7 @@ for rid in osx-x64 osx-arm64; do
   [[ $rid != *arm64 ]] || cpu=0x0100000c
   check "$rid: the program is for its processor, and signed" is_signed_program "$app" $cpu
   check "$rid: it carries the font and WordNet" test -s "$app/Contents/MacOS/fonts/Quicksand-Bold.ttf" -a -s "$app/Contents/MacOS/wordnet/index.noun"
+  check "$rid: it carries the licences" carries_licences "$app/Contents/MacOS" $rid
 done
 
 echo "The bundles played in $((SECONDS - started)) s; their pictures are in ${shots#"$root"/}/."

@@ -76,6 +76,25 @@ gather_shipped_data() {
   cp /usr/share/doc/wordnet-base/copyright "$shipped/wordnet/LICENSE.txt"
 }
 
+# FOLDER RID: copies the licence and notice files that the packages of the publish just made came with into FOLDER/licences,
+# each under its package's name: the runtime's, and those of the libraries that ship in the download for that system.
+gather_package_licences() {
+  local assets=$release/build/obj/Torvalle.Desktop/project.assets.json packages package file natives
+  packages=$(sed -n '/"packageFolders"/{n;s/ *"\(.*\)".*/\1/p;q}' "$assets")
+  case $2 in linux-*) natives=Linux ;; win-*) natives=Win32 ;; osx-*) natives=macOS ;; esac
+  mkdir -p "$1/licences"
+  while read -r package; do
+    [[ $package != *.NativeAssets.* || $package == *.NativeAssets.$natives/* ]] || continue
+    for file in "$packages${package,,}"/*; do
+      [[ ! $(basename "$file") =~ ^(LICEN[CS]E|THIRD-PARTY-NOTICES) ]] ||
+        cp "$file" "$1/licences/${package%/*}-$(basename "$file")"
+    done
+  done < <({
+    sed -nE 's/^    "([A-Za-z0-9.]+\/[0-9][^"]*)": \{$/\1/p' "$assets"
+    sed -nE '/"name": "Microsoft\.(NETCore|AspNetCore)\.App\.Runtime\./{s/.*"name": "([^"]+)".*/\1/;h;n;s/.*"\[([^,]+),.*/\1/;H;x;s/\n/\//p}' "$assets"
+  } | grep -v ILLink | sort -u)
+}
+
 write_info_plist() {
   cat >"$1" <<EOF
 <?xml version="1.0" encoding="UTF-8"?>
@@ -112,6 +131,7 @@ build_bundle() {
   # The native libraries' debug symbols alone come to over 100 MB, and are of no use to a player.
   find "$folder" -name '*.pdb' -delete
   cp -r "$shipped/fonts" "$shipped/wordnet" "$folder/"
+  gather_package_licences "$folder" "$rid"
 
   case $rid in
     linux-*) tar -czf "$(bundle_file "$rid")" -C "$stage" "$name" ;;
