@@ -44,8 +44,13 @@ internal static unsafe partial class Program
         }
     }
 
-    /// <summary>A windowed program on Windows has no console, unless it asks for one.</summary>
-    private static bool HasNoConsole => OperatingSystem.IsWindows() && GetConsoleWindow() == 0;
+    /// <summary>
+    /// A windowed program on Windows has no console, unless it asks for one; an app that macOS opened from its bundle writes
+    /// its errors where nobody looks.
+    /// </summary>
+    private static bool HasNoConsole => OperatingSystem.IsWindows()
+        ? GetConsoleWindow() == 0
+        : OperatingSystem.IsMacOS() && Console.IsErrorRedirected && AppContext.BaseDirectory.Contains(".app/Contents/MacOS/");
 
     [LibraryImport("kernel32.dll")]
     private static partial nint GetConsoleWindow();
