@@ -58,9 +58,9 @@ public sealed class HttpRequest(
     /// <remarks>The time-out counts from the call, so that it covers the wait for the embedded server too.</remarks>
     public IEnumerator<Wait> DoRequest()
     {
+        // Until there is a transfer, what is awaited is the embedded server's start.
         WebRequest? transfer = null;
-        Func<bool> isDone = () => GameServices.Current.EmbeddedServer?.IsCompleted != false;
-        var wait = Limit(() => isDone());
+        var wait = Limit(() => transfer?.IsDone ?? GameServices.Current.EmbeddedServer?.IsCompleted != false);
         if (url.StartsWith('/'))
         {
             yield return Wait.Until(wait.IsDone);
@@ -71,7 +71,6 @@ public sealed class HttpRequest(
         if (!wait.IsTimeout)
         {
             transfer = hasServer ? CreateWebRequest(url, param, method)?.Send() : null;
-            isDone = () => transfer?.IsDone != false;
             yield return Wait.Until(wait.IsDone);
         }
 
