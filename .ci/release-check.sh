@@ -229,8 +229,20 @@ check "win-x64: it carries the licences" carries_licences "$windows/$(bundle_nam
 # Gecko is left out of the new prefix, which would otherwise offer to download it.
 export WINEPREFIX=$work/wine WINEDEBUG=-all WINEDLLOVERRIDES="mshtml=" FONTCONFIG_FILE=$no_fonts
 wine_started=$SECONDS
-check "Wine makes a new prefix" wineboot --init
-wineserver --wait
+
+# Wine's first start of a prefix now and then fails on a busy machine; the second try begins again from nothing.
+make_prefix() {
+  local try
+  for try in 1 2; do
+    rm -rf "$WINEPREFIX"
+    wineboot --init &>>"$work/output" && wineserver --wait && return
+    echo "(Wine's try $try to make a prefix failed)" >&2
+    wineserver --kill &>/dev/null || true
+  done
+  return 1
+}
+
+check "Wine makes a new prefix" make_prefix
 echo "(the prefix took $((SECONDS - wine_started)) s)"
 game=(env DOTNET_EnableWriteXorExecute=0 wine "$windows/$(bundle_name win-x64)/torvalle.exe")
 data=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/torvalle
