@@ -59,6 +59,7 @@ public sealed class App : IDisposable
         Scene.RunLateFrameHooks();
         Scene.Routines.Resume(endOfFrame: true);
         Scene.FinishDestruction();
+        Scene.RunFrameEndHooks();
         Prefs.Save();
     }
 

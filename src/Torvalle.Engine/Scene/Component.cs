@@ -37,6 +37,12 @@ public abstract class Component : ISceneElement
     /// <summary>Every frame, after all <see cref="OnFrame"/> hooks, routines and tweens.</summary>
     protected internal virtual void OnLateFrame() { }
 
+    /// <summary>
+    /// Last in every frame, once all that the frame changes is changed and the doomed objects are gone: where what the frame
+    /// changed is written, so that no end of the program can split it.
+    /// </summary>
+    protected internal virtual void OnFrameEnd() { }
+
     /// <summary>The object became active or inactive, by itself or with an ancestor.</summary>
     protected internal virtual void OnActiveChanged(bool active) { }
 

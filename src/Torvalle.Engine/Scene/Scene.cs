@@ -10,7 +10,7 @@ public sealed class Scene
 
     private static readonly ConcurrentDictionary<(Type Type, string Hook), bool> overrides = [];
 
-    private readonly List<Component> unstarted = [], framed = [], lateFramed = [];
+    private readonly List<Component> unstarted = [], framed = [], lateFramed = [], frameEnded = [];
     private readonly Queue<SceneObject> doomed = [];
 
     /// <summary>How many routines and tweens are running.</summary>
@@ -52,6 +52,8 @@ public sealed class Scene
         StartNewcomers();
         Run(lateFramed, static component => component.OnLateFrame());
     }
+
+    internal void RunFrameEndHooks() => Run(frameEnded, static component => component.OnFrameEnd());
 
     internal void Broadcast(Action<Component> hook) => Run([.. Find<Component>()], hook);
 
@@ -106,5 +108,7 @@ public sealed class Scene
             framed.Add(component);
         if (Overrides(component, nameof(Component.OnLateFrame)))
             lateFramed.Add(component);
+        if (Overrides(component, nameof(Component.OnFrameEnd)))
+            frameEnded.Add(component);
     }
 }

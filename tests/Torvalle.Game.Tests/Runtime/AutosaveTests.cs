@@ -7,23 +7,20 @@ public sealed class AutosaveTests
     private static readonly PlayOptions offline = new() { Prepare = game => game.Network.IsDown = true };
 
     [Fact]
-    public void Constant_change_costs_a_write_a_second_and_an_upload_every_twenty()
+    public void A_change_is_on_the_disk_as_its_frame_ends_and_uploads_come_every_twenty_seconds()
     {
         using var game = Play.Start();
-        var writes = 0;
-        game.Disk.Fails = (operation, file) =>
-        {
-            if (operation == nameof(Disk.Move) && file == GameRuntime.USER_DATA_FILE_NAME)
-                writes++;
-            return false;
-        };
+        var coins = game.User.Coin;
         for (var frame = 0; frame < 40 * 60; frame++)
         {
             game.User.AddCoin(1);
             game.Step();
         }
 
-        Assert.Equal((40, 2), (writes, game.Network.Sent(Upload).Count));
+        var uploads = game.Network.Sent(Upload).Count;
+        game.Crash();
+
+        Assert.Equal((coins + 40 * 60, 2), (game.User.Coin, uploads));
     }
 
     [Fact]

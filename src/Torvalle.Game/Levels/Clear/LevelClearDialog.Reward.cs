@@ -1,5 +1,3 @@
-using static Torvalle.Game.UserDataEvents.ForceSaveUserData;
-
 namespace Torvalle.Game;
 
 // The chapter's progress, and the coins that wait at the end of a section or, in their place, at the end of the chapter.
@@ -156,6 +154,5 @@ public sealed partial class LevelClearDialog
             SetTouchEnabled(true);
             TryEnterGame();
         });
-        UserData.ForceSave(SaveType.Local);
     }
 }

@@ -1,5 +1,3 @@
-using static Torvalle.Game.UserDataEvents.ForceSaveUserData;
-
 namespace Torvalle.Game;
 
 /// <summary>
@@ -89,7 +87,6 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
         (coinsBefore, coinsAfter) = (user.Coin, user.AddCoin(reward.Num));
         BIEvents.LogDailyReward.Create(reward.Id).Send();
         BIEvents.LogCoinGet.Create(reward.Num, BIEvents.LogCoinGet.Reason.DAILY_REWARD).Send();
-        UserData.ForceSave(SaveType.Local);
     }
 
     private void CollectReward()

@@ -27,7 +27,7 @@ public abstract partial class BaseGameDialog
     }
 
     /// <summary>A resumed board counts every revealed coin as paid, so paying cannot wait for the flight.</summary>
-    private bool PayLetterCoins()
+    private void PayLetterCoins()
     {
         var due = model.Cells.Where(cell => cell is { HasCoin: true, IsCoinReceived: false, IsHidden: false }).ToList();
         foreach (var cell in due)
@@ -39,7 +39,6 @@ public abstract partial class BaseGameDialog
 
         coinsToFly.AddRange(due);
         coinsOnTheWay += CoinsPerLetter * due.Count;
-        return due.Count > 0;
     }
 
     private void RewardLetter(LetterModel cell, float coinDelay = 0)

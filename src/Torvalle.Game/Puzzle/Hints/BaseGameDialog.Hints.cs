@@ -145,7 +145,7 @@ public abstract partial class BaseGameDialog
         var outcome = SettleRows(spelledRows: 0);
         var solved = outcome.HintSolvedCells.Count > 0;
         CheckTriggerElementHinted(elementDelay, solved);
-        SaveProgress(paid: true);
+        SaveProgress();
         if (!solved)
             return false;
 

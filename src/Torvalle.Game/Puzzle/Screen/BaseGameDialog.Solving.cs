@@ -1,5 +1,3 @@
-using static Torvalle.Game.UserDataEvents.ForceSaveUserData;
-
 namespace Torvalle.Game;
 
 // What follows when a word or a hint completes rows, up to the end of the puzzle.
@@ -20,9 +18,11 @@ public abstract partial class BaseGameDialog
         int level, List<string> words, int hint1, int hint2, int hint3, float costTime, int combo) =>
         state = State.CLEAR;
 
-    /// <summary>Puts what a word or a hint has just won on the disk, ahead of the animations that show it.</summary>
-    /// <param name="paid">The letters were paid for: the payment reaches the disk in the same frame as they do.</param>
-    private void SaveProgress(bool paid = false)
+    /// <summary>
+    /// Puts what a word or a hint has just won on the disk, ahead of the animations that show it: the snapshot now, and
+    /// the player's data, with whatever paid for the letters, as the frame ends.
+    /// </summary>
+    private void SaveProgress()
     {
         // The snapshot goes first: were the coins saved without it, their letters could earn them again.
         TrySaveSnapshot();
@@ -39,8 +39,7 @@ public abstract partial class BaseGameDialog
             };
         }
 
-        if (PayLetterCoins() || isSolved || paid)
-            UserData.ForceSave(SaveType.Local);
+        PayLetterCoins();
     }
 
     /// <summary>Spells the rows that hints have completed, and counts them and the player's own towards the streak.</summary>
@@ -117,7 +116,6 @@ public abstract partial class BaseGameDialog
         var data = model.PuzzleData;
         User.PendingResult = null;
         OnSwitchToClearDialog(data.Id, data.FoundWords, data.Hint1, data.Hint2, data.Hint3, secondsPlayed, data.Combo);
-        UserData.ForceSave(SaveType.Local);
     }
 
     private void CheckFlyExtraFoundCoin(Action onComplete)

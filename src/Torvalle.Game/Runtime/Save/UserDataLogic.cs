@@ -2,15 +2,27 @@ using static Torvalle.Game.UserDataEvents.ForceSaveUserData;
 
 namespace Torvalle.Game;
 
-/// <summary>Turns any number of changes into at most one write a second and one upload every twenty.</summary>
+/// <summary>
+/// Writes what a frame changed as that frame ends, and uploads the changes every twenty seconds. Whatever a player pays
+/// and whatever it buys are changed in one frame, so they reach the disk in one write, however the program ends.
+/// </summary>
 public sealed class UserDataLogic : LogicBase
 {
-    public const float AUTO_SAVE_TO_LOCAL_INTERVAL = 1, AUTO_SAVE_TO_SERVER_INTERVAL = 20;
+    /// <summary>A write that failed is tried again after this long, rather than in every frame.</summary>
+    public const float AUTO_SAVE_TO_LOCAL_INTERVAL = 1;
+
+    public const float AUTO_SAVE_TO_SERVER_INTERVAL = 20;
 
     private bool dirtyLocal, dirtyServer;
+    private double retryLocalAt;
 
-    /// <summary>After a failed write the data stays dirty, so the next autosave tries again.</summary>
-    public void ForceSaveToLocal() => dirtyLocal = !DoSaveToLocal();
+    /// <summary>After a failed write the data stays dirty, so that it is tried again.</summary>
+    public void ForceSaveToLocal()
+    {
+        dirtyLocal = !DoSaveToLocal();
+        if (dirtyLocal)
+            retryLocalAt = Time.Real + AUTO_SAVE_TO_LOCAL_INTERVAL;
+    }
 
     /// <summary>Nothing is lost while logged out: a login marks the data, and every upload carries all of it.</summary>
     public void ForceSaveToServer()
@@ -23,9 +35,10 @@ public sealed class UserDataLogic : LogicBase
     {
         UserData.Current.AddDirtyListener(() => dirtyLocal = dirtyServer = true);
         Listen<UserDataEvents.ForceSaveUserData>(e => ForceSave(e.type));
-        StartRoutine(AutoSaveToLocal());
         StartRoutine(AutoSaveToServer());
     }
+
+    protected override void OnFrameEnd() => AutoSaveToLocal();
 
     private static bool DoSaveToLocal() => UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath());
 
@@ -35,6 +48,7 @@ public sealed class UserDataLogic : LogicBase
             AccountEvents.SaveCloudUserData.Create(Account.Current, UserData.Current).Send();
     }
 
+    /// <summary>A forced save writes at once, for a pause or a quit ends no frame.</summary>
     private void ForceSave(SaveType type)
     {
         if (type is SaveType.Local or SaveType.LocalAndServer)
@@ -43,14 +57,10 @@ public sealed class UserDataLogic : LogicBase
             ForceSaveToServer();
     }
 
-    private IEnumerator<Wait> AutoSaveToLocal()
+    private void AutoSaveToLocal()
     {
-        while (true)
-        {
-            if (dirtyLocal)
-                ForceSaveToLocal();
-            yield return Wait.RealSeconds(AUTO_SAVE_TO_LOCAL_INTERVAL);
-        }
+        if (dirtyLocal && Time.Real >= retryLocalAt)
+            ForceSaveToLocal();
     }
 
     private IEnumerator<Wait> AutoSaveToServer()
