@@ -107,7 +107,7 @@ public sealed class VideoOfferTests
         game.Ads.Rewarded.FailsToLoad = true;
         game.WatchAd();
         game.Top<RewardedAdSuccessDialog>();
-        Assert.Empty(paid);
+        Assert.Equal([(TableUtil.GameConfig.LevelRvCoin, BIEvents.LogCoinGet.Reason.RV)], paid);
 
         game.PressBack();
         game.Top<LevelGameDialog>();

@@ -64,8 +64,14 @@ public abstract partial class BaseGameDialog
             return;
 
         User.AddPotions(count);
+        AnnouncePotions(count, announceAfter);
+    }
+
+    /// <summary>Shows potions that are paid already.</summary>
+    private void AnnouncePotions(int count, float after)
+    {
         var text = count.ToString(CultureInfo.InvariantCulture);
-        if (TableUtil.Feature.FeturePetRvFood == 1 && this.IsAlive())
-            this.Delay(announceAfter, () => UIEvents.PlayAddPotionPerform.Create(text).Send());
+        if (count > 0 && TableUtil.Feature.FeturePetRvFood == 1 && this.IsAlive())
+            this.Delay(after, () => UIEvents.PlayAddPotionPerform.Create(text).Send());
     }
 }

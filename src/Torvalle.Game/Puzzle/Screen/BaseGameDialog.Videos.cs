@@ -55,22 +55,33 @@ public abstract partial class BaseGameDialog
         if (!AcceptClick())
             return;
 
-        var coins = Config.LevelRvCoin;
         MaxAds.Instance.ShowVideo(() =>
         {
             TaskEvents.AddTaskValue.CountOnce(TaskValueType.DailyWatchAdsTimes, TaskValueType.TotalWatchAdsTimes);
-            SceneEvents.OpenRewardedAdSuccessDialog.Create(coins, () => CollectVideoCoins(coins)).Send();
+            var (coins, collect) = PayVideoCoins();
+            SceneEvents.OpenRewardedAdSuccessDialog.Create(coins, collect).Send();
         });
     }
 
-    /// <summary>The screen may be gone by now.</summary>
-    private void CollectVideoCoins(int coins)
+    /// <summary>
+    /// The video's coins and potions are the player's as their popup shows, whatever ends it; the way out only flies them.
+    /// The screen may be gone by then.
+    /// </summary>
+    private (int Coins, Action Collect) PayVideoCoins()
     {
-        var from = this.IsAlive() ? SceneObject.ToWorld(VideoCoinsPosition) : Vector2.Zero;
-        GameRuntime.Instance.RewardAndPlayCoinAnim(from, coins, VideoCoinsFlown);
-        AddPotions(Config.RvPotionCount, VideoPotionDelay);
+        var (coins, potions) = (Config.LevelRvCoin, OwnsPet ? Config.RvPotionCount : 0);
+        var (before, after) = (User.Coin, User.AddCoin(coins));
+        User.AddPotions(potions);
         LogCoinGet.Create(coins, LogCoinGet.Reason.RV).Send();
         LogRewardAd.Create(LogRewardAd.Reason.LV_GET_COINS).Send();
+        return (coins, Collect);
+
+        void Collect()
+        {
+            var from = this.IsAlive() ? SceneObject.ToWorld(VideoCoinsPosition) : Vector2.Zero;
+            GameRuntime.Instance.FlyCoinCommon(before, after, from, VideoCoinsFlown);
+            AnnouncePotions(potions, VideoPotionDelay);
+        }
     }
 
     /// <summary>Takes the place of any earlier offer, and covers the cash letter only when no other cell is open.</summary>
