@@ -131,16 +131,13 @@ public sealed class CalendarTests
         var box = LastMonthsFirstBox();
         var prize = box.GetEntry().RewardCount;
 
-        // A game that ends over the popup has paid nothing, and keeps the box.
+        // A game that ends over the popup has paid the box, which pays nothing more.
         game.Tap(box.button);
         game.Top<BoxRewardSuccessDialog>();
         game.Restart();
-        Assert.Equal(coins, game.User.Coin);
+        Assert.Equal(coins + prize, game.User.Coin);
 
         box = LastMonthsFirstBox();
-        game.Tap(box.button);
-        game.Top<BoxRewardSuccessDialog>();
-        game.PressBack();
         game.Tap(box.button);
         game.Top<DailyChallengeDialog>();
         game.Restart();

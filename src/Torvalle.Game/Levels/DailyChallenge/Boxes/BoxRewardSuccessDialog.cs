@@ -1,6 +1,9 @@
 namespace Torvalle.Game;
 
-/// <summary>Shows what a star box held. Every way out collects; the caller does the paying.</summary>
+/// <summary>
+/// Shows what a star box held, which the caller has paid before it opens. The first way out collects, which only shows the
+/// coins.
+/// </summary>
 public sealed class BoxRewardSuccessDialog : GameViewDialogBase<BoxRewardSuccessView>
 {
     private Action? onCollect;
@@ -17,6 +20,9 @@ public sealed class BoxRewardSuccessDialog : GameViewDialogBase<BoxRewardSuccess
 
     public override void OnBackKey()
     {
+        if (IsClosing)
+            return;
+
         Sfx.Click();
         CloseDialog();
         onCollect?.Invoke();
