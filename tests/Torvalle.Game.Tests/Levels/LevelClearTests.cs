@@ -67,11 +67,13 @@ public sealed class LevelClearTests
     [InlineData(SectionEnd, true, SectionCoins)]
     [InlineData(ChapterEnd, false, ChapterCoins)]
     [InlineData(ChapterEnd, true, ChapterCoins)]
-    public void A_reward_must_be_collected_and_a_whole_video_doubles_it(int level, bool watches, int reward)
+    public void A_reward_is_paid_as_it_shows_must_be_collected_and_a_whole_video_doubles_it(int level, bool watches, int reward)
     {
         using var game = Play.Start(Play.AtLevel(level));
         var (entered, coins, view) = (game.Hear((SwitchToLevelGameDialog e) => e.level), game.User.Coin, Clear(game, level));
         Assert.Equal($"+{reward}", view.rewardCoinNum.Text);
+        Assert.Equal(coins + reward, game.User.Coin);
+        Assert.Equal($"{coins}", GameMoneyView.Current!.moneyText.Text);
         Assert.False(game.CanHit(view.continueButton));
 
         game.Tap(view.watchCollectButton);
@@ -83,7 +85,7 @@ public sealed class LevelClearTests
         {
             game.SkipAd();
             game.Wait(1);
-            Assert.Equal(coins, game.User.Coin);
+            Assert.Equal(coins + reward, game.User.Coin);
             game.Tap(view.normalCollectButton);
         }
         game.WaitUntil(() => entered.Count > 0);

@@ -14,8 +14,13 @@ public sealed partial class LevelClearDialog
     /// <summary>The level is the last of its chapter.</summary>
     private bool isFull;
 
-    /// <summary>A reward has been earned and not yet paid.</summary>
+    /// <summary>A reward has been earned, and the player has not yet taken a way on.</summary>
     private bool hasReward;
+
+    /// <summary>The base amount is paid: it was shown. Until then the pending result owes it.</summary>
+    private bool isRewardPaid;
+
+    private int coinsBefore, coinsAfter;
 
     /// <summary>False for a replay, and for a level that the map does not hold.</summary>
     private bool ShowsChapter => isNewPassedLevel && currentChapterData is not null;
@@ -24,13 +29,13 @@ public sealed partial class LevelClearDialog
 
     private int Multiplier => isFull ? TableUtil.GameConfig.ChapterMulti : TableUtil.GameConfig.SectionMulti;
 
-    /// <summary>Flies a reward of that type into the collect area, without paying it. Returns how long that takes.</summary>
+    /// <summary>Flies a reward of that type into the collect area, and pays it as it shows. Returns how long that takes.</summary>
     public float Reward(int rewardType, int rewardNum) => rewardType == CoinRewardType ? RewardCoin(rewardNum) : 0;
 
     /// <summary>A reward that still waits is paid at its base amount.</summary>
     protected override void OnQuit()
     {
-        if (!hasReward)
+        if (!hasReward || isRewardPaid)
             return;
 
         hasReward = false;
@@ -111,6 +116,7 @@ public sealed partial class LevelClearDialog
 
     private void FlyIn(SceneObject from, int amount, Action<int>? onFlyEnd)
     {
+        PayBase();
         UIEvents.PlayFlyCoinAnim.Create(
             FlyingCoins, from.WorldPosition, View.flyCoinToPos.WorldPosition, CoinFlySeconds, onFlyEnd, onComplete: null,
             repeat: CountSteps, addCoin: false).Send();
@@ -127,25 +133,45 @@ public sealed partial class LevelClearDialog
         }
     }
 
-    private void OnCollectButtonClick() => Pay(BaseReward);
+    private void OnCollectButtonClick() => Collect(extra: 0);
 
     private void OnWatchCollectButtonClick() => MaxAds.Instance.ShowVideo(onCompleted: () =>
     {
         BIEvents.LogRewardAd.Create(BIEvents.LogRewardAd.Reason.SECTION_MULT).Send();
-        Pay(BaseReward * Multiplier);
+        Collect(BaseReward * (Multiplier - 1));
     });
 
-    /// <summary>Goes on to the next level once the coins have landed.</summary>
-    private void Pay(int coins)
+    /// <summary>
+    /// The base amount, paid as its coins show in the collect area, and in the same frame no longer owed by the pending result,
+    /// so that whatever ends the game pays it once.
+    /// </summary>
+    private void PayBase()
+    {
+        if (!hasReward || isRewardPaid)
+            return;
+
+        isRewardPaid = true;
+        UserData.Current.PendingResult = null;
+        (coinsBefore, coinsAfter) = (UserData.Current.Coin, UserData.Current.AddCoin(BaseReward));
+        BIEvents.LogCoinGet.Create(BaseReward, BIEvents.LogCoinGet.Reason.SECTION_REWARD).Send();
+    }
+
+    /// <summary>Pays what a video adds, flies all that is paid, and goes on to the next level once the coins have landed.</summary>
+    private void Collect(int extra)
     {
         if (!hasReward)
             return;
 
+        PayBase();
         hasReward = false;
-        UserData.Current.PendingResult = null;
+        if (extra > 0)
+        {
+            coinsAfter = UserData.Current.AddCoin(extra);
+            BIEvents.LogCoinGet.Create(extra, BIEvents.LogCoinGet.Reason.SECTION_REWARD).Send();
+        }
+
         SetTouchEnabled(false);
-        BIEvents.LogCoinGet.Create(coins, BIEvents.LogCoinGet.Reason.SECTION_REWARD).Send();
-        GameRuntime.Instance.RewardAndPlayCoinAnim(View.flyCoinToPos.WorldPosition, coins, FlyingCoins, () =>
+        GameRuntime.Instance.FlyCoinCommon(coinsBefore, coinsAfter, View.flyCoinToPos.WorldPosition, FlyingCoins, () =>
         {
             if (!this.IsAlive())
                 return;
