@@ -13,12 +13,22 @@ public static class Delivery
     /// <param name="coinsFrom">Where the coins, if there are any, fly from.</param>
     public static bool Credit(TableIapStore.Entry row, Order order, Vector2 coinsFrom)
     {
+        if (!Credit(row, order, out var coinsBefore))
+            return false;
+
+        FlyCoins(coinsBefore, UserData.Current.Coin, coinsFrom);
+        return true;
+    }
+
+    /// <summary>The same, with no show: the coins that the player had before are for a later <see cref="FlyCoins"/>.</summary>
+    public static bool Credit(TableIapStore.Entry row, Order order, out int coinsBefore)
+    {
+        coinsBefore = UserData.Current.Coin;
         if (PayManager.Instance.IsDelivered(order.orderId))
             return false;
 
         // No event is sent before the order is recorded, so nothing can save the goods without the record.
         var user = UserData.Current;
-        var coinsBefore = user.Coin;
         user.AddCoin(row.CoinNum);
         user.AddSpirit(row.EnergyNum);
         user.AddBooster(BoosterType.Hint1, row.Hint1Num);
@@ -33,9 +43,12 @@ public static class Delivery
             GameRuntime.Instance.RemoveAds();
 
         PayManager.Instance.MarkOrder(order.orderId);
-        GameRuntime.Instance.FlyCoinCommon(coinsBefore, user.Coin, coinsFrom, FlyingIcons);
         return true;
     }
+
+    /// <summary>Flies coins that are credited already.</summary>
+    public static void FlyCoins(int coinsBefore, int coinsAfter, Vector2 from) =>
+        GameRuntime.Instance.FlyCoinCommon(coinsBefore, coinsAfter, from, FlyingIcons);
 
     public static void FlyPetGoods(TableIapStore.Entry row, Vector2 from, Vector2 to)
     {

@@ -7,6 +7,9 @@ public sealed partial class PayManager
     /// <summary>Orders that have left the save during this run, and that an older reply may still show as owed.</summary>
     private readonly HashSet<string> confirmed = [];
 
+    /// <summary>Orders whose mark is on its way, which a check that still sees them owed need not mark again.</summary>
+    private readonly HashSet<string> marking = [];
+
     private bool checking;
 
     /// <summary>A check was asked for before the sign-in had finished, when the server could not tell whose orders.</summary>
@@ -67,13 +70,15 @@ public sealed partial class PayManager
         UserData.Current.MarkDirty();
         var isSignedIn = Account.Current.IsLogin;
         isCheckAwaitingSync |= !isSignedIn;
-        if (!UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath()) || !isSignedIn)
+        if (!UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath()) || !isSignedIn || !marking.Add(orderId))
             return;
 
         AccountLogic.SaveCloudUserData(Account.Current, UserData.Current, upload =>
         {
             if (upload.IsOk)
-                Ask(ServerCall.Signed(ProjectConfig.MARK_ORDER).With("orderId", orderId), null);
+                Ask(ServerCall.Signed(ProjectConfig.MARK_ORDER).With("orderId", orderId), _ => marking.Remove(orderId));
+            else
+                marking.Remove(orderId);
         });
     }
 

@@ -1,6 +1,9 @@
 namespace Torvalle.Game;
 
-/// <summary>Hands over paid orders that the store did not, one to a dialog. Every way out of it collects.</summary>
+/// <summary>
+/// Hands over paid orders that the store did not, one to a dialog. An order is delivered as its dialog shows, and every way out
+/// of it only shows the goods arriving.
+/// </summary>
 public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
 {
     private const float NextOrderDelay = 1;
@@ -8,7 +11,9 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
     private static readonly RunLocal<ShippingDialog?> instance = new();
 
     private List<Order> nextOrders = [];
-    private Action? collect;
+
+    /// <summary>Shows the goods arriving; null when the order had been delivered already.</summary>
+    private Action? show;
 
     /// <summary>The open dialog, if there is one.</summary>
     public static ShippingDialog? Instance => instance.Value;
@@ -39,13 +44,14 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
         (instance.Value, nextOrders) = (this, orders);
 
         var row = ShopProducts.Find(order.prodId)!;
-        (string Title, SceneObject Layout, Label Figure, Action<TableIapStore.Entry, Order> Deliver) kind = row.Type switch
-        {
-            ShopProducts.Coins => ("TID_UI_STORE_COINPACKAGE", View.CoinType, View.coinNum, DoShippingCoin),
-            ShopProducts.PetFood => ("FOOD", View.foodType, View.foodCount, DoShippingFood),
-            ShopProducts.Potions => ("POTIONS", View.potionsType, View.potionsCount, DoShippingPotions),
-            _ => (row.Name, View.bundleType, View.bundleCoinNum, DoShippingBundle),
-        };
+        (string Title, SceneObject Layout, Label Figure, Action<TableIapStore.Entry> Report, Action<TableIapStore.Entry> Fly) kind =
+            row.Type switch
+            {
+                ShopProducts.Coins => ("TID_UI_STORE_COINPACKAGE", View.CoinType, View.coinNum, ReportCoins, _ => { }),
+                ShopProducts.PetFood => ("FOOD", View.foodType, View.foodCount, _ => { }, FlyPetGoods),
+                ShopProducts.Potions => ("POTIONS", View.potionsType, View.potionsCount, _ => { }, FlyPetGoods),
+                _ => (row.Name, View.bundleType, View.bundleCoinNum, ReportBundle, FlyBundle),
+            };
         View.title.Text = Texts.Of(kind.Title);
         kind.Layout.IsActive = true;
         kind.Figure.Text = $"+{row.Count}";
@@ -53,7 +59,17 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
         View.coinRemoveAds.IsActive = row.NoAds == 1;
         View.removeAds.IsActive = row.ShowsNoAds;
 
-        collect = () => kind.Deliver(row, order);
+        if (Delivery.Credit(row, order, out var coinsBefore))
+        {
+            kind.Report(row);
+            var coinsAfter = UserData.Current.Coin;
+            show = () =>
+            {
+                Delivery.FlyCoins(coinsBefore, coinsAfter, PicturePosition);
+                kind.Fly(row);
+            };
+        }
+
         View.collectButton.Clicked += OnCollect;
         View.closeButton.Clicked += OnCollect;
     }
@@ -64,44 +80,37 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
             instance.Value = null;
     }
 
-    private static void ReportCoins(TableIapStore.Entry row) =>
+    private static void ReportCoins(TableIapStore.Entry row)
+    {
         BIEvents.LogCoinGet.Create(row.CoinNum, BIEvents.LogCoinGet.Reason.IAP).Send();
-
-    private static void ReportLateDelivery(TableIapStore.Entry row) =>
         BIEvents.IAPBudan.Create(row.Id, row.ProdId, row.PriceDollar, UserData.Current.MaxLevel).Send();
+    }
 
+    private static void ReportBundle(TableIapStore.Entry row)
+    {
+        ReportCoins(row);
+        BIEvents.GetEnergy.Create(row.EnergyNum, BIEvents.GetEnergy.Reason.IAP).Send();
+        BIEvents.GetItem.Create(BIEvents.GetItem.Reason.IAP, row.Hint1Num, row.Hint2Num, row.Hint3Num).Send();
+    }
+
+    /// <summary>The first way out shows the goods; the dialog is closing by any other.</summary>
     private void OnCollect()
     {
+        if (IsClosing)
+            return;
+
         Sfx.Click();
-        collect?.Invoke();
+        show?.Invoke();
         CloseDialog();
         var rest = nextOrders;
         if (rest.Count > 0)
             PayManager.Instance.Delay(NextOrderDelay, () => PayManager.Instance.DoShipments(rest));
     }
 
-    private void DoShippingCoin(TableIapStore.Entry row, Order order)
+    private void FlyPetGoods(TableIapStore.Entry row) => Delivery.FlyPetGoods(row, PicturePosition, PicturePosition);
+
+    private void FlyBundle(TableIapStore.Entry row)
     {
-        if (!Delivery.Credit(row, order, PicturePosition))
-            return;
-
-        ReportCoins(row);
-        ReportLateDelivery(row);
-    }
-
-    private void DoShippingFood(TableIapStore.Entry row, Order order)
-    {
-        if (Delivery.Credit(row, order, PicturePosition))
-            Delivery.FlyPetGoods(row, PicturePosition, PicturePosition);
-    }
-
-    private void DoShippingPotions(TableIapStore.Entry row, Order order) => DoShippingFood(row, order);
-
-    private void DoShippingBundle(TableIapStore.Entry row, Order order)
-    {
-        if (!Delivery.Credit(row, order, PicturePosition))
-            return;
-
         if (row.ShownSpirit > 0)
             Delivery.FlySpirit(View.energyFlyFrom.WorldPosition);
         Sfx.Play("shop_hint_get");
@@ -109,10 +118,5 @@ public sealed class ShippingDialog : GameViewDialogBase<ShippingView>
         UIEvents.UpdateHint1UI.Create(-1).Send();
         UIEvents.UpdateHint2UI.Create(-1).Send();
         UIEvents.UpdateHint3UI.Create(-1).Send();
-
-        ReportCoins(row);
-        BIEvents.GetEnergy.Create(row.EnergyNum, BIEvents.GetEnergy.Reason.IAP).Send();
-        BIEvents.GetItem.Create(BIEvents.GetItem.Reason.IAP, row.Hint1Num, row.Hint2Num, row.Hint3Num).Send();
-        ReportLateDelivery(row);
     }
 }

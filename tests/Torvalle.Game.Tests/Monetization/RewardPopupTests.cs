@@ -1,0 +1,78 @@
+namespace Torvalle.Game.Tests;
+
+/// <summary>A reward that a popup shows is the player's from the frame in which it shows, whatever ends the game then.</summary>
+public sealed class RewardPopupTests
+{
+    private const int SectionEnd = 25, SectionCoins = 100;
+    private const string Bundle = "torvalle.bundle.teatime";
+
+    /// <summary>How each popup is reached, and the coins that it shows.</summary>
+    private static readonly Dictionary<string, (Func<Play> Start, Func<Play, int> Show)> popups = new()
+    {
+        ["the video's coins"] = (() => Boards.Open(Boards.WithPet), ShowVideoCoins),
+        ["a star box"] = (() => Play.Start(FillMarch), ShowStarBox),
+        ["a section's coins"] = (() => Play.Start(Play.AtLevel(SectionEnd)), ShowSectionCoins),
+        ["an owed order"] = (() => Play.Start(), ShowOwedOrder),
+    };
+
+    [Theory]
+    [InlineData("the video's coins", 0), InlineData("the video's coins", 30)]
+    [InlineData("a star box", 0), InlineData("a star box", 30)]
+    [InlineData("a section's coins", 0), InlineData("a section's coins", 30)]
+    [InlineData("an owed order", 0), InlineData("an owed order", 30)]
+    public void A_reward_on_show_is_in_the_save_when_the_game_is_killed_over_its_popup(string popup, int frames)
+    {
+        var (start, show) = popups[popup];
+        using var game = start();
+        var coins = game.User.Coin;
+        var reward = show(game);
+        game.Step(frames);
+
+        // What the server still owes is asked for only after the save is read, so that only the save can have paid.
+        game.Network.Hold("get_orders_data");
+        game.Crash();
+        Assert.Equal(coins + reward, game.User.Coin);
+        game.Crash();
+        Assert.Equal(coins + reward, game.User.Coin);
+    }
+
+    private static int ShowVideoCoins(Play game)
+    {
+        game.Tap(game.Board.rvButton);
+        game.WatchAd();
+        game.Top<RewardedAdSuccessDialog>();
+        return TableUtil.GameConfig.LevelRvCoin;
+    }
+
+    private static int ShowStarBox(Play game)
+    {
+        var box = game.OpenCalendar().rewardView.rewardItems[0];
+        game.Tap(box.button);
+        game.Top<BoxRewardSuccessDialog>();
+        return box.GetEntry().RewardCount;
+    }
+
+    private static int ShowSectionCoins(Play game)
+    {
+        SceneEvents.OpenLevelClearDialog.Create(SectionEnd, 0, ["star"]).Send();
+        var view = game.Top<LevelClearDialog>().View;
+        game.WaitUntil(() => view.rewardCoinNum.Text == $"+{SectionCoins}");
+        return SectionCoins;
+    }
+
+    private static int ShowOwedOrder(Play game)
+    {
+        game.Buy(Bundle);
+        game.Top<ShippingDialog>();
+        return ShopProducts.Find(Bundle)!.CoinNum;
+    }
+
+    private static void FillMarch(UserData user)
+    {
+        foreach (var day in new[] { 1, 2 })
+        {
+            user.SetDailyChallengeStarCount(202603 * 100 + day, am: true, 3);
+            user.SetDailyChallengeStarCount(202603 * 100 + day, am: false, 3);
+        }
+    }
+}
