@@ -66,6 +66,22 @@ public sealed class VideoOfferTests
     }
 
     [Fact]
+    public void A_letter_whose_video_outlasts_its_screen_is_on_the_board_when_the_level_is_opened_again()
+    {
+        using var game = Boards.Open(level: OfferLevel);
+        game.Misspell(FirstRun);
+        var cell = Assert.Single(Offers(game)).GetLetterModel();
+        game.Tap(Assert.Single(Offers(game)).rvHintBtn);
+        SceneEvents.SwitchToMainDialog.Create().Send();
+        game.WatchAd();
+        game.Top<MainDialog>();
+
+        game.Crash();
+        game.OpenLevel(OfferLevel);
+        Assert.Equal([(cell.AnswerIndex, cell.LetterIndex)], game.HintedCells.Select(each => (each.AnswerIndex, each.LetterIndex)));
+    }
+
+    [Fact]
     public void A_row_that_a_video_completes_is_spelled_with_the_next_word_and_counts_as_one_answer()
     {
         using var game = Boards.Open(level: OfferLevel, answers: ["art", "rat"]);

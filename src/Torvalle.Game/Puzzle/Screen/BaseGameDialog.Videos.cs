@@ -105,15 +105,21 @@ public abstract partial class BaseGameDialog
         HintCount++;
     }
 
-    /// <summary>Counts as no hint, and completes no row: the next word or hint does that.</summary>
+    /// <summary>
+    /// Counts as no hint, and completes no row: the next word or hint does that. A screen that is gone by the time the video
+    /// closes still puts the letter into its puzzle's snapshot, which the puzzle resumes with.
+    /// </summary>
     private void GrantOffer(LetterModel cell)
     {
         AddPotions(Config.RvPotionCount, VideoPotionDelay);
-        if (!this.IsAlive() || !cell.IsHidden)
+        if (!cell.IsHidden)
             return;
 
         model.Reveal(cell);
         SaveProgress();
+        if (!this.IsAlive())
+            return;
+
         ShowHinted(cell);
         FlyBulb(cell, ViewOf(cell).rvHintBtn.SceneObject.WorldPosition, targetLetterScale);
         RewardLetter(cell);

@@ -52,6 +52,27 @@ public sealed class PetTests
         Assert.Equal((videoTime + snack + meal, false), (game.User.Pets[0].ActiveUntil, view.adsButton.SceneObject.IsActive));
     }
 
+    [Fact]
+    public void A_video_feeds_the_pet_of_a_cloud_copy_that_replaced_the_pets_while_it_played()
+    {
+        using var game = Play.Start();
+        var held = game.GivePet(fed: false);
+        var view = game.OpenPet();
+        var newer = game.User.ToJSON();
+        newer["version"] = game.User.Version + 1000;
+        ServerCall.Signed(ProjectConfig.SAVE_BASE_GAME_DATA_URL).With("base_geme_data", newer).Send();
+        game.WaitUntil(() => view.adsButton.Interactable);
+
+        game.Tap(view.adsButton);
+        AccountEvents.GetCloudUserData.Create(game.Account).Send();
+        game.WaitUntil(() => game.User.Pets[0] != held);
+        game.WatchAd();
+        game.Crash();
+
+        Assert.Equal((true, TableUtil.GameConfig.RvPotionCount), (game.Runtime.IsPetActivie(), game.User.Potions));
+        Assert.True(game.User.Pets[0].UseAdsFeed);
+    }
+
     [Theory]
     [InlineData(1, 0, 3, "Lv.1", "3/20", 0, 20)]
     [InlineData(1, 3, 17, "Lv.2", "0/30", 0, 21)]
