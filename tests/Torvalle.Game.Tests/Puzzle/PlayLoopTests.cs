@@ -113,8 +113,9 @@ public sealed class PlayLoopTests
         Assert.Equal(["rat"], asked);
     }
 
-    [Fact]
-    public void The_cash_letter_is_picked_up_once()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void The_cash_letter_is_picked_up_once_as_its_letter_is_revealed(bool crashes)
     {
         using var game = Play.WithCash(clearedLevels: 4, new PlayOptions { Group = Boards.WithCashLetters });
         var flights = game.Hear((UIEvents.PlayFlyLetterCashAnim e) => e.fromPos);
@@ -123,8 +124,16 @@ public sealed class PlayLoopTests
         var marked = Assert.Single(CashCells());
 
         game.Spell(Boards.Answers[marked.GetLetterModel().AnswerIndex]);
-        game.Wait(2);
-        Assert.Equal([marked.SceneObject.WorldPosition], flights);
+        if (crashes)
+        {
+            game.Crash();
+        }
+        else
+        {
+            game.Wait(2);
+            Assert.Equal([marked.SceneObject.WorldPosition], flights);
+        }
+
         Assert.False(game.User.MaxLevelHasCash);
         game.OpenLevel(5);
         Assert.Empty(CashCells());

@@ -14,6 +14,9 @@ public abstract partial class BaseGameDialog
     /// <summary>Coins that are paid but have not reached the counter yet.</summary>
     private int coinsOnTheWay;
 
+    /// <summary>The cash letter is picked up but its cash still lies on the board.</summary>
+    private bool cashToFly;
+
     private bool HasCashLetter() =>
         level > User.MaxClearLevel && GameRuntime.Instance.LevelHasCash(level) && User.MaxLevelHasCash;
 
@@ -41,6 +44,16 @@ public abstract partial class BaseGameDialog
         coinsOnTheWay += CoinsPerLetter * due.Count;
     }
 
+    /// <summary>The cash letter likewise counts as picked up once it is revealed; its flight only shows it.</summary>
+    private void PayLetterCash()
+    {
+        if (!User.MaxLevelHasCash || !model.Cells.Any(cell => cell is { HasNewCash: true, IsHidden: false }))
+            return;
+
+        User.MaxLevelHasCash = false;
+        cashToFly = true;
+    }
+
     private void RewardLetter(LetterModel cell, float coinDelay = 0)
     {
         CheckAndRewardLetterCoin(cell, ViewOf(cell), coinDelay);
@@ -65,10 +78,10 @@ public abstract partial class BaseGameDialog
 
     private void CheckAndRewardLetterCash(LetterModel cell, TargetAreaLetterView view)
     {
-        if (!cell.HasNewCash || !User.MaxLevelHasCash)
+        if (!cell.HasNewCash || !cashToFly)
             return;
 
-        User.MaxLevelHasCash = false;
+        cashToFly = false;
         var from = view.SceneObject.WorldPosition;
         PlayFlyLetterCashAnim
             .Create(from, targetLetterScale, CounterScale, 0, RewardFlySeconds, () => UpdateBalanceUI.Create().Send()).Send();

@@ -40,6 +40,7 @@ public abstract partial class BaseGameDialog
         }
 
         PayLetterCoins();
+        PayLetterCash();
     }
 
     /// <summary>Spells the rows that hints have completed, and counts them and the player's own towards the streak.</summary>
