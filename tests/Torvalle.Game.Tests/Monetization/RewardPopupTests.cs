@@ -6,13 +6,14 @@ public sealed class RewardPopupTests
     private const int SectionEnd = 25, SectionCoins = 100;
     private const string Bundle = "torvalle.bundle.teatime";
 
-    /// <summary>How each popup is reached, and the coins that it shows.</summary>
-    private static readonly Dictionary<string, (Func<Play> Start, Func<Play, int> Show)> popups = new()
+    /// <summary>How each popup is reached, the coins that it shows, and its way out.</summary>
+    private static readonly Dictionary<string, (Func<Play> Start, Func<Play, int> Show, Action<Play> Leave)> popups = new()
     {
-        ["the video's coins"] = (() => Boards.Open(Boards.WithPet), ShowVideoCoins),
-        ["a star box"] = (() => Play.Start(FillMarch), ShowStarBox),
-        ["a section's coins"] = (() => Play.Start(Play.AtLevel(SectionEnd)), ShowSectionCoins),
-        ["an owed order"] = (() => Play.Start(), ShowOwedOrder),
+        ["the video's coins"] = (() => Boards.Open(Boards.WithPet), ShowVideoCoins, game => game.PressBack()),
+        ["a star box"] = (() => Play.Start(FillMarch), ShowStarBox, game => game.PressBack()),
+        ["a section's coins"] = (() => Play.Start(Play.AtLevel(SectionEnd)), ShowSectionCoins,
+            game => game.Tap(game.Top<LevelClearDialog>().View.normalCollectButton)),
+        ["an owed order"] = (() => Play.Start(), ShowOwedOrder, game => game.CollectOrder()),
     };
 
     [Theory]
@@ -22,11 +23,14 @@ public sealed class RewardPopupTests
     [InlineData("an owed order", 0), InlineData("an owed order", 30)]
     public void A_reward_on_show_is_in_the_save_when_the_game_is_killed_over_its_popup(string popup, int frames)
     {
-        var (start, show) = popups[popup];
+        var (start, show, _) = popups[popup];
         using var game = start();
         var coins = game.User.Coin;
         var reward = show(game);
         game.Step(frames);
+
+        // The counter runs up only as the coins land, after the popup.
+        Assert.Equal($"{coins}", GameMoneyView.Current!.moneyText.Text);
 
         // What the server still owes is asked for only after the save is read, so that only the save can have paid.
         game.Network.Hold("get_orders_data");
@@ -34,6 +38,20 @@ public sealed class RewardPopupTests
         Assert.Equal(coins + reward, game.User.Coin);
         game.Crash();
         Assert.Equal(coins + reward, game.User.Coin);
+    }
+
+    [Theory]
+    [InlineData("the video's coins"), InlineData("a star box"), InlineData("a section's coins"), InlineData("an owed order")]
+    public void Leaving_a_popup_flies_its_coins_to_the_counter_once(string popup)
+    {
+        var (start, show, leave) = popups[popup];
+        using var game = start();
+        var coins = game.User.Coin;
+        var reward = show(game);
+        leave(game);
+        game.Wait(3);
+
+        Assert.Equal((coins + reward, $"{coins + reward}"), (game.User.Coin, GameMoneyView.Current!.moneyText.Text));
     }
 
     private static int ShowVideoCoins(Play game)
