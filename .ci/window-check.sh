@@ -34,12 +34,35 @@ minimize() { xdotool windowminimize --sync "$window"; }
 restore() { xdotool windowactivate --sync "$window" 2>/dev/null && eventually shows_tall_canvas; }
 stop_with() { kill -"$1" "$pid" && exits_cleanly; }
 
-# refuses TEXT COMMAND...: the command fails, and prints one line, which holds the text.
+# The message box of a start-up error takes the focus, and unlike the game's window it names no process.
+shows_message_box() {
+  local active
+  active=$(xdotool getactivewindow 2>/dev/null) && [[ $(xdotool getwindowname "$active" 2>/dev/null) == Torvalle ]] &&
+    ! xdotool getwindowpid "$active" &>/dev/null
+}
+
+# refuses TEXT COMMAND...: the command fails, and prints one line, which holds the text. Sets $boxed to whether it also
+# showed a message box, as a player who started it from the desktop sees nothing else; the check presses its OK.
 refuses() {
-  local output status=0
-  output=$(timeout 30 "${@:2}" 2>&1) || status=$?
+  local output status=0 refusing deadline=$((SECONDS + 30))
+  boxed=false
+  "${@:2}" &>"$work/refusal" &
+  refusing=$!
+  while kill -0 $refusing 2>/dev/null && ((SECONDS < deadline)); do
+    if ! $boxed && shows_message_box; then
+      boxed=true
+      xdotool key Return
+    fi
+    sleep 0.1
+  done
+  kill $refusing 2>/dev/null || true
+  wait $refusing || status=$?
+  [[ -z ${pid:-} ]] || has_ended || xdotool windowactivate --sync "$window" 2>/dev/null || true
+  output=$(<"$work/refusal")
   [[ $status == 1 && $output == *"$1"* && $output != *$'\n'* ]] || { echo "status $status: $output" >&2; return 1; }
 }
+
+refuses_in_box() { refuses "$@" && $boxed; }
 
 check "the display starts" start_display
 
@@ -54,7 +77,7 @@ check "a click opens the settings" eventually tap_settings
 check "Escape closes them" eventually press_escape
 check "minimising saves" saves minimize
 check "restoring shows the game again" restore
-check "a second start is refused" refuses "already running" "${game[@]}" --data-dir "$data"
+check "a second start is refused in a message box" refuses_in_box "already running" "${game[@]}" --data-dir "$data"
 check "closing the window saves and ends the game" saves close
 check "no exception was logged" logged_no_exception
 
@@ -78,7 +101,7 @@ for signal in TERM INT; do
   check "no exception was logged" logged_no_exception
 done
 
-check "a bad argument is refused" refuses "--nonsense" "${game[@]}" --nonsense
-check "a bad setting is refused" refuses "PrivacyUrl" env TORVALLE_PrivacyUrl=nowhere "${game[@]}" --data-dir "$data"
-check "an unwritable data folder is refused" refuses "cannot be written" "${game[@]}" --data-dir "$work/display/data"
+check "a bad argument is refused in a message box" refuses_in_box "--nonsense" "${game[@]}" --nonsense
+check "a bad setting is refused in a message box" refuses_in_box "PrivacyUrl" env TORVALLE_PrivacyUrl=nowhere "${game[@]}" --data-dir "$data"
+check "an unwritable data folder is refused in a message box" refuses_in_box "cannot be written" "${game[@]}" --data-dir "$work/display/data"
 check "a missing display is refused" refuses "no display" env -u DISPLAY "${game[@]}" --data-dir "$data"

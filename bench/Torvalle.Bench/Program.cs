@@ -13,6 +13,13 @@ var parts = new Dictionary<string, Action>
     ["window"] = WindowBench.Run,
 };
 
+var usage = $"""
+    Usage: bench.sh [{string.Join(" | ", parts.Keys)} | {DialogBench.OnePicture} NAME]
+
+    With no argument, prints every figure, one `name value` line each. A part's name runs that part alone, and
+    {DialogBench.OnePicture} NAME times the opening of one of the dialogs' pictures.
+    """;
+
 switch (args)
 {
     case []:
@@ -26,7 +33,10 @@ switch (args)
     case [DialogBench.OnePicture, var picture]:
         DialogBench.RunPicture(picture);
         return 0;
+    case ["--help"]:
+        Console.WriteLine(usage);
+        return 0;
     default:
-        Console.Error.WriteLine($"Usage: bench.sh [{string.Join(" | ", parts.Keys)} | {DialogBench.OnePicture} NAME]");
+        Console.Error.WriteLine(usage);
         return 1;
 }

@@ -45,12 +45,14 @@ internal static unsafe partial class Program
     }
 
     /// <summary>
-    /// A windowed program on Windows has no console, unless it asks for one; an app that macOS opened from its bundle writes
-    /// its errors where nobody looks.
+    /// A windowed program on Windows has no console, unless it asks for one; an app that macOS opened from its bundle, and a
+    /// program that a Linux desktop started, write their errors where nobody looks.
     /// </summary>
-    private static bool HasNoConsole => OperatingSystem.IsWindows()
-        ? GetConsoleWindow() == 0
-        : OperatingSystem.IsMacOS() && Console.IsErrorRedirected && AppContext.BaseDirectory.Contains(".app/Contents/MacOS/");
+    private static bool HasNoConsole =>
+        OperatingSystem.IsWindows() ? GetConsoleWindow() == 0
+        : OperatingSystem.IsMacOS()
+            ? Console.IsErrorRedirected && AppContext.BaseDirectory.Contains(".app/Contents/MacOS/")
+            : LinuxErrorBox.IsWanted(Environment.GetEnvironmentVariable, Console.IsErrorRedirected);
 
     [LibraryImport("kernel32.dll")]
     private static partial nint GetConsoleWindow();

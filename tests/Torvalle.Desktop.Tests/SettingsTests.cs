@@ -43,6 +43,17 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(("https://game.example", "https://offers.example"), (game.LoginServerUrl, game.CrossGameServerUrl));
     }
 
+    [Fact]
+    public void A_language_is_taken_only_if_the_game_speaks_it()
+    {
+        var spoken = new[] { "en", "ja", "zh-CN", "zh-TW" }.Select(code => Load("", $"--Language={code}").Language)
+            .Select(language => Platform.LangMap[new NativeHost(new RecordingOperatingSystem(), language).GetLanguage()]);
+        Assert.Equal(["EN", "JP", "CHS", "CH"], spoken);
+
+        var message = Assert.Throws<StartupException>(() => Load("", "--Language=fr")).Message;
+        Assert.Equal("The setting Language must be en, ja, zh-CN or zh-TW.", message);
+    }
+
     [Theory]
     [InlineData("GameId = many", "", "GameId")]
     [InlineData("ForcedTestGroup = 4", "", "ForcedTestGroup")]

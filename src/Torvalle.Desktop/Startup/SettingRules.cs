@@ -1,12 +1,16 @@
 using System.Globalization;
 using System.Net.Mail;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Torvalle.Desktop;
 
-internal static partial class SettingRules
+internal static class SettingRules
 {
+    /// <summary>Those that the game speaks. A system's language that is none of them falls back to English.</summary>
+    private static readonly string[] Languages = ["en", "ja", "zh-CN", "zh-TW"];
+
+    private static readonly string LanguageRule = $"{string.Join(", ", Languages[..^1])} or {Languages[^1]}";
+
     /// <exception cref="StartupException">Gives the rule but never the text, which may be a secret.</exception>
     public static object Parse(string name, Type type, string text)
     {
@@ -21,7 +25,7 @@ internal static partial class SettingRules
             nameof(ProjectSettings.ContactAddress) =>
                 Require(MailAddress.TryCreate(text, out var mail) && mail.Address == text, text, "an e-mail address"),
             nameof(DesktopSettings.Language) =>
-                Require(Locale().IsMatch(text), text, "a language code such as en, ja, zh-CN or zh-TW"),
+                Require(Languages.Contains(text, StringComparer.OrdinalIgnoreCase), text, LanguageRule),
             _ when name.Contains("Url") => Require(WebAddress.Parse(text) is not null, text, "an http or https address"),
             _ when type == typeof(int) => Require(number is not null, number, "a whole number"),
             _ when type == typeof(bool) => Require(bool.TryParse(text, out var flag), flag, "true or false"),
@@ -31,7 +35,4 @@ internal static partial class SettingRules
         object Require(bool isValid, object? value, string rule) =>
             isValid ? value! : throw new StartupException($"The setting {name} must be {rule}.");
     }
-
-    [GeneratedRegex("^[A-Za-z]{2,3}([-_][A-Za-z0-9]{2,4})*$")]
-    private static partial Regex Locale();
 }

@@ -22,6 +22,7 @@ public sealed class App : IDisposable
             MaxResponseContentBufferSize = WebRequest.MaxReplyBytes,
         };
         Screen.Resize((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y);
+        Storage.DropDrafts();
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");

@@ -32,6 +32,9 @@ public static class Log
     /// <summary>The only level that carries a stack trace.</summary>
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
 
+    /// <summary>For what the player would otherwise never learn of, once the run is over: it is written in every build.</summary>
+    internal static void ErrorPastFilter(string message) => Write(LogLevel.Error, message, pastFilter: true);
+
     /// <summary>Runs somebody else's code so that its failure is logged and the frame goes on.</summary>
     internal static void Guard<T>(T argument, Action<T> action)
     {
@@ -45,9 +48,9 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message)
+    private static void Write(LogLevel level, string message, bool pastFilter = false)
     {
-        if (level >= Filter)
+        if (level >= Filter || pastFilter)
         {
             var line = FormattableString.Invariant($"{Time.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
             App.Current.Options.Console?.WriteLine(line);

@@ -47,11 +47,12 @@ public static class Prefs
             }
 
             Storage.Write(FileName, json.ToArray());
+            SaveReport.Saved(FileName);
             saveDue.Value = null;
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
+            SaveReport.Failed(FileName, exception);
             saveDue.Value = Time.Real + RetrySeconds;
         }
     }

@@ -6,6 +6,8 @@ namespace Torvalle.Engine;
 /// </summary>
 public static class Storage
 {
+    private const string DraftExtension = ".tmp";
+
     /// <summary>The paths of files that must be set aside before anything is written in their place.</summary>
     private static readonly RunLocal<HashSet<string>> spared = new(() => []);
 
@@ -26,14 +28,36 @@ public static class Storage
         if (spared.Value.Contains(PathOf(name)))
             SetAside(name);
 
-        var draft = PathOf(name) + ".tmp";
-        using (var file = Disk.Create(draft, ownerOnly))
+        var draft = PathOf(name) + DraftExtension;
+        try
         {
-            Disk.Write(file, bytes);
-            Disk.Flush(file);
-        }
+            using (var file = Disk.Create(draft, ownerOnly))
+            {
+                Disk.Write(file, bytes);
+                Disk.Flush(file);
+            }
 
-        Disk.Move(draft, PathOf(name));
+            Disk.Move(draft, PathOf(name));
+        }
+        catch
+        {
+            DropDraft(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Removes the drafts that an earlier run left when it stopped in the middle of a write.</summary>
+    internal static void DropDrafts()
+    {
+        try
+        {
+            foreach (var draft in Directory.EnumerateFiles(Folder, "*" + DraftExtension))
+                DropDraft(draft);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            // A folder that cannot be read cannot be written either, and the first save will say so.
+        }
     }
 
     /// <summary>Keeps a file that could not be read from being overwritten: the next write sets it aside first.</summary>
@@ -52,4 +76,16 @@ public static class Storage
     public static void Delete(string name) => Disk.Delete(PathOf(name));
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>A draft that cannot be removed does no harm: the next write of its file replaces it.</summary>
+    private static void DropDraft(string draft)
+    {
+        try
+        {
+            Disk.Delete(draft);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+        }
+    }
 }

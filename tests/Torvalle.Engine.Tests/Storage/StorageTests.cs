@@ -7,12 +7,25 @@ public sealed class StorageTests : StageTest
     [InlineData("Write")]
     [InlineData("Flush")]
     [InlineData("Move")]
-    public void A_write_that_fails_at_any_step_leaves_the_old_file_whole(string step)
+    public void A_write_that_fails_at_any_step_leaves_the_old_file_whole_and_no_draft(string step)
     {
         Storage.Write("save", "old save"u8);
         Stage.Disk.Fails = (operation, _) => operation == step;
         Assert.Throws<IOException>(() => Storage.Write("save", "a newer save"u8));
         Assert.Equal("old save"u8.ToArray(), Storage.Read("/save"));
+        Assert.Equal(["save"], Directory.GetFiles(Storage.Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_draft_left_by_a_run_that_stopped_mid_write_is_gone_at_the_next_start()
+    {
+        Storage.Write("save", "old save"u8);
+        File.WriteAllText(Storage.PathOf("save.tmp"), "a newer sa");
+        File.WriteAllText(Storage.PathOf("other.tmp"), "");
+
+        using var nextRun = new App(Stage.App.Options);
+        Assert.Equal(["save"], Directory.GetFiles(Storage.Folder).Select(Path.GetFileName));
+        Assert.Equal("old save"u8.ToArray(), Storage.Read("save"));
     }
 
     [Fact]

@@ -11,6 +11,18 @@ public sealed class DailyBonusTests
         return game;
     }
 
+    /// <summary>Opens a box of the popup on top, takes its prize home, and returns it.</summary>
+    private static int Collect(Play game)
+    {
+        var view = game.Top<DailyBonusDialog>().View;
+        game.Tap(view.reward2Button);
+        game.Wait(2.5f);
+        var prize = int.Parse(view.coinText.Text);
+        game.Tap(view.collectButton);
+        game.Top<MainDialog>();
+        return prize;
+    }
+
     private static bool IsOfferedAtHome(Play game)
     {
         SwitchToMainDialog.Create().Send();
@@ -80,6 +92,25 @@ public sealed class DailyBonusTests
 
         Assert.Equal(coins + prize, game.User.Coin);
         Assert.False(IsOfferedAtHome(game));
+    }
+
+    [Fact]
+    public void A_clock_put_a_day_ahead_and_back_pays_each_day_once()
+    {
+        using var game = ReturningPlayer();
+        var coins = game.User.Coin + Collect(game);
+        var offers = new List<bool>();
+        foreach (var days in (int[])[1, -1, 1, 1])
+        {
+            game.Restart(meanwhile: () => game.Clock.Advance(TimeSpan.FromDays(days)));
+            game.Wait(2);
+            offers.Add(game.Dialogs[^1] is DailyBonusDialog);
+            if (offers[^1])
+                coins += Collect(game);
+        }
+
+        Assert.Equal([true, false, false, true], offers);
+        Assert.Equal(coins, game.User.Coin);
     }
 
     [Fact]

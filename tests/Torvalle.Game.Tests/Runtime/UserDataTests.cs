@@ -20,7 +20,7 @@ public sealed class UserDataTests : IDisposable
             fbAvatarId fbAvatarUrl isDefaultNickname isDefaultAvater isFirstFBLogin isFirstAppleLogin useFbAvatar
             hasGuideChangeProfile groupId level maxLevel maxClearLevel lastPlayLevel levelFlags themeId coin newCash spirit
             lastSpiritTime isSpiritInCD boosters boostersEnergyProgress boostersChargeNum lastLoginTime
-            lastCollectDailyBonusTime dailyChallengeRecords dailyChallengeRewardedRecords rankDataRecord mainTaskValues
+            lastCollectDailyBonusTime dailyChallengeRecords dailyChallengeRewardedRecords paidRetries rankDataRecord mainTaskValues
             dailyTaskValues mainTaskRecords dailyTaskRecords adsCountForRemoveAds removeAdsEndTime removeAdsWithTime
             removeAdsForever lastRefreshBalance lastRefreshSuccessLevel lastRefreshFlag transactionRecords lastCashOutEmail
             cashRewardedTimes cashOutIndex newHBStrategy hbCfgName isAlreadyRateUs statistics orders iapRecords unOpenedStore

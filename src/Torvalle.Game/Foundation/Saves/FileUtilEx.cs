@@ -65,11 +65,12 @@ public static partial class FileUtilEx
         try
         {
             change();
+            SaveReport.Saved(path);
             return true;
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {
-            Log.Error($"Failed to save file: {path}, error: {exception.Message}");
+            SaveReport.Failed(path, exception);
             return false;
         }
     }

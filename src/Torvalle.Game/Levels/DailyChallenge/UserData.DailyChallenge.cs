@@ -8,6 +8,9 @@ public sealed partial class UserData
     [JSD] private readonly Dictionary<int, DailyChallengeRecord> dailyChallengeRecords = [];
     [JSD] private readonly Dictionary<int, DailyChallengeRewardedRecord> dailyChallengeRewardedRecords = [];
 
+    /// <summary>The puzzles, by level id, whose retry is paid for and not yet played to its end.</summary>
+    [JSD] private readonly List<int> paidRetries = [];
+
     public DailyChallengeRecord? GetDailyChallengeRecord(int dailyId) => dailyChallengeRecords.GetValueOrDefault(dailyId);
 
     public void GetDailyChallengeStarInfo(out int totalStar, out int amStar, out int pmStar)
@@ -39,6 +42,31 @@ public sealed partial class UserData
         MarkDirty();
     }
 
+    public bool IsRetryPaid(int level) => paidRetries.Contains(level);
+
+    /// <summary>
+    /// Whether the retry is paid for, now or before. The coins and the retry that they buy are one change, so that no end
+    /// of the program can split them.
+    /// </summary>
+    public bool PayRetry(int level, int cost)
+    {
+        if (IsRetryPaid(level))
+            return true;
+        if (!ConsumeCoin(cost))
+            return false;
+
+        paidRetries.Add(level);
+        MarkDirty();
+        return true;
+    }
+
+    /// <summary>The puzzle was played to its end, or its day can no longer be opened.</summary>
+    public void EndRetries(Predicate<int> ended)
+    {
+        if (paidRetries.RemoveAll(ended) > 0)
+            MarkDirty();
+    }
+
     /// <summary>One bit for each opened box.</summary>
     public int GetMonthRewardedState(int monthId) => dailyChallengeRewardedRecords.GetValueOrDefault(monthId)?.state ?? 0;
 
@@ -52,5 +80,6 @@ public sealed partial class UserData
     {
         dailyChallengeRecords.Clear();
         dailyChallengeRewardedRecords.Clear();
+        paidRetries.Clear();
     }
 }

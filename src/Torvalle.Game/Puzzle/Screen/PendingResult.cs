@@ -46,6 +46,7 @@ public sealed class PendingResult : JSONRecord
             return;
         }
 
+        user.EndRetries(id => id == level);
         GameUtils.ParseDailyIdWithAM(level, out var dailyId, out var am);
         if (stars > user.GetDailyChallengeStarCount(dailyId, am))
             user.SetDailyChallengeStarCount(dailyId, am, Math.Min(stars, DailyChallengeRecord.MaxStars));

@@ -137,7 +137,11 @@ public sealed partial class UserData : UserDataBase
         TaskEvents.RebuildTaskData.Create().Send();
     }
 
-    public bool IsDailyBonusCollected(DateTime serverTime) => IsSameLocalDay(lastCollectDailyBonusTime, serverTime);
+    /// <summary>
+    /// Also true on any day before the one last paid: a clock put ahead and back again must not pay the days between twice.
+    /// Unlike a spirit stamp, this one is never taken back to the clock, as it stands for the days already paid.
+    /// </summary>
+    public bool IsDailyBonusCollected(DateTime serverTime) => LocalDay(serverTime) <= LocalDay(lastCollectDailyBonusTime);
 
     public void UpdateCollectDailyBonusTime(DateTime serverTime)
     {
@@ -147,7 +151,9 @@ public sealed partial class UserData : UserDataBase
 
     private static DateTime InUtc(DateTime time) => time.Kind == DateTimeKind.Local ? Time.ToUtc(time) : time;
 
-    private static bool IsSameLocalDay(DateTime a, DateTime b) => Time.ToLocal(InUtc(a)).Date == Time.ToLocal(InUtc(b)).Date;
+    private static bool IsSameLocalDay(DateTime a, DateTime b) => LocalDay(a) == LocalDay(b);
+
+    private static DateTime LocalDay(DateTime time) => Time.ToLocal(InUtc(time)).Date;
 
     /// <summary>The record under that key, made if there is none.</summary>
     private static T RecordIn<T>(Dictionary<int, T> records, int key) where T : new() =>

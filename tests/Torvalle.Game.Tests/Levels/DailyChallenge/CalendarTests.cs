@@ -124,6 +124,34 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void A_paid_retry_outlasts_a_crash_and_a_way_home_and_ends_when_its_puzzle_is_played_to_its_end()
+    {
+        using var game = StartAt("2026-03-11 08:00", group: 1);
+        var coins = game.User.Coin;
+        game.OpenCalendar();
+        game.TapDay(4);
+        game.Tap(game.Top<DailyChallengeDialog>().View.entryView2.retryButton);
+        game.Top<DailyChallengeGameDialog>();
+        game.Crash();
+
+        var view = game.OpenCalendar();
+        game.TapDay(4);
+        Assert.Equal((Playable, coins - DailyPuzzle.RetryCost), (Offer(view.entryView2), game.User.Coin));
+        game.Tap(view.entryView2.playButton);
+        game.Top<DailyChallengeGameDialog>();
+        game.Spell(game.Puzzle.model.PuzzleData.Answers[0].Word);
+        game.Tap(game.Puzzle.View.headerView.button);
+        game.TapDay(4);
+        game.Tap(game.Top<DailyChallengeDialog>().View.entryView2.playButton);
+        Assert.Equal((202603042, coins - DailyPuzzle.RetryCost), (game.Top<DailyChallengeGameDialog>().level, game.User.Coin));
+
+        game.SolveLevel();
+        game.Tap(game.WaitForDailyResult().unCompleteContinueButton);
+        game.TapDay(4);
+        Assert.Equal(Paid, Offer(game.Top<DailyChallengeDialog>().View.entryView2));
+    }
+
+    [Fact]
     public void A_box_is_paid_once_and_for_the_month_that_is_shown()
     {
         using var game = Play.Start(user => FillDays(user, 202602, 1, 2));
@@ -200,8 +228,9 @@ public sealed class CalendarTests
         Assert.Equal((1, 2), (bar.progressBar.Value, bar.rewardItems.Count));
     }
 
-    private static Play StartAt(string utc, string zone = "UTC") => Play.Start(new PlayOptions
+    private static Play StartAt(string utc, string zone = "UTC", int group = 0) => Play.Start(new PlayOptions
     {
+        Group = group,
         Prepare = game => (game.Clock.UtcNow, game.Clock.Zone) =
             (DateTimeOffset.Parse($"{utc}Z", CultureInfo.InvariantCulture), TimeZoneInfo.FindSystemTimeZoneById(zone)),
     });

@@ -7,11 +7,13 @@ public sealed partial class DailyChallengeDialog
 
     private Routine? pendingRefresh;
 
+    /// <summary>A retry is paid for once, and its puzzle is free to go back to until it is played to its end.</summary>
     public void TryEnterGame(int dailyId, bool am, bool costCoin)
     {
+        var level = LevelOf(dailyId, am);
         if (costCoin)
         {
-            if (!User.ConsumeCoin(DailyPuzzle.RetryCost))
+            if (!User.PayRetry(level, DailyPuzzle.RetryCost))
             {
                 GameRuntime.Instance.NotEnoughMoney();
                 return;
@@ -20,9 +22,13 @@ public sealed partial class DailyChallengeDialog
             GameRuntime.Instance.ShowCoinBalance();
         }
 
-        GameUtils.ParseDailyId(dailyId, out var y, out var m, out var d);
-        var level = GameUtils.GetDailyIdByDateWithAM(y, m, d, am);
         UIManager.Instance.BehindCurtain(() => SceneEvents.SwitchToDailyChallengeGameDialog.Create(level).Send());
+    }
+
+    private static int LevelOf(int dailyId, bool am)
+    {
+        GameUtils.ParseDailyId(dailyId, out var y, out var m, out var d);
+        return GameUtils.GetDailyIdByDateWithAM(y, m, d, am);
     }
 
     private static void ShowAsRunning(DailyChallengeEntryView entry)
@@ -31,9 +37,12 @@ public sealed partial class DailyChallengeDialog
         entry.ShowRunning();
     }
 
-    private static void ShowAsOver(DailyChallengeEntryView entry)
+    private void ShowAsOver(DailyChallengeEntryView entry, int dailyId, bool am)
     {
-        entry.ShowRetry();
+        if (User.IsRetryPaid(LevelOf(dailyId, am)))
+            entry.ShowPlay();
+        else
+            entry.ShowRetry();
         entry.ShowExpired();
     }
 
@@ -58,8 +67,8 @@ public sealed partial class DailyChallengeDialog
         var (morning, afternoon) = (View.entryView1, View.entryView2);
         if (!GameUtils.IsSameDay(dailyId, today, utc: false))
         {
-            ShowAsOver(morning);
-            ShowAsOver(afternoon);
+            ShowAsOver(morning, dailyId, am: true);
+            ShowAsOver(afternoon, dailyId, am: false);
         }
         else if (GameUtils.IsAM(today))
         {
@@ -70,7 +79,7 @@ public sealed partial class DailyChallengeDialog
         }
         else
         {
-            ShowAsOver(morning);
+            ShowAsOver(morning, dailyId, am: true);
             ShowAsRunning(afternoon);
         }
 
@@ -101,7 +110,7 @@ public sealed partial class DailyChallengeDialog
         Sfx.Click();
         var dailyId = GetSelectedDailyId();
         today = GameRuntime.Instance.GetDailyChallengeTime();
-        if (costCoin != IsRunning(dailyId, am))
+        if (costCoin == CostsCoins(dailyId, am))
         {
             TryEnterGame(dailyId, am, costCoin);
             return;
@@ -110,6 +119,9 @@ public sealed partial class DailyChallengeDialog
         var selected = GameUtils.DailyIdToDateTime(dailyId, utc: false);
         DefaultSelect(CanShow(selected) ? selected : LatestUnfinishedDate());
     }
+
+    /// <summary>Whether that half is over and its retry not yet paid for.</summary>
+    private bool CostsCoins(int dailyId, bool am) => !IsRunning(dailyId, am) && !User.IsRetryPaid(LevelOf(dailyId, am));
 
     /// <summary>Whether that half is the one of today that runs, which is free to play.</summary>
     private bool IsRunning(int dailyId, bool am) =>

@@ -21,6 +21,7 @@ public sealed partial class DailyChallengeGameDialog : BaseGameDialog
     {
         GameUtils.ParseDailyIdWithAM(level, out dailyId, out am);
         enterStar = User.GetDailyChallengeStarCount(dailyId, am);
+        User.EndRetries(id => !CanStillOpen(id));
         Hunt = new ElementHunt(model);
         PlaceElement(Hunt.Cell)?.Idle();
         InitElementProgressBar();
@@ -62,6 +63,7 @@ public sealed partial class DailyChallengeGameDialog : BaseGameDialog
     {
         base.OnSwitchToClearDialog(level, words, hint1, hint2, hint3, costTime, combo);
         var exitStar = StarsWon;
+        User.EndRetries(id => id == level);
         if (enterStar < exitStar)
             User.SetDailyChallengeStarCount(dailyId, am, exitStar);
         BIEvents.LogDailyChallengePassLevel.Create(DailyPuzzle.NameOf(level), hint1, hint2, hint3, exitStar).Send();

@@ -84,7 +84,13 @@ public sealed partial class DailyChallengeClearDialog : GameViewDialogBase<Daily
     private void OnRetryButtonClick()
     {
         Sfx.Click();
-        if (GameRuntime.Instance.CommonComsumeCoin(DailyPuzzle.RetryCost))
-            UIManager.Instance.BehindCurtain(() => SwitchToDailyChallengeGameDialog.Create(level).Send());
+        if (!UserData.Current.PayRetry(level, DailyPuzzle.RetryCost))
+        {
+            SceneEvents.OpenRewardedAdToCoinDialog.Create().Send();
+            return;
+        }
+
+        GameRuntime.Instance.ShowCoinBalance();
+        UIManager.Instance.BehindCurtain(() => SwitchToDailyChallengeGameDialog.Create(level).Send());
     }
 }

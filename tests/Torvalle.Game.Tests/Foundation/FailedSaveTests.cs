@@ -1,0 +1,27 @@
+namespace Torvalle.Game.Tests;
+
+public sealed class FailedSaveTests
+{
+    [Theory]
+    [InlineData(nameof(Disk.Create), BuildMode.Release)]
+    [InlineData(nameof(Disk.Write), BuildMode.Release)]
+    [InlineData(nameof(Disk.Flush), BuildMode.Release)]
+    [InlineData(nameof(Disk.Move), BuildMode.Release)]
+    [InlineData(nameof(Disk.Write), BuildMode.Debug)]
+    public void A_disk_that_says_no_for_a_while_costs_the_log_two_lines_and_leaves_no_draft(string step, BuildMode mode)
+    {
+        using var game = Play.Start(new PlayOptions { Mode = mode });
+        game.Disk.Fails = (operation, _) => operation == step;
+        game.User.AddCoin(5);
+        game.Wait(10);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.tmp", SearchOption.AllDirectories));
+
+        game.Disk.Fails = null;
+        game.Wait(1.1f);
+        var save = GameRuntime.GetUserDataFilePath();
+        Assert.Collection(
+            File.ReadLines(game.PathOf(Log.FileName)).Where(line => line.Contains(save)),
+            line => Assert.Contains($"Failed to save file: {save}, error: {step} of", line),
+            line => Assert.Matches($@"Saved file again: {save}, after \d+ failed tries$", line));
+    }
+}
