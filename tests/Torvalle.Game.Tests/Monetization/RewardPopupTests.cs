@@ -6,6 +6,9 @@ public sealed class RewardPopupTests
     private const int SectionEnd = 25, SectionCoins = 100;
     private const string Bundle = "torvalle.bundle.teatime";
 
+    /// <summary>In place of a number of frames before a crash: the player takes the popup's way out.</summary>
+    private const int Leaves = -1;
+
     /// <summary>How each popup is reached, the coins that it shows, and its way out.</summary>
     private static readonly Dictionary<string, (Func<Play> Start, Func<Play, int> Show, Action<Play> Leave)> popups = new()
     {
@@ -17,41 +20,36 @@ public sealed class RewardPopupTests
     };
 
     [Theory]
-    [InlineData("the video's coins", 0), InlineData("the video's coins", 30)]
-    [InlineData("a star box", 0), InlineData("a star box", 30)]
-    [InlineData("a section's coins", 0), InlineData("a section's coins", 30)]
-    [InlineData("an owed order", 0), InlineData("an owed order", 30)]
-    public void A_reward_on_show_is_in_the_save_when_the_game_is_killed_over_its_popup(string popup, int frames)
-    {
-        var (start, show, _) = popups[popup];
-        using var game = start();
-        var coins = game.User.Coin;
-        var reward = show(game);
-        game.Step(frames);
-
-        // The counter runs up only as the coins land, after the popup.
-        Assert.Equal($"{coins}", GameMoneyView.Current!.moneyText.Text);
-
-        // What the server still owes is asked for only after the save is read, so that only the save can have paid.
-        game.Network.Hold("get_orders_data");
-        game.Crash();
-        Assert.Equal(coins + reward, game.User.Coin);
-        game.Crash();
-        Assert.Equal(coins + reward, game.User.Coin);
-    }
-
-    [Theory]
-    [InlineData("the video's coins"), InlineData("a star box"), InlineData("a section's coins"), InlineData("an owed order")]
-    public void Leaving_a_popup_flies_its_coins_to_the_counter_once(string popup)
+    [InlineData("the video's coins", 0), InlineData("the video's coins", 30), InlineData("the video's coins", Leaves)]
+    [InlineData("a star box", 0), InlineData("a star box", 30), InlineData("a star box", Leaves)]
+    [InlineData("a section's coins", 0), InlineData("a section's coins", 30), InlineData("a section's coins", Leaves)]
+    [InlineData("an owed order", 0), InlineData("an owed order", 30), InlineData("an owed order", Leaves)]
+    public void A_reward_is_paid_as_its_popup_shows_whatever_ends_the_game_and_leaving_only_flies_it(string popup, int frames)
     {
         var (start, show, leave) = popups[popup];
         using var game = start();
         var coins = game.User.Coin;
         var reward = show(game);
-        leave(game);
-        game.Wait(3);
+        game.Step(Math.Max(0, frames));
 
-        Assert.Equal((coins + reward, $"{coins + reward}"), (game.User.Coin, GameMoneyView.Current!.moneyText.Text));
+        // The counter runs up only as the coins land, after the popup.
+        Assert.Equal($"{coins}", GameMoneyView.Current!.moneyText.Text);
+        if (frames == Leaves)
+        {
+            leave(game);
+            game.Wait(3);
+            Assert.Equal($"{coins + reward}", GameMoneyView.Current!.moneyText.Text);
+        }
+        else
+        {
+            // What the server still owes is asked for only after the save is read, so that only the save can have paid.
+            game.Network.Hold("get_orders_data");
+            game.Crash();
+            Assert.Equal(coins + reward, game.User.Coin);
+            game.Crash();
+        }
+
+        Assert.Equal(coins + reward, game.User.Coin);
     }
 
     private static int ShowVideoCoins(Play game)
