@@ -45,6 +45,8 @@ public sealed partial class GameRuntime
             return false;
         }
 
+        // Recorded with the spirit that pays for it, so that a level paid for is never paid for again.
+        userData.LastPlayLevel = level;
         RefreshSpirit();
         if (flySpirit)
             FlySpirit(spiritFlyTo, onCompleted);
