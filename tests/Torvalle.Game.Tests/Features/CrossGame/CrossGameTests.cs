@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Torvalle.Server;
 
 namespace Torvalle.Game.Tests;
@@ -13,7 +12,7 @@ public sealed class CrossGameTests
     {
         User = user => (user.Coin, user.MaxClearLevel) = (10, 4),
         Server = server => server with { Offers = [new Offer("Pebbles", Picture, Picture, Link, 150)] },
-        Engine = engine => engine with { HttpHandler = new PictureHost(engine.HttpHandler!) },
+        Engine = engine => engine with { HttpHandler = new PictureHost(engine.HttpHandler!, Picture) },
     };
 
     [Fact]
@@ -78,18 +77,5 @@ public sealed class CrossGameTests
         var popup = game.Top<CrossGameDialog>().View;
         Assert.Equal("+150", popup.coinNum.Text);
         game.Tap(popup.downloadButton);
-    }
-
-    private sealed class PictureHost(HttpMessageHandler network) : DelegatingHandler(network)
-    {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            if (request.RequestUri != new Uri(Picture))
-                return base.SendAsync(request, cancellationToken);
-
-            using var bitmap = new SKBitmap(8, 8);
-            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-            return Task.FromResult(new HttpResponseMessage { Content = new ByteArrayContent(png.ToArray()) });
-        }
     }
 }

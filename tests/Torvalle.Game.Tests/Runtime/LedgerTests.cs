@@ -1,0 +1,165 @@
+using System.Text.Json.Nodes;
+
+namespace Torvalle.Game.Tests;
+
+/// <summary>
+/// Every way in which a balance changes, each started as a player starts it and then ended at one frame after another, by
+/// a crash or a clean quit. Whenever it ends, the next start shows the payment and what it bought both, or neither; and a
+/// reward that has been shown is the player's.
+/// </summary>
+public sealed class LedgerTests
+{
+    /// <summary>
+    /// The keys of the save that hold a balance, or something that a balance pays for or is owed for. The cash balance
+    /// follows from the highest level cleared and the cash-outs; what its counters last showed is left out, and so are the
+    /// records of delivered orders, which wait for the server's word; the store's own tests hold each order to one delivery.
+    /// </summary>
+    private static readonly string[] ledgerKeys =
+    [
+        "coin", "spirit", "isSpiritInCD", "boosters", "boostersEnergyProgress", "boostersChargeNum", "potions", "petfood",
+        "pets", "currentpet", "newCash", "maxLevelHasCash", "cashOutIndex", "transactionRecords",
+        "level", "maxLevel", "maxClearLevel", "lastPlayLevel", "levelFlags", "pendingResult", "lastCollectDailyBonusTime",
+        "dailyChallengeRecords", "dailyChallengeRewardedRecords", "paidRetries", "mainTaskValues", "dailyTaskValues",
+        "mainTaskRecords", "dailyTaskRecords", "iapRecords", "hasIAP", "adsCountForRemoveAds", "removeAdsEndTime",
+        "removeAdsWithTime", "removeAdsForever", "crossGame",
+    ];
+
+    /// <summary>
+    /// The frames after the step that <c>./test.sh</c> ends at: the step's own, the first few, either side of each second,
+    /// and every quarter of a second to the last. The long runs end at every one.
+    /// </summary>
+    private static int[] Frames(Way way) => Environment.GetEnvironmentVariable("TORVALLE_LONG_RUNS") == "1"
+        ? [.. Enumerable.Range(0, LastFrame(way) + 1)]
+        : [.. new[] { 0, 1, 2, 3, 5, 10 }.Concat(Enumerable.Range(1, LastFrame(way) / 15).Select(quarter => quarter * 15))
+            .Concat(Enumerable.Range(1, way.Seconds).SelectMany(second => new[] { second * 60 - 1, second * 60 + 1 }))
+            .Where(frame => frame <= LastFrame(way)).Distinct().Order()];
+
+    private static int[] QuitFrames(Way way) => [0, 30, LastFrame(way)];
+
+    private static int LastFrame(Way way) => way.Seconds * 60;
+
+    /// <param name="Start">A player at the moment before the step, brought there as a player gets there.</param>
+    /// <param name="Step">The player's own step that pays or earns.</param>
+    /// <param name="Finish">What the player does afterwards to see it through, such as a tap on Collect.</param>
+    /// <param name="Shows">Whether the reward is on the screen.</param>
+    /// <param name="Seconds">How long after the step it is ended, at the latest.</param>
+    /// <param name="Besides">Keys that the game's own next step changes by itself, such as the spirit of the next level.</param>
+    public sealed record Way(
+        string Name, Func<Play> Start, Action<Play> Step, Action<Play>? Finish = null, Func<Play, bool>? Shows = null,
+        int Seconds = 2, string[]? Besides = null)
+    {
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<string> Ways => [.. LedgerWays.All.Select(way => way.Name)];
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void A_payment_and_what_it_buys_reach_the_disk_together_and_a_reward_shown_is_paid(string name)
+    {
+        var way = LedgerWays.All.Single(each => each.Name == name);
+        var neither = Ended(way, frames: null, cleanly: false);
+        var (both, shownAt) = SeenThrough(way);
+        Assert.NotEqual(neither, both);
+
+        var split = new List<string>();
+        foreach (var (frame, cleanly) in Frames(way).Select(f => (f, false)).Concat(QuitFrames(way).Select(f => (f, true))))
+        {
+            var ledger = Ended(way, frame, cleanly);
+            var end = $"{(cleanly ? "quit" : "crash")} at frame {frame}";
+            if (ledger != both && (ledger != neither || frame >= shownAt))
+                split.Add($"{end}: {Difference(ledger, both)}");
+        }
+
+        Assert.True(split.Count == 0, $"{name} was split:\n{string.Join('\n', split)}");
+    }
+
+    /// <summary>The ledger after the way has run that many frames past its step and the game has started again.</summary>
+    /// <param name="frames">Null to end it before the step.</param>
+    private static string Ended(Way way, int? frames, bool cleanly)
+    {
+        using var game = way.Start();
+        if (frames is { } count)
+        {
+            way.Step(game);
+            game.Step(count);
+        }
+
+        if (cleanly)
+            game.Restart();
+        else
+            game.Crash();
+        return Settled(game, way);
+    }
+
+    /// <summary>The ledger once the player has seen the way through, and the first frame at which its reward showed.</summary>
+    private static (string Ledger, int ShownAt) SeenThrough(Way way)
+    {
+        using var game = way.Start();
+        way.Step(game);
+        var shownAt = int.MaxValue;
+        for (var frame = 0; frame <= LastFrame(way); frame++)
+        {
+            if (shownAt == int.MaxValue && way.Shows?.Invoke(game) == true)
+                shownAt = frame;
+            game.Step();
+        }
+
+        way.Finish?.Invoke(game);
+        game.Wait(3);
+        game.Crash();
+        return (Settled(game, way), shownAt);
+    }
+
+    /// <summary>The ledger once the game has started again and handed over what it owes, such as paid orders.</summary>
+    private static string Settled(Play game, Way way)
+    {
+        for (game.Wait(1); game.Dialogs[^1] is ShippingDialog; game.Wait(1.5f))
+            game.CollectOrder();
+        return Ledger(game, ledgerKeys.Except(way.Besides ?? []));
+    }
+
+    /// <summary>The keys of a puzzle's snapshot that hold what has been spelled, revealed or paid on its board.</summary>
+    private static readonly string[] progressKeys = ["hintSteps", "spellSteps", "extraFounds", "foundsWords", "hint1", "hint2", "hint3"];
+
+    /// <summary>
+    /// The ledger's keys of the save as loaded, and the progress of every puzzle, as text that compares whole. A puzzle
+    /// with no progress counts as none, as it plays the same.
+    /// </summary>
+    private static string Ledger(Play game, IEnumerable<string> keys)
+    {
+        var save = game.User.ToJSON();
+        var ledger = new JsonObject();
+        foreach (var key in keys)
+            ledger[key] = save[key]?.DeepClone();
+        foreach (var file in Directory.GetFiles(game.DataFolder, "*.snapshot").Order())
+        {
+            var snapshot = FileUtilEx.ReadJSON(Path.GetFileName(file)) ?? [];
+            var progress = new JsonObject();
+            foreach (var key in progressKeys)
+                progress[key] = snapshot[key]?.DeepClone();
+            if (progress.Any(member => HoldsSomething(member.Value)))
+                ledger[Path.GetFileName(file)] = progress;
+        }
+
+        return ledger.ToJsonString();
+
+        static bool HoldsSomething(JsonNode? node) => node switch
+        {
+            JsonArray items => items.Count > 0,
+            JsonObject members => members.Count > 0,
+            JsonValue value => value.GetValue<int>() != 0,
+            _ => false,
+        };
+    }
+
+    /// <summary>The keys in which the ledger differs from another.</summary>
+    private static string Difference(string ledger, string other)
+    {
+        var (mine, theirs) = (JsonNode.Parse(ledger)!.AsObject(), JsonNode.Parse(other)!.AsObject());
+        var keys = mine.Select(member => member.Key).Union(theirs.Select(member => member.Key));
+        return string.Join(", ", keys
+            .Where(key => !JsonNode.DeepEquals(mine[key], theirs[key]))
+            .Select(key => $"{key} {mine[key]?.ToJsonString() ?? "none"} (not {theirs[key]?.ToJsonString() ?? "none"})"));
+    }
+}
