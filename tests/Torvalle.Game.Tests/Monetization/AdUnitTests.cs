@@ -143,6 +143,22 @@ public sealed class AdUnitTests
     }
 
     [Fact]
+    public void A_day_without_ads_earned_before_the_servers_time_is_known_lasts_a_day_on_the_servers_clock()
+    {
+        // The device's clock is a day ahead of the server's, which is not reached at first.
+        using var game = Play.Start(new PlayOptions { Prepare = it => it.Network.Drop("get_current_time") });
+        for (var count = 1; count <= AdsLogic.AdsPerRemoval; count++)
+            AdsEvents.AddAdsCountForRemoveAds.Create().Send();
+        game.Network.Rewrite("get_current_time", now => $"{long.Parse(now) - TimeSpan.SecondsPerDay}");
+        game.WaitUntil(game.Runtime.IsRealServerTime);
+
+        game.Skip(TimeSpan.FromDays(1) - TimeSpan.FromMinutes(1));
+        Assert.False(game.Runtime.HasAds());
+        game.Skip(TimeSpan.FromMinutes(2));
+        Assert.True(game.Runtime.HasAds());
+    }
+
+    [Fact]
     public void The_table_governs_ads_on_the_first_thirty_levels_only()
     {
         using var game = Play.Start();
