@@ -79,6 +79,10 @@ public sealed class AdUnitTests
         using var game = Play.Start(new PlayOptions { Settings = Play.AllAds });
         var absence = TimeSpan.FromSeconds(TableUtil.GameConfig.ChangePageRvTime);
         game.Minimize(absence - TimeSpan.FromSeconds(1));
+
+        // The length of an absence is the machine's to tell, not the date's.
+        game.Minimize(TimeSpan.FromSeconds(1), meanwhile: () => game.Clock.UtcNow += TimeSpan.FromHours(1));
+        Assert.Equal(0, game.Ads.Interstitial.TimesShown);
         ShowVideo();
         game.Minimize(absence);
         game.SkipAd();
