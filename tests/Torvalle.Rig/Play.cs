@@ -80,11 +80,13 @@ public sealed partial class Play : Stage
     }
 
     /// <summary>Sends the game to the background for that long. As on the desktop, no frame covers that time.</summary>
-    public void Minimize(TimeSpan time)
+    /// <param name="meanwhile">Runs while the game is in the background, such as a change of the date.</param>
+    public void Minimize(TimeSpan time, Action? meanwhile = null)
     {
         App.MakeCurrent();
         App.SetPaused(true);
         Clock.Advance(time);
+        meanwhile?.Invoke();
         Host.DeliverDueNotifications();
         App.SetPaused(false);
         App.Frame(0);

@@ -32,18 +32,21 @@ public sealed class ContentTests
         using var server = new TestServer(offers: [chess, chess with { GameName = "Go" }]);
         var (player, other) = (server.SignIn(), server.SignIn());
         var userid = $"{player.Id}";
-        JsonNode OffersFor(string userid) =>
-            server.Send("/v1/torvalle/cross/getInfo", new { userid, gamelevel = 0 }).Json["result"]!;
+        JsonNode Ask(TestPlayer asker) =>
+            asker.Plain("/v1/torvalle/cross/getInfo", new { userid = $"{asker.Id}", gamelevel = 0 });
+        JsonNode OffersFor(TestPlayer asker) => Ask(asker)["result"]!;
         JsonNode Click(TestPlayer clicker, string togame) => clicker.Plain("/v1/torvalle/cross/onClick", new { userid, togame });
 
-        // Only the player's own author code follows an offer for them.
+        // Only the player's own author code follows an offer for them, or is told what they have followed.
         Assert.Equal(401, server.Send("/v1/torvalle/cross/onClick", new { userid, togame = "Chess" }).Json.Code());
         Assert.Equal(401, Click(other, "Chess").Code());
-        Assert.Equal(["Chess", "Go"], OffersFor(userid).Each<string>("gameName"));
+        Assert.Equal(["Chess", "Go"], OffersFor(player).Each<string>("gameName"));
         Click(player, "Chess").Data();
 
-        Assert.Equal(["Go", "Chess"], OffersFor(userid).Each<string>("gameName"));
-        OffersFor("-1")[0].Is(new
+        Assert.Equal(["Go", "Chess"], OffersFor(player).Each<string>("gameName"));
+        JsonNode[] refused = [server.Send("/v1/torvalle/cross/getInfo", new { userid, gamelevel = 0 }).Json, Ask(other with { Id = player.Id })];
+        Assert.All(refused, reply => Assert.Equal((401, null), (reply.Code(), reply["result"])));
+        OffersFor(other)[0].Is(new
         {
             gameName = "Chess",
             iconPic = chess.IconUrl,

@@ -17,7 +17,7 @@ public sealed class RankTests : IDisposable
         renamed.Score(30);
         typed.Score(20);
 
-        World(guest.Id, 10).Is(new
+        World(guest, 10).Is(new
         {
             code = 0,
             data = new[]
@@ -35,8 +35,8 @@ public sealed class RankTests : IDisposable
     {
         var player = server.SignIn();
 
-        Assert.Equal([player.Id], World(player.Id, 999).Data().Each<int>("userId"));
-        World(-1, 0).Is("""{"code":0,"data":[],"ranking":-1}""");
+        Assert.Equal([player.Id], World(player, 999).Data().Each<int>("userId"));
+        World(server.SignIn(), 0)["ranking"].Is(1);
     }
 
     [Fact]
@@ -51,9 +51,9 @@ public sealed class RankTests : IDisposable
         rival.Score(70_000);
         others.Add(70_000);
 
-        Assert.Equal(others.OrderDescending().Take(100), World(player.Id, 0).Data().Each<int>("score"));
+        Assert.Equal(others.OrderDescending().Take(100), World(player, 0).Data().Each<int>("score"));
         Assert.All([0, 254, 255, 256, 65_535, 65_536, 1 << 24, int.MaxValue], score =>
-            Assert.Equal(others.Count(other => other > score) + 1, (int)World(player.Id, score)["ranking"]!));
+            Assert.Equal(others.Count(other => other > score) + 1, (int)World(player, score)["ranking"]!));
     }
 
     [Theory]
@@ -64,13 +64,13 @@ public sealed class RankTests : IDisposable
     public void Days_and_weeks_end_at_midnight_eight_hours_behind_utc(string later, string stillCounted)
     {
         string[] cycles = ["day", "week", "total"];
-        var player = server.SignIn();
+        var (player, onlooker) = (server.SignIn(), server.SignIn());
         Assert.All(cycles, cycle => player.Score(50, $"combo_rank_{cycle}").Data());
 
         server.Now = DateTimeOffset.Parse(later);
 
         var counted = stillCounted.Split(' ');
-        Assert.Equal(counted, cycles.Where(cycle => World(-1, 0, $"combo_rank_{cycle}").Data().AsArray().Count > 0));
+        Assert.Equal(counted, cycles.Where(cycle => World(onlooker, 0, $"combo_rank_{cycle}").Data().Each<int>("userId").Contains(player.Id)));
         Assert.Equal(counted, cycles.Where(cycle => player.Score(1, $"combo_rank_{cycle}").Code() != 0));
     }
 
@@ -91,6 +91,30 @@ public sealed class RankTests : IDisposable
         object? Ask(string sql) => new SqliteCommand(sql, database).ExecuteScalar();
         Assert.Equal("29,30,100,200", Ask("SELECT group_concat(score) FROM (SELECT score FROM scores ORDER BY score)"));
         Assert.Equal("30,200", Ask("SELECT group_concat(prefix) FROM score_tallies WHERE shift = 0"));
+    }
+
+    [Fact]
+    public void A_claimed_score_places_only_the_player_who_asks()
+    {
+        var (ann, bo) = (server.SignIn("Ann"), server.SignIn("Bo"));
+        bo.Score(40);
+        var claim = new { rankName = "combo_rank_total", score = 99 };
+        TestPlayer[] impostors = [ann with { Code = "" }, ann with { Code = bo.Code }, bo with { Id = ann.Id }];
+        var unsigned = ann.Body(claim);
+        unsigned.Remove("authorCode");
+
+        JsonNode[] refused = [server.Call("get_rank_data", unsigned), .. impostors.Select(i => i.Call("get_rank_data", claim))];
+        Assert.All(refused, reply => Assert.Equal((401, null, null), (reply.Code(), reply["data"], reply["ranking"])));
+        ann.Call("get_rank_data", claim).Is(new
+        {
+            code = 0,
+            data = new[]
+            {
+                new { userId = ann.Id, nickname = "Ann", avatarType = 0, avatarUrl = "", score = 99 },
+                new { userId = bo.Id, nickname = "Bo", avatarType = 0, avatarUrl = "", score = 40 },
+            },
+            ranking = 1,
+        });
     }
 
     [Fact]
@@ -131,8 +155,8 @@ public sealed class RankTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    private JsonNode World(int userId, int score, string rankName = "combo_rank_total") =>
-        server.Call("get_rank_data", new { userId, clientId = "test", rankName, score });
+    private static JsonNode World(TestPlayer asker, int score, string rankName = "combo_rank_total") =>
+        asker.Call("get_rank_data", new { rankName, score });
 
     private static string FriendsList(int userId) => $"/open/v6/user/getFbFriendsList?userId={userId}&imei=null";
 }

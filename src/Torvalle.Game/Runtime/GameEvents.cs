@@ -14,6 +14,14 @@ public sealed class OnGetSpirit : GameEventBase<OnGetSpirit>
 
 public sealed class PlayerCheating : GameEventBase<PlayerCheating>;
 
+/// <summary>The server's time has arrived, and put the clock that stood in for it right by <c>correction</c>.</summary>
+public sealed class ServerTimeKnown : GameEventBase<ServerTimeKnown>
+{
+    public TimeSpan correction;
+
+    public static ServerTimeKnown Create(TimeSpan correction) => Fill(correction, (e, v) => e.correction = v);
+}
+
 /// <summary>Ads were on, and have been removed for good.</summary>
 public sealed class RemoveAds : GameEventBase<RemoveAds>;
 

@@ -65,7 +65,9 @@ public sealed partial class GameRuntime
         if (reply.Arrived && double.TryParse(reply.Text, CultureInfo.InvariantCulture, out var seconds)
             && seconds >= 0 && seconds < GameUtils.LatestTimestamp)
         {
+            var guessed = GetServerTimeUTC();
             SyncServerTime((long)seconds, isRealServerTime: true);
+            GameEvents.ServerTimeKnown.Create(GetServerTimeUTC() - guessed).Send();
 
             // The time to the next unit of spirit may now be known better.
             UIEvents.UpdateSpiritUI.Create(userData.Spirit, UIEvents.UpdateSpiritUI.UpdateType.Immediately).Send();

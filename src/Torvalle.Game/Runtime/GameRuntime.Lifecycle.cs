@@ -3,9 +3,12 @@ namespace Torvalle.Game;
 // Going to the background and coming back.
 public sealed partial class GameRuntime
 {
-    /// <summary>A pause has been going on since <see cref="StartTime"/>. One that an ad caused does not count.</summary>
+    /// <summary>
+    /// A pause has been going on since <see cref="pausedAt"/>, on the machine's steady clock, which a change of the date does
+    /// not move. One that an ad caused does not count.
+    /// </summary>
     private bool pause;
-    private DateTime StartTime;
+    private long pausedAt;
 
     public void OnApplicationBack() => TAManager.Instance.LogAppEnd(
         UIManager.Instance.GetTop()?.DialogName ?? "", userData.MaxLevel, (float)(Time.UtcNow - loadingEndTime).TotalSeconds);
@@ -23,7 +26,7 @@ public sealed partial class GameRuntime
     private void EnterBackground()
     {
         if (!MaxAds.Instance.RewardedOrInterShowing)
-            (pause, StartTime) = (true, Time.UtcNow);
+            (pause, pausedAt) = (true, Time.Clock.GetTimestamp());
         TimeTracker.TimeEnd(TimeTag.APP_DURATION);
         if (!loadingComplete)
             return;
@@ -40,7 +43,7 @@ public sealed partial class GameRuntime
             return;
 
         pause = false;
-        var seconds = (long)(Time.UtcNow - StartTime).TotalSeconds;
+        var seconds = (long)Time.Clock.GetElapsedTime(pausedAt).TotalSeconds;
         Log.Info($"pause time :{seconds}");
         if (loadingComplete && seconds >= TableUtil.GameConfig.ChangePageRvTime)
             MaxAds.Instance.InterstitialAd?.CheckShow();

@@ -58,11 +58,14 @@ public sealed partial class GameRuntime
     /// <summary>When the running step of recovery gives its unit.</summary>
     public DateTime GetSpiritRefillTime() => SpiritStepStart().AddSeconds(TableUtil.GameConfig.LightningRecoverTime);
 
-    /// <summary>A step that began after the latest trusted time begins again at it, so that recovery is not held up.</summary>
+    /// <summary>
+    /// A step that begins ahead of the server's clock, which recovery counts on, begins again at it, whichever clock it was
+    /// taken on: a device put right or a server that runs behind. Before the server answers nothing is taken back.
+    /// </summary>
     private DateTime SpiritStepStart()
     {
-        if (LatestTrustedTime() is { } latest && userData.GetLastSpiritTime() > latest)
-            userData.RecordSpiritTime(latest);
+        if (isRealServerTime && GetServerTimeUTC() is var now && userData.GetLastSpiritTime() > now)
+            userData.RecordSpiritTime(now);
         return userData.GetLastSpiritTime();
     }
 

@@ -8,9 +8,8 @@ internal sealed class CrossPromotion(Database database, IReadOnlyList<Offer> off
 {
     public void Map(Router router)
     {
-        router.Plain("/v1/torvalle/cross/getInfo", fields =>
+        router.Plain("/v1/torvalle/cross/getInfo", "userid", (player, fields) =>
         {
-            var player = fields.IntText("userid");
             var followed = database.Rows($"SELECT game FROM followed_offers WHERE player = {player}", row => row.GetString(0));
             var ordered = offers.OrderBy(offer => followed.Contains(offer.GameName));
             return new JsonObject { ["code"] = 0, ["msg"] = "", ["result"] = Reply.List(ordered, Describe) };

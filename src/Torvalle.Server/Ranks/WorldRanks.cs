@@ -6,14 +6,13 @@ namespace Torvalle.Server.Ranks;
 internal sealed class WorldRanks(Scores scores, Players players)
 {
     private const int ListSize = 100;
-    private const int Unranked = -1;
 
     public void Map(Router router)
     {
         foreach (var board in Board.All)
             router.Player($"add_score_to_{board.Name}", (player, fields) => Upload(board, player, fields));
-        router.Game("get_rank_data", fields => List(
-            Board.Named(fields.Text("rankName")) ?? throw Fields.Bad("rankName"), fields.Int("userId"), fields.Int("score")));
+        router.Player("get_rank_data", (player, fields) => List(
+            Board.Named(fields.Text("rankName")) ?? throw Fields.Bad("rankName"), player, fields.Int("score")));
     }
 
     /// <summary>An upload carries the whole score, so the highest is the newest in whatever order they arrive.</summary>
@@ -33,21 +32,16 @@ internal sealed class WorldRanks(Scores scores, Players players)
     private bool IsOfEarlierPeriod(Board board, int player, int acknowledged) =>
         acknowledged > (scores.Of(board, player) ?? 0) && scores.Before(board, player) is { } last && acknowledged != last;
 
-    /// <summary>The request carries no author code, so the score that it claims places the asker but is never stored.</summary>
+    /// <summary>The score that the asker claims places them, who have proved who they are, but is never stored.</summary>
     private JsonObject List(Board board, int asker, int claimedScore)
     {
         var rows = scores.Best(board, ListSize);
-        var place = Unranked;
-        if (players.Find(asker) is not null)
-        {
-            var score = Math.Max(claimedScore, scores.Of(board, asker) ?? 0);
-            place = scores.CountAbove(board, score) + 1;
-            rows.RemoveAll(row => row.Player == asker);
-            rows.Insert(rows.Count(row => row.Score > score), (asker, score));
-        }
+        var score = Math.Max(claimedScore, scores.Of(board, asker) ?? 0);
+        rows.RemoveAll(row => row.Player == asker);
+        rows.Insert(rows.Count(row => row.Score > score), (asker, score));
 
         var reply = Reply.Ok(Reply.List(rows.Take(ListSize), row => Describe(players.Find(row.Player)!, row.Score)));
-        reply["ranking"] = place;
+        reply["ranking"] = scores.CountAbove(board, score) + 1;
         return reply;
     }
 

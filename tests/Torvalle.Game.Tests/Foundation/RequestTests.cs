@@ -89,15 +89,22 @@ public sealed class RequestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_request_that_waits_for_the_embedded_server_has_one_time_out_in_all(bool startsLate)
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, -1)]
+    [InlineData(true, -1)]
+    [InlineData(false, 1)]
+    public void A_request_that_waits_for_the_embedded_server_has_one_time_out_in_all(bool startsLate, int clockMovedHours)
     {
         var start = new TaskCompletionSource<ServerAccess>();
         new GameServices { EmbeddedServer = start.Task }.Install();
         server.Status = null;
         Post("{}");
-        stage.Wait(20);
+        stage.Wait(5);
+
+        // The time-out runs on the machine's steady clock, whatever the date is set to meanwhile.
+        stage.Clock.UtcNow += TimeSpan.FromHours(clockMovedHours);
+        stage.Wait(15);
         if (startsLate)
             start.SetResult(new ServerAccess(Url, Key));
 

@@ -79,6 +79,10 @@ public sealed class AdUnitTests
         using var game = Play.Start(new PlayOptions { Settings = Play.AllAds });
         var absence = TimeSpan.FromSeconds(TableUtil.GameConfig.ChangePageRvTime);
         game.Minimize(absence - TimeSpan.FromSeconds(1));
+
+        // The length of an absence is the machine's to tell, not the date's.
+        game.Minimize(TimeSpan.FromSeconds(1), meanwhile: () => game.Clock.UtcNow += TimeSpan.FromHours(1));
+        Assert.Equal(0, game.Ads.Interstitial.TimesShown);
         ShowVideo();
         game.Minimize(absence);
         game.SkipAd();
@@ -140,6 +144,22 @@ public sealed class AdUnitTests
         game.Skip(TimeSpan.FromSeconds(2));
         Assert.True(game.Runtime.HasAds());
         Assert.Equal([false], refreshes);
+    }
+
+    [Fact]
+    public void A_day_without_ads_earned_before_the_servers_time_is_known_lasts_a_day_on_the_servers_clock()
+    {
+        // The device's clock is a day ahead of the server's, which is not reached at first.
+        using var game = Play.Start(new PlayOptions { Prepare = it => it.Network.Drop("get_current_time") });
+        for (var count = 1; count <= AdsLogic.AdsPerRemoval; count++)
+            AdsEvents.AddAdsCountForRemoveAds.Create().Send();
+        game.Network.Rewrite("get_current_time", now => $"{long.Parse(now) - TimeSpan.SecondsPerDay}");
+        game.WaitUntil(game.Runtime.IsRealServerTime);
+
+        game.Skip(TimeSpan.FromDays(1) - TimeSpan.FromMinutes(1));
+        Assert.False(game.Runtime.HasAds());
+        game.Skip(TimeSpan.FromMinutes(2));
+        Assert.True(game.Runtime.HasAds());
     }
 
     [Fact]

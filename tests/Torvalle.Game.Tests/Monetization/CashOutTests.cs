@@ -198,6 +198,29 @@ public sealed class CashOutTests
         Assert.Equal("45.00", wallet.balanceText.Text);
     }
 
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(3), InlineData(30), InlineData(59), InlineData(61), InlineData(120)]
+    public void A_game_killed_after_a_cash_out_starts_with_it_and_claims_no_restore(int frames)
+    {
+        using var game = Play.WithCash(RichLevel);
+        game.User.LastCashOutEmail = "ann@example.com";
+        game.Wait(1.1f);
+        var wallet = OpenWallet(game);
+        game.Tap(wallet.cashOutWithAmazonButton);
+        game.Tap(game.Top<CashOutDialog>().View.cashoutWithAmazonButton);
+        game.Step(frames);
+        var isRecorded = game.Network.Sent("cash_out").Count > 0;
+
+        game.Crash();
+        game.WaitUntil(() => HBManager.Instance.IsAvaliable);
+        Assert.DoesNotContain(Texts.Of("TID_CODE_SYNCED_WITH_CLOUD"), game.Toasts);
+
+        // A request whose reply the kill cut off is known again once the records are fetched, as the profile screen does.
+        game.Runtime.GetCashOutListFromServer(null);
+        game.Step(3);
+        Assert.Equal(isRecorded ? 2500 : 4500, game.CashBalance());
+    }
+
     private static CashBalanceView OpenWallet(Play game)
     {
         SceneEvents.OpenCashBalanceDialog.Create().Send();

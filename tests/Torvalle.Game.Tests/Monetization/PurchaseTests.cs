@@ -206,7 +206,7 @@ public sealed class PurchaseTests
 
         Assert.Equal([Failed], game.Toasts);
         Assert.Equal([reason], outcomes);
-        Assert.Equal(before, Goods.Of(game));
+        Assert.Equal((before, false), (Goods.Of(game), game.User.HasIAP));
         Assert.IsType<ShopDialog>(game.Dialogs[^1]);
     }
 

@@ -49,8 +49,8 @@ public sealed class RuntimeServiceTests : IDisposable
         game.User.RecordSpiritTime(start);
         game.Runtime.RefreshSpirit();
 
-        // A step that would begin ahead of the clocks begins now.
-        var stepStart = stepsAgo < 0 ? game.Runtime.LatestTrustedTime() : start;
+        // A step that would begin ahead of the server's clock begins now.
+        var stepStart = stepsAgo < 0 ? game.Runtime.GetServerTimeUTC() : start;
         Assert.Equal(cap - stillMissing, game.User.Spirit);
         Assert.Equal(stepStart + stepsCarried * step, game.User.IsSpiritInCD ? game.User.GetLastSpiritTime() : null);
     }

@@ -53,5 +53,22 @@ public sealed class CounterTests
         Assert.Equal(config.LightningRecoverlimitCount - 1, game.User.Spirit);
     }
 
+    [Fact]
+    public void Spirit_comes_back_at_its_pace_on_a_server_whose_clock_is_behind_the_devices()
+    {
+        using var game = Play.Start(group: EnergyGroup);
+        var config = TableUtil.GameConfig;
+        game.Tap(game.Top<MainDialog>().View.playButton);
+        game.WaitUntil(() => game.User.Spirit == config.LightningRecoverlimitCount - 1);
+        game.Wait(2);
+
+        // The player moves to a shared server that keeps its clock an hour behind.
+        game.Restart(() => game.Network.Rewrite("get_current_time", now => $"{long.Parse(now) - 3600}"));
+        game.WaitUntil(game.Runtime.IsRealServerTime);
+        game.Skip(TimeSpan.FromSeconds(config.LightningRecoverTime));
+        game.Wait(1);
+        Assert.Equal(config.LightningRecoverlimitCount, game.User.Spirit);
+    }
+
     private static CommonTopView AddBar() => new CommonTopView(CommonTopView.STATE_MAIN).Spawn();
 }

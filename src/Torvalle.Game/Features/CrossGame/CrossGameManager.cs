@@ -4,10 +4,15 @@ using System.Text.Json.Nodes;
 
 namespace Torvalle.Game;
 
-/// <summary>Asks once a run for another game to promote. Whatever goes wrong, there is simply no offer.</summary>
+/// <summary>
+/// Asks once a run, once signed in, for another game to promote: the server tells only the player's own follows. Whatever
+/// goes wrong, there is simply no offer.
+/// </summary>
 public sealed class CrossGameManager : Singleton<CrossGameManager>
 {
     private const string PlatformName = "android";
+
+    private bool isAsked;
 
     /// <summary>Held from the arrival of both its pictures until the player follows it.</summary>
     public CrossGameDetail? crossGameDetail
@@ -20,14 +25,23 @@ public sealed class CrossGameManager : Singleton<CrossGameManager>
         }
     }
 
-    public void Init() => Call(ProjectConfig.GET_CROSS_GAME_URL)
-        .With("gamelevel", UserData.Current.MaxClearLevel).With("platform", PlatformName).Send(OnOffers, encrypt: false);
+    public void Init() => Listen<AccountEvents.SyncAccountSuccess>(AskOnce);
 
     public static void ReportClick(CrossGameDetail offer) => Call(ProjectConfig.ON_CROSS_GAME_CLICK)
         .With("togame", offer.ToGameName).With("platform", PlatformName).Bearing(Account.Current).Send(encrypt: false);
 
     private static ServerCall Call(string url) =>
         new ServerCall(url).With("userid", Account.Current.UserId.ToString(CultureInfo.InvariantCulture));
+
+    private void AskOnce()
+    {
+        if (isAsked)
+            return;
+
+        isAsked = true;
+        Call(ProjectConfig.GET_CROSS_GAME_URL).With("gamelevel", UserData.Current.MaxClearLevel)
+            .With("platform", PlatformName).Bearing(Account.Current).Send(OnOffers, encrypt: false);
+    }
 
     private static int? RewardOf(JsonObject offer) =>
         offer["reward"] is JsonArray and [JsonObject first, ..] && first["number"]?.GetValueKind() == JsonValueKind.Number

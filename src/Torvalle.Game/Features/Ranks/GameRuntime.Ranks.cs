@@ -70,7 +70,7 @@ public sealed partial class GameRuntime
         if (GetRankNameByType(cycleType, valueType) is not { } name)
             return;
 
-        ServerCall.Identified(ProjectConfig.GET_RANK_LIST).With("rankName", name).With("score", score).Send(reply =>
+        ServerCall.Signed(ProjectConfig.GET_RANK_LIST).With("rankName", name).With("score", score).Send(reply =>
         {
             Log.Info(reply.Text);
             if (reply.Data is JsonArray rows && reply.Json!["ranking"] is { } ranking)

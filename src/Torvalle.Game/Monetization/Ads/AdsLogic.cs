@@ -10,10 +10,14 @@ public sealed class AdsLogic : LogicBase
 
     private static UserData User => UserData.Current;
 
+    /// <summary>Whether the running removal was timed, in this run, from the device's clock standing in for the server's.</summary>
+    private bool isTimedOnStandIn;
+
     private static DateTime Now => GameRuntime.Instance.GetServerTimeUTC();
 
     protected override void registerEvents()
     {
+        Listen<GameEvents.ServerTimeKnown>(OnServerTimeKnown);
         Listen<AdsEvents.RefreshAdsState>(RefreshAdsState);
         Listen<AdsEvents.HasAds>(OnHasAds);
         Listen<AdsEvents.RemoveAdsForever>(() => Change(() => User.RemoveAdsForever = true));
@@ -45,14 +49,25 @@ public sealed class AdsLogic : LogicBase
         query.onResult?.Invoke(!User.RemoveAdsForever && !User.RemoveAdsWithTime);
     }
 
-    private static void AddRemoveAdsDuration(float seconds)
+    private void AddRemoveAdsDuration(float seconds)
     {
         CheckRemoveAdsExpiration(User);
+        if (!User.RemoveAdsWithTime)
+            isTimedOnStandIn = !GameRuntime.Instance.IsRealServerTime();
         User.RemoveAdsEndTime = (User.RemoveAdsWithTime ? User.RemoveAdsEndTime : Now).AddSeconds(seconds);
         User.RemoveAdsWithTime = true;
     }
 
-    private static void CountAd()
+    /// <summary>A removal timed from the stand-in moves with it, so that it lasts as long on the server's clock.</summary>
+    private void OnServerTimeKnown(GameEvents.ServerTimeKnown e)
+    {
+        if (isTimedOnStandIn && User.RemoveAdsWithTime)
+            User.RemoveAdsEndTime += e.correction;
+        isTimedOnStandIn = false;
+        RefreshAdsState();
+    }
+
+    private void CountAd()
     {
         if (++User.AdsCountForRemoveAds < AdsPerRemoval)
             return;

@@ -39,7 +39,10 @@ public sealed partial class GameRuntime
     /// The same <paramref name="index"/> twice is one request, so a lost reply can safely be asked for again. Asked for on other
     /// terms, it fails: the first request stands, and is among the records afterwards. The reply is null when nothing was sent.
     /// </summary>
-    /// <remarks>The server checks the amount against the progress in the cloud save, so the save goes up first.</remarks>
+    /// <remarks>
+    /// The server checks the amount against the progress in the cloud save, so the save goes up first, and onto the disk
+    /// before that: a cloud copy newer than the file would be taken for progress made elsewhere at the next start.
+    /// </remarks>
     public void CashOut(
         int cashoutType, int cashCent, string ppAccount, string email4gift, int index, Action<bool, ServerReply?>? onResult)
     {
@@ -51,6 +54,7 @@ public sealed partial class GameRuntime
 
         var request = ServerCall.Signed(ProjectConfig.CASH_OUT_URL).With("cashoutType", cashoutType).With("amount", cashCent)
             .With("ppAccount", ppAccount).With("email4gift", email4gift).With("index", index);
+        UserData.ForceSave(UserDataEvents.ForceSaveUserData.SaveType.Local);
         AccountLogic.SaveCloudUserData(account, userData, _ => request.Send(reply =>
         {
             var isDone = TryReplaceTransactionRecords(reply) && !IsTakenByAnother();

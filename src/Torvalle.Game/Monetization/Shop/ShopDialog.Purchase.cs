@@ -34,9 +34,9 @@ public sealed partial class ShopDialog
 
     private void OnPotionsItemPay(TableIapStore.Entry row, Image flyFrom) => BuyPack(row, flyFrom, View.potionsLogo);
 
+    /// <summary>The player counts as a customer only with the goods, once the server has the order as paid.</summary>
     private void BuyPack(TableIapStore.Entry row, Image picture, Image? petCounter) => Buy(row, orderId =>
     {
-        UserData.Current.HasIAP = true;
         checkShipp = true;
         checkTimeOutRoutine?.Stop();
         checkTimeOutRoutine = StartRoutine(checkShippTimeout());

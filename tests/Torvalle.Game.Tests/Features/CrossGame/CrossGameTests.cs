@@ -19,7 +19,9 @@ public sealed class CrossGameTests
     public void Following_the_offer_pays_once_even_if_the_game_dies_at_once()
     {
         using var game = Play.Start(options);
-        Assert.Equal("""{"userid":"-1","gamelevel":4,"platform":"android"}""", game.Network.Requests.Single(IsInfo).RawBody);
+        Assert.Equal(
+            $$"""{"userid":"{{game.Account.UserId}}","gamelevel":4,"platform":"android"}""",
+            game.Network.Requests.Single(IsInfo).RawBody);
 
         Follow(game);
         Assert.Equal([Link], game.OperatingSystem.Opened);
@@ -66,6 +68,7 @@ public sealed class CrossGameTests
             User = user => user.FollowCrossGame("Followed"),
             Prepare = it => it.Network.Reply("getInfo", $$"""{"code":0,"msg":"","result":[{{Whole}}]}""".Replace(part, changedTo)),
         });
+        game.Wait(1);
 
         Assert.Equal(isHeld, CrossGameManager.Instance.crossGameDetail is not null);
         Assert.Empty(game.Toasts);

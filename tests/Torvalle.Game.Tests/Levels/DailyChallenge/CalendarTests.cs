@@ -69,6 +69,25 @@ public sealed class CalendarTests
         Assert.Equal((202603112, coins - DailyPuzzle.RetryCost), (game.Top<DailyChallengeGameDialog>().level, game.User.Coin));
     }
 
+    [Fact]
+    public void Last_months_page_left_open_past_six_on_the_first_sells_none_of_its_days_and_turns_to_this_month()
+    {
+        using var game = StartAt("2026-03-31 20:00");
+        var view = game.OpenCalendar();
+        game.Tap(view.calendarView.prevButton);
+        game.TapDay(10);
+        Assert.Equal((20260210, Paid), (Selected(game), Offer(view.entryView1)));
+
+        game.Skip(TimeSpan.FromHours(10));
+        var coins = game.User.Coin;
+        game.Tap(view.entryView1.retryButton);
+        game.Wait(1);
+
+        Assert.Equal(coins, game.User.Coin);
+        Assert.Equal(("April", 20260401, Playable), (view.calendarView.currentMonthText.Text, Selected(game), Offer(view.entryView1)));
+        game.Top<DailyChallengeDialog>();
+    }
+
     [Theory]
     [InlineData(9, 20260308)]
     [InlineData(1, 20260311)]

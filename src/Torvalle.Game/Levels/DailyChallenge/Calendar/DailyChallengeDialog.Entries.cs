@@ -103,20 +103,21 @@ public sealed partial class DailyChallengeDialog
 
     /// <summary>
     /// The screen's dates stand still while it shows, but the clock does not: a tap whose price the clock has changed since, as
-    /// on an afternoon that ended at six, shows the entries as they are now and lets the player choose again.
+    /// on an afternoon that ended at six, or whose day can no longer be opened, as last month's once the next has begun,
+    /// shows the calendar as it is now and lets the player choose again.
     /// </summary>
     private void OnEntryClick(bool am, bool costCoin)
     {
         Sfx.Click();
         var dailyId = GetSelectedDailyId();
+        var selected = GameUtils.DailyIdToDateTime(dailyId, utc: false);
         today = GameRuntime.Instance.GetDailyChallengeTime();
-        if (costCoin == CostsCoins(dailyId, am))
+        if (costCoin == CostsCoins(dailyId, am) && CanShow(selected))
         {
             TryEnterGame(dailyId, am, costCoin);
             return;
         }
 
-        var selected = GameUtils.DailyIdToDateTime(dailyId, utc: false);
         DefaultSelect(CanShow(selected) ? selected : LatestUnfinishedDate());
     }
 
