@@ -60,7 +60,13 @@ internal static unsafe partial class Program
     private static void Play(DesktopSettings settings, CancellationToken stop)
     {
         using var folderLock = DataFolderLock.Take(settings.DataDir);
-        var options = new AppOptions { DataFolder = settings.DataDir, Clock = new MachineClock(), Console = Console.Out };
+        var options = new AppOptions
+        {
+            DataFolder = settings.DataDir,
+            Clock = new MachineClock(),
+            Console = Console.Out,
+            SavesInBackground = true,
+        };
 
         // The slow starters warm up on other threads while the window opens.
         WarmUp.Start(options.ContentFolder, typeof(StartScene).Assembly);

@@ -9,6 +9,9 @@ public sealed class App : IDisposable
     [ThreadStatic]
     private static App? current;
 
+    /// <summary>How long the end of a run waits for its saves.</summary>
+    private static readonly TimeSpan QuitLimit = TimeSpan.FromSeconds(10);
+
     private long pausedAt;
 
     public App(AppOptions options)
@@ -21,6 +24,7 @@ public sealed class App : IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = WebRequest.MaxReplyBytes,
         };
+        Saves = new SaveQueue(save => Storage.Perform(options.Disk, save), options.Clock, options.SavesInBackground);
         Screen.Resize((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y);
         Storage.DropDrafts();
     }
@@ -42,6 +46,9 @@ public sealed class App : IDisposable
 
     public Scene Scene { get; } = new();
 
+    /// <summary>The saves that wait to be written, in order.</summary>
+    public SaveQueue Saves { get; }
+
     internal HttpClient Http { get; }
 
     internal List<object?> Locals { get; } = [];
@@ -61,7 +68,27 @@ public sealed class App : IDisposable
         Scene.Routines.Resume(endOfFrame: true);
         Scene.FinishDestruction();
         Scene.RunFrameEndHooks();
+        CommitSaves();
         Prefs.Save();
+    }
+
+    /// <summary>Hands the frame's saves to the disk, and tells the log how the earlier ones went.</summary>
+    private void CommitSaves()
+    {
+        Saves.Commit();
+        ReportSaves();
+    }
+
+    private void ReportSaves()
+    {
+        foreach (var (path, failure) in Saves.TakeOutcomes())
+        {
+            var name = "/" + Path.GetRelativePath(Options.DataFolder, path);
+            if (failure is null)
+                SaveReport.Saved(name);
+            else
+                SaveReport.Failed(name, failure);
+        }
     }
 
     public void SetPaused(bool paused)
@@ -75,6 +102,7 @@ public sealed class App : IDisposable
         else if (!RunInBackground)
             Time.CountSleep(Options.Clock.GetElapsedTime(pausedAt));
         Scene.Broadcast(component => component.OnPause(paused));
+        CommitSaves();
         Prefs.Save();
     }
 
@@ -85,12 +113,16 @@ public sealed class App : IDisposable
         Scene.Broadcast(component => component.OnQuit());
         Scene.DestroyAll();
         Prefs.Save();
+        if (!Saves.Drain(QuitLimit))
+            Log.ErrorPastFilter("The game ended before all of its saves could be written.");
+        ReportSaves();
         Dispose();
     }
 
     /// <summary>Ends the run with no word to anyone, as a crash would.</summary>
     public void Dispose()
     {
+        Saves.Abandon();
         Http.Dispose();
         Locals.Clear();
         if (current == this)

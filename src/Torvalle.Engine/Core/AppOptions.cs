@@ -22,6 +22,12 @@ public sealed record AppOptions
 
     public Disk Disk { get; init; } = new();
 
+    /// <summary>
+    /// Whether saves are written by a thread of their own, so that a slow disk holds up no frame; otherwise each frame
+    /// writes its saves as it ends, which a test can count on.
+    /// </summary>
+    public bool SavesInBackground { get; init; }
+
     /// <summary>Without one the run is silent.</summary>
     public ISoundDevice? Sound { get; init; }
 

@@ -1,3 +1,5 @@
+using System.IO.Enumeration;
+
 namespace Torvalle.Engine;
 
 /// <summary>
@@ -11,39 +13,105 @@ public static class Storage
     /// <summary>The paths of files that must be set aside before anything is written in their place.</summary>
     private static readonly RunLocal<HashSet<string>> spared = new(() => []);
 
+    /// <summary>How long a write that must be done at once waits for the saves asked for before it.</summary>
+    private static readonly TimeSpan awaitLimit = TimeSpan.FromSeconds(5);
+
     public static string Folder => App.Current.Options.DataFolder;
 
     private static Disk Disk => App.Current.Options.Disk;
 
+    private static SaveQueue Saves => App.Current.Saves;
+
     public static string PathOf(string name) => Path.Join(Folder, name.TrimStart('/'));
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>A file that a waiting save will write exists already; one that it will delete, no longer.</summary>
+    public static bool Exists(string name) =>
+        Saves.TryGetWaiting(PathOf(name), out var bytes) ? bytes is not null : File.Exists(PathOf(name));
 
-    /// <summary>The file's bytes, or null when there is no such file.</summary>
-    public static byte[]? Read(string name) => Exists(name) ? Disk.Read(PathOf(name)) : null;
+    /// <summary>The file's bytes, or null when there is no such file, as any save that waits will leave them.</summary>
+    public static byte[]? Read(string name)
+    {
+        if (Saves.TryGetWaiting(PathOf(name), out var waiting))
+            return waiting?.ToArray();
+        return File.Exists(PathOf(name)) ? Disk.Read(PathOf(name)) : null;
+    }
 
-    /// <summary>Replaces the file whole or not at all, even when the power fails.</summary>
-    public static void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    /// <summary>The names of the folder's own files that match the pattern, as the waiting saves will leave them.</summary>
+    public static List<string> Names(string pattern)
+    {
+        var (written, deleted) = Saves.Waiting();
+        return
+        [
+            .. Directory.GetFiles(Folder, pattern).Union(written).Except(deleted)
+                .Select(Path.GetFileName).OfType<string>()
+                .Where(name => FileSystemName.MatchesSimpleExpression(pattern, name)).Distinct(),
+        ];
+    }
+
+    /// <summary>When the file was last written; a file that a waiting save will write counts as the newest.</summary>
+    public static DateTime LastWritten(string name) =>
+        Saves.TryGetWaiting(PathOf(name), out _) ? DateTime.MaxValue : File.GetLastWriteTimeUtc(PathOf(name));
+
+    /// <summary>Writes the saves asked for so far now, or wakes the thread that writes them.</summary>
+    public static void Commit() => Saves.Commit();
+
+    /// <summary>
+    /// Replaces the file whole or not at all, even when the power fails, after the saves asked for before, in order and
+    /// off the frame. A failure is retried; the queue tells of it.
+    /// </summary>
+    public static void Save(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
         if (spared.Value.Contains(PathOf(name)))
             SetAside(name);
+        Saves.Put(PathOf(name), bytes.ToArray(), ownerOnly);
+    }
 
-        var draft = PathOf(name) + DraftExtension;
+    /// <summary>Deletes the file, if there is one, after the saves asked for before, as <see cref="Save"/> writes.</summary>
+    public static void Discard(string name) => Saves.Put(PathOf(name), null, ownerOnly: false);
+
+    /// <summary>Replaces the file whole or not at all, even when the power fails, now: after the saves asked for before.</summary>
+    public static void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    {
+        AwaitSaves();
+        if (spared.Value.Contains(PathOf(name)))
+            SetAside(name);
+        WriteFile(Disk, PathOf(name), bytes, ownerOnly);
+    }
+
+    /// <summary>Does what a save asks of the disk, on whatever thread writes the saves.</summary>
+    internal static void Perform(Disk disk, SaveQueue.Save save)
+    {
+        if (save.Bytes is { } bytes)
+            WriteFile(disk, save.Path, bytes, save.OwnerOnly);
+        else if (File.Exists(save.Path))
+            disk.Delete(save.Path);
+    }
+
+    private static void WriteFile(Disk disk, string path, ReadOnlySpan<byte> bytes, bool ownerOnly)
+    {
+        var draft = path + DraftExtension;
         try
         {
-            using (var file = Disk.Create(draft, ownerOnly))
+            using (var file = disk.Create(draft, ownerOnly))
             {
-                Disk.Write(file, bytes);
-                Disk.Flush(file);
+                disk.Write(file, bytes);
+                disk.Flush(file);
             }
 
-            Disk.Move(draft, PathOf(name));
+            disk.Move(draft, path);
         }
         catch
         {
-            DropDraft(draft);
+            DropDraft(disk, draft);
             throw;
         }
+    }
+
+    /// <summary>A write that must be done at once keeps the order of the saves: it waits for them, or fails as they do.</summary>
+    private static void AwaitSaves()
+    {
+        if (Saves.IsBusy && !Saves.Drain(awaitLimit))
+            throw new IOException("The saves that were asked for before cannot be written.");
     }
 
     /// <summary>Removes the drafts that an earlier run left when it stopped in the middle of a write.</summary>
@@ -52,7 +120,7 @@ public static class Storage
         try
         {
             foreach (var draft in Directory.EnumerateFiles(Folder, "*" + DraftExtension))
-                DropDraft(draft);
+                DropDraft(Disk, draft);
         }
         catch (Exception exception) when (IsFailure(exception))
         {
@@ -66,6 +134,7 @@ public static class Storage
     /// <summary>Renames the file, if there is one, to the first free "name.asideN". If that fails, it stays spared.</summary>
     public static void SetAside(string name)
     {
+        AwaitSaves();
         Spare(name);
         var asideNames = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.aside{n}");
         if (Exists(name))
@@ -73,16 +142,20 @@ public static class Storage
         spared.Value.Remove(PathOf(name));
     }
 
-    public static void Delete(string name) => Disk.Delete(PathOf(name));
+    public static void Delete(string name)
+    {
+        AwaitSaves();
+        Disk.Delete(PathOf(name));
+    }
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>A draft that cannot be removed does no harm: the next write of its file replaces it.</summary>
-    private static void DropDraft(string draft)
+    private static void DropDraft(Disk disk, string draft)
     {
         try
         {
-            Disk.Delete(draft);
+            disk.Delete(draft);
         }
         catch (Exception exception) when (IsFailure(exception))
         {

@@ -63,6 +63,25 @@ public sealed class HintTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hint_whose_letter_cannot_be_written_is_not_paid_for_until_it_is(bool diskRecovers)
+    {
+        using var game = Boards.Open();
+        var coins = game.User.Coin;
+        game.Disk.Fails = (operation, file) => operation == nameof(Disk.Flush) && file.StartsWith("puzzle-", StringComparison.Ordinal);
+        game.Tap(game.Board.hint1Button);
+        game.Wait(0.5f);
+        if (diskRecovers)
+            game.Disk.Fails = null;
+        game.Wait(1.5f);
+        game.Crash(() => game.Disk.Fails = null);
+        game.OpenLevel(1);
+
+        Assert.Equal(diskRecovers ? (coins - Config.Hint1Cost, 1) : (coins, 0), (game.User.Coin, game.HintedCells.Count));
+    }
+
+    [Theory]
     [InlineData(1, 3)]
     [InlineData(2, 4)]
     [InlineData(8, 5)]

@@ -22,6 +22,13 @@ public static partial class FileUtilEx
     public static bool TryWriteJSON(string path, JsonNode root, bool encrypt = true, bool ownerOnly = false) =>
         TrySaving(path, () => Storage.Write(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8), ownerOnly));
 
+    /// <summary>Replaces the file whole, after the saves asked for before and off the frame; the run's queue retries a failure.</summary>
+    public static void SaveJSON(string path, JsonNode root, bool encrypt = true) =>
+        TrySaving(path, () => Storage.Save(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8)), quietly: true);
+
+    /// <summary>Deletes the file, after the saves asked for before, as <see cref="SaveJSON"/> writes.</summary>
+    public static void Discard(string path) => Storage.Discard(path);
+
     /// <summary>
     /// Null when the file is missing or cannot be read, and a tree without fields when it holds no JSON object. A file that
     /// is there but of no use is set aside, so that the next save does not destroy it.
@@ -60,12 +67,14 @@ public static partial class FileUtilEx
         SetAside(path);
     }
 
-    private static bool TrySaving(string path, Action change)
+    /// <param name="quietly">The change only asks for a save, whose outcome the run's queue reports.</param>
+    private static bool TrySaving(string path, Action change, bool quietly = false)
     {
         try
         {
             change();
-            SaveReport.Saved(path);
+            if (!quietly)
+                SaveReport.Saved(path);
             return true;
         }
         catch (Exception exception) when (Storage.IsFailure(exception))

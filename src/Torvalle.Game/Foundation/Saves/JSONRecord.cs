@@ -17,5 +17,8 @@ public abstract class JSONRecord : IJSONSerializable
     /// <summary>False when the write failed; the file is then as it was.</summary>
     public virtual bool SaveToFile(string path) => FileUtilEx.TryWriteJSON(path, ToJSON());
 
+    /// <summary>Asks for the file to be written after the saves asked for before, off the frame.</summary>
+    public void SaveLater(string path) => FileUtilEx.SaveJSON(path, ToJSON());
+
     public virtual bool LoadFromFile(string path) => FromJSON(FileUtilEx.ReadJSON(path));
 }

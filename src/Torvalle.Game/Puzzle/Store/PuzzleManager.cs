@@ -51,13 +51,15 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
         ReadSnapshot(puzzleType, level) is { Id: not PuzzleData.NoId } data && data.Id == level ? data : null;
 
     /// <summary>Each puzzle has a snapshot of its own, so that playing one leaves the others as they were left.</summary>
-    public void SaveSnapshot(PuzzleType puzzleType, PuzzleData data) => data.SaveToFile(SnapshotPath(puzzleType, data.Id));
+    /// <remarks>It is written off the frame, ahead of the player's data that the same frame changes.</remarks>
+    public void SaveSnapshot(PuzzleType puzzleType, PuzzleData data) => data.SaveLater(SnapshotPath(puzzleType, data.Id));
 
-    public void ClearSnapshot(PuzzleType puzzleType, int level) => FileUtilEx.DelFile(SnapshotPath(puzzleType, level));
+    /// <summary>Deleted after the saves asked for before, so never ahead of the save that records the puzzle's end.</summary>
+    public void ClearSnapshot(PuzzleType puzzleType, int level) => FileUtilEx.Discard(SnapshotPath(puzzleType, level));
 
     /// <summary>The level of the snapshot of this type written last, or <see cref="PuzzleData.NoId"/> when there is none.</summary>
     public int TryGetSnapshotLevelId(PuzzleType puzzleType) => SnapshotIds(puzzleType)
-        .OrderByDescending(id => File.GetLastWriteTimeUtc(Storage.PathOf(SnapshotPath(puzzleType, id))))
+        .OrderByDescending(id => Storage.LastWritten(SnapshotPath(puzzleType, id)))
         .Select(id => TryResumeSnapshot(puzzleType, id)?.Id).FirstOrDefault(id => id is not null) ?? PuzzleData.NoId;
 
     /// <summary>Deletes the snapshots of this type whose puzzles can no longer be opened.</summary>
@@ -118,7 +120,7 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
     {
         try
         {
-            return [.. Directory.GetFiles(Storage.Folder, pattern).Select(Path.GetFileName).OfType<string>()];
+            return Storage.Names(pattern);
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {

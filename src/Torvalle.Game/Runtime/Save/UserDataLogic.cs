@@ -8,20 +8,22 @@ namespace Torvalle.Game;
 /// </summary>
 public sealed class UserDataLogic : LogicBase
 {
-    /// <summary>A write that failed is tried again after this long, rather than in every frame.</summary>
+    /// <summary>The longest that a change waits to be asked to be written: it is asked as its frame ends.</summary>
     public const float AUTO_SAVE_TO_LOCAL_INTERVAL = 1;
 
     public const float AUTO_SAVE_TO_SERVER_INTERVAL = 20;
 
     private bool dirtyLocal, dirtyServer;
-    private double retryLocalAt;
 
-    /// <summary>After a failed write the data stays dirty, so that it is tried again.</summary>
+    /// <summary>
+    /// The save goes to the run's queue, which writes it now, or off the frame, after what was asked for before; a failure
+    /// it tries again.
+    /// </summary>
     public void ForceSaveToLocal()
     {
-        dirtyLocal = !DoSaveToLocal();
-        if (dirtyLocal)
-            retryLocalAt = Time.Real + AUTO_SAVE_TO_LOCAL_INTERVAL;
+        DoSaveToLocal();
+        Storage.Commit();
+        dirtyLocal = false;
     }
 
     /// <summary>Nothing is lost while logged out: a login marks the data, and every upload carries all of it.</summary>
@@ -40,7 +42,7 @@ public sealed class UserDataLogic : LogicBase
 
     protected override void OnFrameEnd() => AutoSaveToLocal();
 
-    private static bool DoSaveToLocal() => UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath());
+    private static void DoSaveToLocal() => UserData.Current.SaveLater(GameRuntime.GetUserDataFilePath());
 
     private static void DoSaveToServer()
     {
@@ -48,7 +50,7 @@ public sealed class UserDataLogic : LogicBase
             AccountEvents.SaveCloudUserData.Create(Account.Current, UserData.Current).Send();
     }
 
-    /// <summary>A forced save writes at once, for a pause or a quit ends no frame.</summary>
+    /// <summary>A forced save is asked for at once, for a pause or a quit ends no frame.</summary>
     private void ForceSave(SaveType type)
     {
         if (type is SaveType.Local or SaveType.LocalAndServer)
@@ -59,7 +61,7 @@ public sealed class UserDataLogic : LogicBase
 
     private void AutoSaveToLocal()
     {
-        if (dirtyLocal && Time.Real >= retryLocalAt)
+        if (dirtyLocal)
             ForceSaveToLocal();
     }
 

@@ -1,0 +1,216 @@
+using System.Diagnostics;
+
+namespace Torvalle.Engine;
+
+/// <summary>
+/// The saves of a run, written in the order in which they were asked for, at the end of the frame or, in the background,
+/// while the next frames go on. A later save of a file whose write has not begun takes the place of the earlier one. A
+/// write that fails stays first, with everything behind it, and is tried again a second later: what a file depends on is
+/// never overtaken by it.
+/// </summary>
+public sealed class SaveQueue
+{
+    private const double RetrySeconds = 1;
+
+    private readonly Lock gate = new();
+    private readonly LinkedList<Save> saves = [];
+    private readonly Queue<(string Path, Exception? Failure)> outcomes = [];
+    private readonly Action<Save> write;
+    private readonly TimeProvider clock;
+    private readonly bool inBackground;
+    private readonly SemaphoreSlim due = new(0);
+    private Save? writing;
+    private long retryAt;
+    private bool isAbandoned;
+
+    /// <param name="write">Writes one save to the disk, or throws.</param>
+    /// <param name="inBackground">Whether a thread of the queue's own does the writing, rather than the frame's end.</param>
+    internal SaveQueue(Action<Save> write, TimeProvider clock, bool inBackground)
+    {
+        (this.write, this.clock, this.inBackground) = (write, clock, inBackground);
+        if (inBackground)
+            new Thread(WriteInBackground) { IsBackground = true, Name = "Saves" }.Start();
+    }
+
+    /// <summary>Whether the first save in the queue has failed, and waits to be tried again.</summary>
+    public bool IsFailing
+    {
+        get
+        {
+            lock (gate)
+                return retryAt != 0;
+        }
+    }
+
+    /// <summary>Whether anything waits to be written.</summary>
+    public bool IsBusy
+    {
+        get
+        {
+            lock (gate)
+                return saves.Count > 0 || writing is not null;
+        }
+    }
+
+    /// <summary>
+    /// Null bytes delete the file. Only the last save in the queue takes in a newer one of its file: an earlier one may be
+    /// followed by saves that depend on the file as it was, and the newer one on saves between.
+    /// </summary>
+    internal void Put(string path, byte[]? bytes, bool ownerOnly)
+    {
+        lock (gate)
+        {
+            if (saves.Last?.Value is { } last && last.Path == path)
+                (last.Bytes, last.OwnerOnly) = (bytes, ownerOnly);
+            else
+                saves.AddLast(new Save(path, bytes, ownerOnly));
+        }
+    }
+
+    /// <summary>Whether a save of the file waits, and if so the bytes that it will hold, null for none.</summary>
+    internal bool TryGetWaiting(string path, out byte[]? bytes)
+    {
+        lock (gate)
+        {
+            var save = saves.LastOrDefault(each => each.Path == path) ?? (writing?.Path == path ? writing : null);
+            bytes = save?.Bytes;
+            return save is not null;
+        }
+    }
+
+    /// <summary>The files that waiting saves will write, and those that they will delete, each as its last save leaves it.</summary>
+    internal (List<string> Written, List<string> Deleted) Waiting()
+    {
+        lock (gate)
+        {
+            var last = new Dictionary<string, bool>();
+            foreach (var save in writing is null ? saves : saves.Prepend(writing))
+                last[save.Path] = save.Bytes is not null;
+            return ([.. last.Where(each => each.Value).Select(each => each.Key)],
+                [.. last.Where(each => !each.Value).Select(each => each.Key)]);
+        }
+    }
+
+    /// <summary>Writes what the frame asked for, or hands it to the background.</summary>
+    internal void Commit()
+    {
+        if (inBackground)
+            due.Release();
+        else
+            WriteDue();
+    }
+
+    /// <summary>Waits for every save to be written, up to the limit; true when they all were.</summary>
+    internal bool Drain(TimeSpan limit)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (IsBusy && Stopwatch.GetElapsedTime(started) < limit)
+        {
+            if (inBackground)
+            {
+                due.Release();
+                Thread.Sleep(5);
+            }
+            else if (!WriteDue(ignoringRetry: true))
+            {
+                break;
+            }
+        }
+
+        return !IsBusy;
+    }
+
+    /// <summary>Ends the queue as a crash would: what has not been written is lost.</summary>
+    internal void Abandon()
+    {
+        lock (gate)
+        {
+            isAbandoned = true;
+            saves.Clear();
+        }
+
+        due.Release();
+    }
+
+    /// <summary>The writes done or failed since the last call, for the frame to report.</summary>
+    internal (string Path, Exception? Failure)[] TakeOutcomes()
+    {
+        lock (gate)
+        {
+            if (outcomes.Count == 0)
+                return [];
+
+            var taken = outcomes.ToArray();
+            outcomes.Clear();
+            return taken;
+        }
+    }
+
+    /// <summary>Writes saves in order until the queue is empty or one fails. False when one failed.</summary>
+    private bool WriteDue(bool ignoringRetry = false)
+    {
+        while (true)
+        {
+            Save save;
+            lock (gate)
+            {
+                if (isAbandoned || saves.Count == 0 || (!ignoringRetry && retryAt != 0 && clock.GetTimestamp() < retryAt))
+                    return saves.Count == 0;
+                save = saves.First!.Value;
+                saves.RemoveFirst();
+                writing = save;
+            }
+
+            Exception? failure = null;
+            try
+            {
+                write(save);
+            }
+            catch (Exception exception) when (Storage.IsFailure(exception))
+            {
+                failure = exception;
+            }
+
+            lock (gate)
+            {
+                writing = null;
+                outcomes.Enqueue((save.Path, failure));
+                if (failure is null)
+                {
+                    retryAt = 0;
+                    continue;
+                }
+
+                if (!isAbandoned)
+                    saves.AddFirst(save);
+                retryAt = clock.GetTimestamp() + (long)(RetrySeconds * clock.TimestampFrequency);
+                return false;
+            }
+        }
+    }
+
+    private void WriteInBackground()
+    {
+        while (true)
+        {
+            due.Wait(TimeSpan.FromSeconds(RetrySeconds));
+            lock (gate)
+            {
+                if (isAbandoned)
+                    return;
+            }
+
+            WriteDue();
+        }
+    }
+
+    /// <summary>One file's bytes, or null for its deletion.</summary>
+    internal sealed class Save(string path, byte[]? bytes, bool ownerOnly)
+    {
+        public string Path { get; } = path;
+
+        public byte[]? Bytes { get; set; } = bytes;
+
+        public bool OwnerOnly { get; set; } = ownerOnly;
+    }
+}
