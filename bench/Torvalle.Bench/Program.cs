@@ -9,6 +9,7 @@ var parts = new Dictionary<string, Action>
     ["ranks"] = RankBench.Run,
     ["large"] = LargeWindowBench.Run,
     ["dialogs"] = DialogBench.Run,
+    ["saves"] = SaveBench.Run,
     ["memory"] = MemoryBench.Run,
     ["window"] = WindowBench.Run,
 };

@@ -7,7 +7,10 @@ internal static class Shipped
 {
     private static readonly AppOptions defaults = new() { DataFolder = "" };
 
-    /// <summary>With a disk that waits until its writes are safe. This is for the figures that are promised of one core.</summary>
+    /// <summary>
+    /// With a disk that waits until its writes are safe, written off the frame as the program writes them. This is for the
+    /// figures that are promised of one core.
+    /// </summary>
     public static PlayOptions OnOneCore() => WarmedUp(cores: 1);
 
     public static PlayOptions OnAllCores() => WarmedUp(defaults.PaintingCores);
@@ -16,6 +19,9 @@ internal static class Shipped
     private static PlayOptions WarmedUp(int cores)
     {
         WarmUp.Start(defaults.ContentFolder, typeof(StartScene).Assembly).Wait();
-        return new PlayOptions { Engine = engine => engine with { Disk = defaults.Disk, PaintingCores = cores } };
+        return new PlayOptions
+        {
+            Engine = engine => engine with { Disk = defaults.Disk, PaintingCores = cores, SavesInBackground = true },
+        };
     }
 }
