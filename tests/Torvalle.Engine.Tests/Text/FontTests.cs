@@ -22,7 +22,7 @@ public sealed class FontTests : StageTest
             File.WriteAllText(Path.Join(folder, "OFL.txt"), "The licence beside it is no font.");
             Fonts.Folder = folder;
 
-            Assert.Null(SKFontManager.Default.MatchFamily("Quickmeal", SKFontStyle.Bold));
+            Assert.NotEqual("Quickmeal", SKFontManager.Default.MatchFamily("Quickmeal", SKFontStyle.Bold)?.FamilyName);
             var face = Fonts.Find("Quickmeal");
             Assert.Equal(("Quickmeal", (int)SKFontStyleWeight.Bold), (face?.FamilyName, face?.FontWeight));
         }
