@@ -61,8 +61,15 @@ public static class Fonts
     }
 
     /// <summary>The family's bold face, from the game's own fonts before the system's.</summary>
-    public static SKTypeface? Find(string family) =>
-        families.GetOrAdd(family, static name => Shipped(name) ?? SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold));
+    public static SKTypeface? Find(string family) => families.GetOrAdd(family, static name => Shipped(name) ?? Installed(name));
+
+    /// <summary>
+    /// For a family that it lacks, the system may answer with the one that the desktop's language prefers, in that
+    /// language's shapes: that is no face of the family.
+    /// </summary>
+    private static SKTypeface? Installed(string family) =>
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) is { } face
+        && string.Equals(face.FamilyName, family, StringComparison.OrdinalIgnoreCase) ? face : null;
 
     /// <summary>Without a language, the system may draw a Japanese text in Chinese shapes, or the other way round.</summary>
     private static string[]? LanguageOf(string cjkFamily) =>
