@@ -8,6 +8,26 @@ public sealed class FaultyDisk : Disk
     /// </summary>
     public Func<string, string, bool>? Fails { get; set; }
 
+    /// <summary>What a failing operation throws, given the file's path; by default an error that names the operation.</summary>
+    public Func<string, string, Exception> Failure { get; set; } = (operation, path) => new IOException($"{operation} of {path} failed.");
+
+    /// <summary>What .NET throws on Linux when the disk is full.</summary>
+    public static Exception NoSpace(string operation, string path) => new IOException($"No space left on device : '{path}'", 28);
+
+    /// <summary>What .NET throws on Linux when the folder is not the user's to write.</summary>
+    public static Exception Denied(string operation, string path) =>
+        new UnauthorizedAccessException($"Access to the path '{path}' is denied.", new IOException("Permission denied", 13));
+
+    /// <summary>Fails as a full disk does: a file can be made, moved or deleted, but no byte written to it.</summary>
+    public void Fill()
+    {
+        Failure = NoSpace;
+        Fails = (operation, _) => operation is nameof(Write) or nameof(Flush);
+    }
+
+    /// <summary>Lets every operation work again.</summary>
+    public void Mend() => Fails = null;
+
     public override byte[] Read(string path) => base.Read(Check(nameof(Read), path));
 
     public override FileStream Create(string path, bool ownerOnly) => base.Create(Check(nameof(Create), path), ownerOnly);
@@ -26,5 +46,5 @@ public sealed class FaultyDisk : Disk
     public override void Delete(string path) => base.Delete(Check(nameof(Delete), path));
 
     private string Check(string operation, string path) =>
-        Fails?.Invoke(operation, Path.GetFileName(path)) == true ? throw new IOException($"{operation} of {path} failed.") : path;
+        Fails?.Invoke(operation, Path.GetFileName(path)) == true ? throw Failure(operation, path) : path;
 }

@@ -68,8 +68,8 @@ public sealed class App : IDisposable
         Scene.Routines.Resume(endOfFrame: true);
         Scene.FinishDestruction();
         Scene.RunFrameEndHooks();
-        CommitSaves();
         Prefs.Save();
+        CommitSaves();
     }
 
     /// <summary>Hands the frame's saves to the disk, and tells the log how the earlier ones went.</summary>
@@ -79,15 +79,32 @@ public sealed class App : IDisposable
         ReportSaves();
     }
 
-    private void ReportSaves()
+    /// <param name="callingBack">False at the end of the run, when nobody is left to hear that a save was written.</param>
+    private void ReportSaves(bool callingBack = true)
     {
-        foreach (var (path, failure) in Saves.TakeOutcomes())
+        var madeFolder = false;
+        foreach (var outcome in Saves.TakeOutcomes())
         {
-            var name = "/" + Path.GetRelativePath(Options.DataFolder, path);
-            if (failure is null)
+            if (outcome.Done is { } done)
+            {
+                if (callingBack)
+                    Log.Guard(done, call => call());
+                continue;
+            }
+
+            var name = "/" + Path.GetRelativePath(Options.DataFolder, outcome.Path);
+            if (outcome.Failure is null)
                 SaveReport.Saved(name);
             else
-                SaveReport.Failed(name, failure);
+                SaveReport.Failed(name, outcome.Failure);
+            madeFolder |= outcome.MadeFolder;
+        }
+
+        if (madeFolder && callingBack)
+        {
+            Log.ErrorPastFilter("The data folder was gone, and was made again.");
+            Prefs.Rewrite();
+            Saves.TellFolderMade();
         }
     }
 
@@ -102,21 +119,26 @@ public sealed class App : IDisposable
         else if (!RunInBackground)
             Time.CountSleep(Options.Clock.GetElapsedTime(pausedAt));
         Scene.Broadcast(component => component.OnPause(paused));
-        CommitSaves();
         Prefs.Save();
+        CommitSaves();
     }
 
-    /// <summary>Pauses, so that everything is saved, then tells every component and ends the run.</summary>
-    public void Quit()
+    /// <summary>
+    /// Pauses, so that everything is saved, then tells every component and ends the run once the saves are written, or
+    /// their time is up: false then, and the log says so.
+    /// </summary>
+    public bool Quit()
     {
         SetPaused(true);
         Scene.Broadcast(component => component.OnQuit());
         Scene.DestroyAll();
         Prefs.Save();
-        if (!Saves.Drain(QuitLimit))
+        var drained = Saves.Drain(QuitLimit);
+        ReportSaves(callingBack: false);
+        if (!drained)
             Log.ErrorPastFilter("The game ended before all of its saves could be written.");
-        ReportSaves();
         Dispose();
+        return drained;
     }
 
     /// <summary>Ends the run with no word to anyone, as a crash would.</summary>

@@ -30,6 +30,10 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>Writes them all again, as into a data folder that was made afresh.</summary>
+    internal static void Rewrite() => saveDue.Value = 0;
+
+    /// <summary>Hands the changes to the run's saves, which write them off the frame and retry a failure.</summary>
     internal static void Save()
     {
         if (saveDue.Value is not { } due || (Time.Real < due && !App.Current.IsPaused))
@@ -46,8 +50,7 @@ public static class Prefs
                 writer.WriteEndObject();
             }
 
-            Storage.Write(FileName, json.ToArray());
-            SaveReport.Saved(FileName);
+            Storage.Save(FileName, json.ToArray());
             saveDue.Value = null;
         }
         catch (Exception exception) when (Storage.IsFailure(exception))

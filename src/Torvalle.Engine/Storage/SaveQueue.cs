@@ -14,18 +14,19 @@ public sealed class SaveQueue
 
     private readonly Lock gate = new();
     private readonly LinkedList<Save> saves = [];
-    private readonly Queue<(string Path, Exception? Failure)> outcomes = [];
-    private readonly Action<Save> write;
+    private readonly Queue<Outcome> outcomes = [];
+    private readonly Func<Save, bool> write;
     private readonly TimeProvider clock;
     private readonly bool inBackground;
     private readonly SemaphoreSlim due = new(0);
     private Save? writing;
     private long retryAt;
+    private Exception? failure;
     private bool isAbandoned;
 
-    /// <param name="write">Writes one save to the disk, or throws.</param>
+    /// <param name="write">Writes one save to the disk, or throws; true when it had to make the data folder again.</param>
     /// <param name="inBackground">Whether a thread of the queue's own does the writing, rather than the frame's end.</param>
-    internal SaveQueue(Action<Save> write, TimeProvider clock, bool inBackground)
+    internal SaveQueue(Func<Save, bool> write, TimeProvider clock, bool inBackground)
     {
         (this.write, this.clock, this.inBackground) = (write, clock, inBackground);
         if (inBackground)
@@ -41,6 +42,22 @@ public sealed class SaveQueue
                 return retryAt != 0;
         }
     }
+
+    /// <summary>Why the first save in the queue failed last, while it waits to be tried again; null while saves work.</summary>
+    public Exception? Failure
+    {
+        get
+        {
+            lock (gate)
+                return failure;
+        }
+    }
+
+    /// <summary>
+    /// Raised as a frame ends when a save found the data folder gone and made it again: whatever else the folder held must
+    /// be saved again.
+    /// </summary>
+    public event Action? FolderMade;
 
     /// <summary>Whether anything waits to be written.</summary>
     public bool IsBusy
@@ -67,6 +84,13 @@ public sealed class SaveQueue
         }
     }
 
+    /// <summary>Calls back as a frame ends once every save asked for before is written; a crash or the end of the run drops it.</summary>
+    public void WhenWritten(Action done)
+    {
+        lock (gate)
+            saves.AddLast(new Save("", null, ownerOnly: false) { Done = done });
+    }
+
     /// <summary>Whether a save of the file waits, and if so the bytes that it will hold, null for none.</summary>
     internal bool TryGetWaiting(string path, out byte[]? bytes)
     {
@@ -84,7 +108,7 @@ public sealed class SaveQueue
         lock (gate)
         {
             var last = new Dictionary<string, bool>();
-            foreach (var save in writing is null ? saves : saves.Prepend(writing))
+            foreach (var save in (writing is null ? saves : saves.Prepend(writing)).Where(each => each.Done is null))
                 last[save.Path] = save.Bytes is not null;
             return ([.. last.Where(each => each.Value).Select(each => each.Key)],
                 [.. last.Where(each => !each.Value).Select(each => each.Key)]);
@@ -133,7 +157,7 @@ public sealed class SaveQueue
     }
 
     /// <summary>The writes done or failed since the last call, for the frame to report.</summary>
-    internal (string Path, Exception? Failure)[] TakeOutcomes()
+    internal Outcome[] TakeOutcomes()
     {
         lock (gate)
         {
@@ -161,21 +185,23 @@ public sealed class SaveQueue
                 writing = save;
             }
 
-            Exception? failure = null;
+            Exception? failed = null;
+            var madeFolder = false;
             try
             {
-                write(save);
+                madeFolder = save.Done is null && write(save);
             }
             catch (Exception exception) when (Storage.IsFailure(exception))
             {
-                failure = exception;
+                failed = exception;
             }
 
             lock (gate)
             {
                 writing = null;
-                outcomes.Enqueue((save.Path, failure));
-                if (failure is null)
+                outcomes.Enqueue(new Outcome(save.Path, failed, madeFolder, save.Done));
+                failure = failed;
+                if (failed is null)
                 {
                     retryAt = 0;
                     continue;
@@ -204,13 +230,20 @@ public sealed class SaveQueue
         }
     }
 
-    /// <summary>One file's bytes, or null for its deletion.</summary>
+    /// <summary>Raises <see cref="FolderMade"/>, on the thread of the frames.</summary>
+    internal void TellFolderMade() => FolderMade?.Invoke();
+
+    /// <summary>One file's bytes, or null for its deletion; or, with <see cref="Done"/>, only a call back in its turn.</summary>
     internal sealed class Save(string path, byte[]? bytes, bool ownerOnly)
     {
+        public Action? Done { get; init; }
+
         public string Path { get; } = path;
 
         public byte[]? Bytes { get; set; } = bytes;
 
         public bool OwnerOnly { get; set; } = ownerOnly;
     }
+
+    internal readonly record struct Outcome(string Path, Exception? Failure, bool MadeFolder, Action? Done);
 }

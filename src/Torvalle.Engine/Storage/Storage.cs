@@ -16,6 +16,12 @@ public static class Storage
     /// <summary>How long a write that must be done at once waits for the saves asked for before it.</summary>
     private static readonly TimeSpan awaitLimit = TimeSpan.FromSeconds(5);
 
+    // The errno of a Unix system, or the Win32 error in an HRESULT: no space, quota exceeded, disk full (Windows).
+    private static readonly int[] NoSpace = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
+    // A read-only file system on Linux and macOS; a write-protected disk on Windows.
+    private static readonly int[] ReadOnly = [30, unchecked((int)0x80070013)];
+
     public static string Folder => App.Current.Options.DataFolder;
 
     private static Disk Disk => App.Current.Options.Disk;
@@ -78,14 +84,42 @@ public static class Storage
         WriteFile(Disk, PathOf(name), bytes, ownerOnly);
     }
 
-    /// <summary>Does what a save asks of the disk, on whatever thread writes the saves.</summary>
-    internal static void Perform(Disk disk, SaveQueue.Save save)
+    /// <summary>
+    /// Does what a save asks of the disk, on whatever thread writes the saves. A data folder that has vanished is made
+    /// again, as what it held lives on in memory; true when it was.
+    /// </summary>
+    internal static bool Perform(Disk disk, SaveQueue.Save save)
     {
-        if (save.Bytes is { } bytes)
+        if (save.Bytes is not { } bytes)
+        {
+            if (File.Exists(save.Path))
+                disk.Delete(save.Path);
+            return false;
+        }
+
+        try
+        {
             WriteFile(disk, save.Path, bytes, save.OwnerOnly);
-        else if (File.Exists(save.Path))
-            disk.Delete(save.Path);
+            return false;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(save.Path)!);
+            WriteFile(disk, save.Path, bytes, save.OwnerOnly);
+            return true;
+        }
     }
+
+    /// <summary>What kind of trouble a failed save met, as the systems report it.</summary>
+    public static DiskFault FaultOf(Exception exception) => exception switch
+    {
+        UnauthorizedAccessException or DirectoryNotFoundException => DiskFault.Unwritable,
+        IOException { HResult: var code } when IsAny(code, NoSpace) => DiskFault.Full,
+        IOException { HResult: var code } when IsAny(code, ReadOnly) => DiskFault.Unwritable,
+        _ => DiskFault.Other,
+    };
+
+    private static bool IsAny(int code, int[] codes) => codes.Contains(code);
 
     private static void WriteFile(Disk disk, string path, ReadOnlySpan<byte> bytes, bool ownerOnly)
     {
