@@ -34,14 +34,18 @@ internal static unsafe partial class Program
         }
         catch (StartupException exception)
         {
-            var message = exception.Message.ReplaceLineEndings(" ");
-            Console.Error.WriteLine($"{Product.Id}: {message}");
-
-            // A player who double-clicked the program would otherwise see nothing at all.
-            if (HasNoConsole)
-                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Product.Name, message, null);
+            Tell(exception.Message);
             return 1;
         }
+    }
+
+    /// <summary>On standard error and, for a player who double-clicked the program and would see nothing, in a message box.</summary>
+    private static void Tell(string message)
+    {
+        message = message.ReplaceLineEndings(" ");
+        Console.Error.WriteLine($"{Product.Id}: {message}");
+        if (HasNoConsole)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Product.Name, message, null);
     }
 
     /// <summary>
@@ -91,7 +95,8 @@ internal static unsafe partial class Program
         }
         finally
         {
-            app.Quit();
+            if (!app.Quit())
+                Tell("The last progress could not be saved before the game closed: the disk did not let it be written.");
         }
     }
 
