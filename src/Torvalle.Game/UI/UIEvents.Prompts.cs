@@ -8,6 +8,15 @@ public sealed class ShowPromptText : UIEventBase<ShowPromptText>
     public static ShowPromptText Create(string text) => Fill(text, (e, v) => e.text = v);
 }
 
+/// <summary>Shows, or with no key takes away, the notice that stays for as long as progress cannot be saved.</summary>
+public sealed class ShowSaveTrouble : UIEventBase<ShowSaveTrouble>
+{
+    /// <summary>The text key of the reason; null once saves work again.</summary>
+    public string? reason;
+
+    public static ShowSaveTrouble Create(string? reason) => Fill(reason, (e, v) => e.reason = v);
+}
+
 /// <summary>A banner for a task that was completed or has moved on.</summary>
 public sealed class ShowTaskCompletePrompt : UIEventBase<ShowTaskCompletePrompt>
 {

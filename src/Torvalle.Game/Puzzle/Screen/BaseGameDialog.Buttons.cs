@@ -38,6 +38,7 @@ public abstract partial class BaseGameDialog
         UpdateExtraWordCount();
         SetDictionaryOrder(SortingOrder + RaisedOrder);
         Listen<UIEvents.SetDictionaryOrder>(e => SetDictionaryOrder(e.order));
+        Listen<UserDataEvents.DataFolderMadeAgain>(TrySaveSnapshot);
     }
 
     protected virtual void OnBackButtonClick() { }

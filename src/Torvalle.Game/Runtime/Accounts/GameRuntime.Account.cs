@@ -26,7 +26,7 @@ public sealed partial class GameRuntime
     }
 
     /// <summary>Tries until it works: a stale file would sign the next run in as the previous account.</summary>
-    private void SaveAccount()
+    internal void SaveAccount()
     {
         if (!account.SaveToFile(GetAccountFilePath()))
             this.Delay(UserDataLogic.AUTO_SAVE_TO_LOCAL_INTERVAL, SaveAccount);

@@ -119,6 +119,7 @@ public sealed partial class GameRuntime
     private void AddLogicTasks() => AddTask("logic 1", () =>
     {
         AddLogic<UserDataLogic>();
+        AddLogic<SaveWatchLogic>();
         AddLogic<AccountLogic>();
         AddLogic<GameLogic>();
         AddLogic<SceneLogic>();

@@ -29,6 +29,9 @@ public static class BoxStyles
     /// <summary>A small floating message.</summary>
     public static readonly BoxStyle Bubble = new(Palette.Cream, 26) { Border = (Palette.Caramel, 5), Lip = (Palette.Crust, 6) };
 
+    /// <summary>A bubble for what goes wrong, that the player should not miss.</summary>
+    public static readonly BoxStyle Alert = Bubble with { Border = (Palette.Red, 5) };
+
     public static readonly BoxStyle Chalkboard = new(Palette.Slate, 24) { Border = (Palette.Caramel, 6) };
 
     public static readonly BoxStyle Field = new(Color.White, 20) { Border = (Palette.Sand, 4) };

@@ -5,13 +5,14 @@ public sealed partial class CommonPromptLayer
     private const string BannerClip = "Ani-Common-open-close";
     private const string TipOpenClip = "anim_TipCoinNum_open", TipCloseClip = "anim_TipCoinNum_close";
     private const string ComboOpenClip = "anim_ComboPoints_open", ComboCloseClip = "anim_ComboPoints_close";
+    private const string SaveTroubleSound = "e_game_word_repeat";
     private const float BannerInset = 8;
 
     /// <summary>From a counter's icon to the tip under its figure.</summary>
     private static readonly Vector2 TipOffset = new(84, -58);
 
-    public SceneObject promptTextRoot = null!, taskPromptGroup = null!, addPotionPerform = null!;
-    public Label promptLabel = null!, taskContentText = null!, taskRewardNumText = null!;
+    public SceneObject promptTextRoot = null!, taskPromptGroup = null!, addPotionPerform = null!, saveTroubleRoot = null!;
+    public Label saveTroubleLabel = null!, promptLabel = null!, taskContentText = null!, taskRewardNumText = null!;
     public Label coinNumText = null!, cashNumText = null!, addPotionCount = null!;
 
     private SceneObject comboSlot = null!, effect = null!;
@@ -26,7 +27,8 @@ public sealed partial class CommonPromptLayer
         Tip(out cashNumText).As(out tipCashNumGo),
         PotionFlash(),
         TaskBanner(),
-        ToastBubble());
+        ToastBubble(),
+        SaveTroubleNotice());
 
     private static ClipPlayer Tip(out Label text)
     {
@@ -59,6 +61,16 @@ public sealed partial class CommonPromptLayer
         return taskPromptGroup.WithClips(new Clip(BannerClip)
             .SlideY(taskPromptGroup, (0, 140), (0.35f, 0, Ease.BackOut), (2.2f, 0), (2.5f, 140, Ease.QuadIn))
             .Fade(taskPromptGroup, (0, 0), (0.15f, 1), (2.3f, 1), (2.5f, 0)));
+    }
+
+    /// <summary>Like a toast, but outlined in the colour of alerts, with a heading, and lasting until it is taken away.</summary>
+    private SceneObject SaveTroubleNotice()
+    {
+        var notice = Ui.Box(BoxStyles.Alert).Add(
+                Kit.Text("TID_SAVE_TROUBLE_TITLE", TextStyles.Label with { Color = Palette.Red }, 600),
+                Kit.Text("", TextStyles.Body with { Size = 26 }, 600).As(out saveTroubleLabel))
+            .With(new LayoutGroup(1, new Vector2(0, 6)) { Width = 660, PaddingTop = 16, PaddingBottom = 18 });
+        return Ui.Column(0, Kit.Gap(CommonTopView.Height + 12), notice, Kit.Gap(8)).Hidden().As(out saveTroubleRoot);
     }
 
     /// <summary>It comes to rest below the top bar.</summary>

@@ -13,7 +13,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     private const float ToastSlideSeconds = 0.5f, ToastSeconds = 3, TipSeconds = 0.5f, BannerPollSeconds = 0.1f;
 
     private readonly Queue<ShowTaskCompletePrompt.TaskPromptData> taskPromptDatas = [];
-    private Tween? promptTween;
+    private Tween? promptTween, saveTroubleTween;
     private bool isTaskPromptShowing;
 
     public static void Load() => UIManager.Instance.LoadFloatLayer(ResourceName, UIManager.FLOAT_ORDER_PROMPT_TOP);
@@ -22,6 +22,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     {
         base.OnCreate();
         Listen<ShowPromptText>(e => ShowPromptText(e.text));
+        Listen<ShowSaveTrouble>(e => ShowSaveTrouble(e.reason));
         Listen<ShowTaskCompletePrompt>(e => taskPromptDatas.Enqueue(e.data));
         Listen<PlayShowTipCash>(e => ShowTipCashGo(e.content));
         Listen<PlayAddPotionPerform>(e => DoAddPotion(e.addcount));
@@ -49,11 +50,36 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
             .Call(() => promptTextRoot.IsActive = false);
     }
 
-    /// <summary>The toast pushes the task banner down before it, so that both can be read.</summary>
+    /// <summary>The toast pushes the task banner down before it, and the notice of failing saves both, so that all can be read.</summary>
     private void SlideToast(float promptOffsetRatio)
     {
-        SetPromptOffset(promptTextRoot, promptOffsetRatio);
-        taskPromptGroup.SetTopInset(BannerInset + promptTextRoot.Height * (1 - promptOffsetRatio), taskPromptGroup.Height);
+        var notice = saveTroubleRoot.IsActive ? saveTroubleRoot.Height - CommonTopView.Height - 12 : 0;
+        promptTextRoot.SetTopInset(notice - promptTextRoot.Height * promptOffsetRatio, promptTextRoot.Height);
+        taskPromptGroup.SetTopInset(
+            BannerInset + notice + promptTextRoot.Height * (1 - promptOffsetRatio), taskPromptGroup.Height);
+    }
+
+    /// <summary>It slides in once, when saves begin to fail, changes its reason in place, and slides out once they work.</summary>
+    private void ShowSaveTrouble(string? reason)
+    {
+        KillTween(ref saveTroubleTween);
+        if (reason is not null)
+        {
+            saveTroubleLabel.Text = Texts.Of(reason);
+            if (saveTroubleRoot.IsActive)
+                return;
+
+            saveTroubleRoot.IsActive = true;
+            SetPromptOffset(saveTroubleRoot, 1);
+            saveTroubleTween = this.Animate(1, 0, ToastSlideSeconds, ratio => SetPromptOffset(saveTroubleRoot, ratio), Ease.BackOut);
+            Sfx.Play(SaveTroubleSound);
+        }
+        else if (saveTroubleRoot.IsActive)
+        {
+            saveTroubleTween = this.Sequence()
+                .Append(this.Animate(0, 1, ToastSlideSeconds, ratio => SetPromptOffset(saveTroubleRoot, ratio), Ease.SineOut))
+                .Call(() => saveTroubleRoot.IsActive = false);
+        }
     }
 
     private IEnumerator<Wait> DoTaskPromptCheckRoutine()

@@ -1,0 +1,57 @@
+namespace Torvalle.Game.Tests;
+
+public sealed class DiskTroubleTests
+{
+    private static readonly Func<string, string, Exception> denied = FaultyDisk.Denied;
+
+    /// <summary>The notice of failing saves as the player sees it: null while there is none.</summary>
+    private static string? Notice(Play game) =>
+        game.Find<CommonPromptLayer>() is { saveTroubleRoot.IsActive: true } layer ? layer.saveTroubleLabel.Text : null;
+
+    [Theory]
+    [InlineData(true, "TID_SAVE_TROUBLE_FULL")]
+    [InlineData(false, "TID_SAVE_TROUBLE_UNWRITABLE")]
+    public void A_disk_that_says_no_while_a_level_is_played_is_told_once_with_its_reason_and_loses_nothing(bool full, string reason)
+    {
+        using var game = Boards.Open();
+        var told = new List<string?>();
+        game.Runtime.Listen<UIEvents.ShowSaveTrouble>(e => told.Add(e.reason));
+        var coins = game.User.Coin;
+        game.Spell("art");
+        game.Wait(1);
+
+        if (full)
+            game.Disk.Fill();
+        else
+            (game.Disk.Failure, game.Disk.Fails) = (denied, (_, _) => true);
+        game.Spell("rat");
+        game.Tap(game.Board.hint1Button);
+        game.Wait(5);
+        Assert.Equal((Texts.Of(reason), 1), (Notice(game), told.Count));
+
+        game.Disk.Mend();
+        game.Wait(1.5f);
+        Assert.Equal([reason, null], told);
+        Assert.Null(Notice(game));
+        Assert.Contains(Texts.Of("TID_SAVE_WORKS_AGAIN"), game.Toasts);
+
+        game.Crash();
+        game.OpenLevel(1);
+        Assert.Equal(("art rat", coins - TableUtil.GameConfig.Hint1Cost, 1), (string.Join(" ", game.FilledRows), game.User.Coin, game.HintedCells.Count));
+    }
+
+    [Fact]
+    public void What_a_failing_disk_kept_from_being_saved_is_written_by_the_close_once_the_disk_lets_it()
+    {
+        using var game = Boards.Open();
+        game.Disk.Fill();
+        game.Spell("art");
+        game.Wait(3);
+        Assert.NotNull(Notice(game));
+
+        game.Disk.Mend();
+        game.Restart();
+        game.OpenLevel(1);
+        Assert.Equal(["art"], game.FilledRows);
+    }
+}
