@@ -4,6 +4,17 @@ namespace Torvalle.Desktop;
 
 internal static class DeviceFacts
 {
+    /// <summary>The files kept so far in this run, by name, so that a data folder made afresh is given them again.</summary>
+    private static readonly RunLocal<Dictionary<string, string>> kept = new(() =>
+    {
+        App.Current.Saves.FolderMade += () =>
+        {
+            foreach (var (name, text) in kept!.Value)
+                Storage.Save(name, Encoding.UTF8.GetBytes(text), ownerOnly: true);
+        };
+        return [];
+    });
+
     /// <summary>The host's code for a locale's language. Chinese has two: "zhs" is simplified, "zh" traditional.</summary>
     public static string LanguageOf(string locale) => Split(locale) switch
     {
@@ -19,13 +30,16 @@ internal static class DeviceFacts
     /// <summary>The text of an owner-only file, which starts as the proposed text. Null when the disk fails.</summary>
     public static string? Keep(string fileName, string proposed)
     {
+        if (kept.Value.TryGetValue(fileName, out var known))
+            return known;
+
         try
         {
-            if (Storage.Read(fileName) is { Length: > 0 } kept)
-                return Encoding.UTF8.GetString(kept).Trim();
+            if (Storage.Read(fileName) is { Length: > 0 } bytes)
+                return kept.Value[fileName] = Encoding.UTF8.GetString(bytes).Trim();
 
             Storage.Write(fileName, Encoding.UTF8.GetBytes(proposed), ownerOnly: true);
-            return proposed;
+            return kept.Value[fileName] = proposed;
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {

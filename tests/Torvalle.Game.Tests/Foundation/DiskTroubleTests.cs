@@ -54,4 +54,29 @@ public sealed class DiskTroubleTests
         game.OpenLevel(1);
         Assert.Equal(["art"], game.FilledRows);
     }
+
+    [Fact]
+    public void A_game_started_on_a_full_disk_says_so_on_the_home_screen()
+    {
+        using var game = Play.Start(new PlayOptions { Prepare = game => game.Disk.Fill() });
+        game.Wait(2);
+        Assert.Equal(Texts.Of("TID_SAVE_TROUBLE_FULL"), Notice(game));
+    }
+
+    [Fact]
+    public void A_data_folder_deleted_while_a_level_is_played_is_made_again_with_all_of_the_progress()
+    {
+        using var game = Boards.Open();
+        var player = game.Account.UserId;
+        game.Spell("art");
+        game.Wait(1);
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Spell("rat");
+        game.Wait(2);
+        Assert.Null(Notice(game));
+
+        game.Crash();
+        game.OpenLevel(1);
+        Assert.Equal(("art rat", player), (string.Join(" ", game.FilledRows), game.Account.UserId));
+    }
 }
