@@ -24,6 +24,9 @@ public partial class Stage : IDisposable
     /// <summary>Raised after every frame that <see cref="Step"/> runs.</summary>
     public event Action? Stepped;
 
+    /// <summary>The longest that a frame of <see cref="Step"/> took, in milliseconds of the machine's time; free to reset.</summary>
+    public double LongestFrame { get; set; }
+
     public App App { get; private set; } = null!;
 
     public ManualClock Clock { get; }
@@ -54,7 +57,9 @@ public partial class Stage : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            var started = System.Diagnostics.Stopwatch.GetTimestamp();
             App.Frame(FrameSeconds);
+            LongestFrame = Math.Max(LongestFrame, System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             Stepped?.Invoke();
         }
     }

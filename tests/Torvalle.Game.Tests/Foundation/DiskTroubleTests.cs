@@ -79,4 +79,24 @@ public sealed class DiskTroubleTests
         game.OpenLevel(1);
         Assert.Equal(("art rat", player), (string.Join(" ", game.FilledRows), game.Account.UserId));
     }
+
+    [Fact]
+    public void A_slow_disk_holds_up_no_frame_of_a_level_with_a_paid_hint_and_a_clear()
+    {
+        var disk = new SlowDisk(TimeSpan.FromSeconds(0.5));
+        using var game = Boards.Open(answers: ["art", "rat"]);
+        game.Options = game.Options with { Engine = engine => engine with { Disk = disk, SavesInBackground = true } };
+        game.Restart();
+        game.OpenLevel(1);
+        game.LongestFrame = 0;
+
+        game.Spell("art");
+        game.Tap(game.Board.hint1Button);
+        game.Spell("rat");
+        game.WaitForLevelClear();
+        game.Wait(1);
+        // A frame that waited for a write, on whatever thread, would take at least one flush.
+        Assert.Empty(disk.HeldUpFrames);
+        Assert.InRange(game.LongestFrame, 0, 250);
+    }
 }

@@ -23,8 +23,8 @@ public static partial class FileUtilEx
         TrySaving(path, () => Storage.Write(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8), ownerOnly));
 
     /// <summary>Replaces the file whole, after the saves asked for before and off the frame; the run's queue retries a failure.</summary>
-    public static void SaveJSON(string path, JsonNode root, bool encrypt = true) =>
-        TrySaving(path, () => Storage.Save(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8)), quietly: true);
+    public static void SaveJSON(string path, JsonNode root, bool encrypt = true, bool ownerOnly = false) =>
+        TrySaving(path, () => Storage.Save(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8), ownerOnly), quietly: true);
 
     /// <summary>Deletes the file, after the saves asked for before, as <see cref="SaveJSON"/> writes.</summary>
     public static void Discard(string path) => Storage.Discard(path);

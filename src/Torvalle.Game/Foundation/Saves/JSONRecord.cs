@@ -18,7 +18,7 @@ public abstract class JSONRecord : IJSONSerializable
     public virtual bool SaveToFile(string path) => FileUtilEx.TryWriteJSON(path, ToJSON());
 
     /// <summary>Asks for the file to be written after the saves asked for before, off the frame.</summary>
-    public void SaveLater(string path) => FileUtilEx.SaveJSON(path, ToJSON());
+    public void SaveLater(string path, bool ownerOnly = false) => FileUtilEx.SaveJSON(path, ToJSON(), ownerOnly: ownerOnly);
 
     public virtual bool LoadFromFile(string path) => FromJSON(FileUtilEx.ReadJSON(path));
 }

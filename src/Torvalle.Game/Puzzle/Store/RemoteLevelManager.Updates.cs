@@ -56,7 +56,7 @@ public sealed partial class RemoteLevelManager
             CheckPart(name, md5.TextValue);
         foreach (var name in localManifest.Select(entry => entry.Key).Where(name => !listed.ContainsKey(name)).ToList())
             localManifest.Remove(name);
-        FileUtilEx.WriteJSON(GetLocalManifestPath(), localManifest);
+        FileUtilEx.SaveJSON(GetLocalManifestPath(), localManifest);
 
         if (needDownloadPart.Count == 0)
             Log.Info("nothing level data need update!");
@@ -95,12 +95,11 @@ public sealed partial class RemoteLevelManager
             return false;
         }
 
-        if (!FileUtilEx.TryWriteJSON(GetLevelPartPath(name), part))
-            return false;
-
+        // The manifest that lists the part is written only after the part, as the saves keep their order.
+        FileUtilEx.SaveJSON(GetLevelPartPath(name), part);
         localManifest[name] = part["md5"].TextValue;
         Log.Info($"save local manifest:{JsonTree.Print(localManifest)}");
-        FileUtilEx.WriteJSON(GetLocalManifestPath(), localManifest);
+        FileUtilEx.SaveJSON(GetLocalManifestPath(), localManifest);
         PuzzleManager.Instance.MergeServerLevelPuzzles(part["data"] as JsonObject);
         return true;
     }

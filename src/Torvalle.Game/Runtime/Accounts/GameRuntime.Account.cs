@@ -25,12 +25,8 @@ public sealed partial class GameRuntime
             callback(avatar);
     }
 
-    /// <summary>Tries until it works: a stale file would sign the next run in as the previous account.</summary>
-    internal void SaveAccount()
-    {
-        if (!account.SaveToFile(GetAccountFilePath()))
-            this.Delay(UserDataLogic.AUTO_SAVE_TO_LOCAL_INTERVAL, SaveAccount);
-    }
+    /// <summary>Off the frame, and tried until it works: a stale file would sign the next run in as the previous account.</summary>
+    internal void SaveAccount() => account.SaveLater(GetAccountFilePath(), ownerOnly: true);
 
     private void OnSyncAccountSuccess()
     {
