@@ -72,6 +72,9 @@ public static class Storage
         Saves.Put(PathOf(name), bytes.ToArray(), ownerOnly);
     }
 
+    /// <summary>Calls back as a frame ends, once every save asked for so far is written; never, if the run ends first.</summary>
+    public static void WhenSaved(Action done) => Saves.WhenWritten(done);
+
     /// <summary>Deletes the file, if there is one, after the saves asked for before, as <see cref="Save"/> writes.</summary>
     public static void Discard(string name) => Saves.Put(PathOf(name), null, ownerOnly: false);
 

@@ -166,12 +166,14 @@ public sealed class PurchaseTests
         Assert.Equal(game.Account.UserId, Assert.Single(game.Network.Sent("get_orders_data"))["userId"].IntValue);
     }
 
-    [Fact]
-    public void Goods_that_cannot_be_saved_stay_owed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Goods_that_cannot_be_saved_stay_owed_and_are_marked_once_when_the_disk_lets_them_be_saved(bool diskRecovers)
     {
         using var game = Play.Start();
         var before = Goods.Of(game);
-        game.Disk.Fails = (step, _) => step == nameof(Disk.Create);
+        game.Disk.Fill();
 
         game.Buy(Coins);
         game.Wait(1);
@@ -179,7 +181,18 @@ public sealed class PurchaseTests
         game.Wait(1);
         Assert.Empty(game.Network.Sent("mark_order"));
 
-        CrashAndCollect(game, meanwhile: () => game.Disk.Fails = null);
+        if (diskRecovers)
+        {
+            game.Disk.Mend();
+            game.Wait(2);
+            Assert.Single(game.Network.Sent("mark_order"));
+            game.Crash();
+        }
+        else
+        {
+            CrashAndCollect(game, meanwhile: game.Disk.Mend);
+        }
+
         Assert.Equal(before.Plus(Coins), Goods.Of(game));
     }
 

@@ -62,25 +62,28 @@ public sealed partial class PayManager
 
     /// <summary>
     /// Tells the server of a delivery, but only once the goods are on disk and in the cloud copy, which could otherwise
-    /// replace them. A mark that is held back or lost is made up for by the next check.
+    /// replace them. The save is written off the frame, and retried while the disk fails: the mark waits for it. A mark
+    /// that is held back or lost is made up for by the next check.
     /// </summary>
     public void MarkOrder(string orderId)
     {
         // The cloud takes only a version that it has not seen.
         UserData.Current.MarkDirty();
+        UserData.Current.SaveLater(GameRuntime.GetUserDataFilePath());
+        Storage.Commit();
         var isSignedIn = Account.Current.IsLogin;
         isCheckAwaitingSync |= !isSignedIn;
-        if (!UserData.Current.SaveToFile(GameRuntime.GetUserDataFilePath()) || !isSignedIn || !marking.Add(orderId))
-            return;
-
-        AccountLogic.SaveCloudUserData(Account.Current, UserData.Current, upload =>
-        {
-            if (upload.IsOk)
-                Ask(ServerCall.Signed(ProjectConfig.MARK_ORDER).With("orderId", orderId), _ => marking.Remove(orderId));
-            else
-                marking.Remove(orderId);
-        });
+        if (isSignedIn && marking.Add(orderId))
+            Storage.WhenSaved(() => UploadAndMark(orderId));
     }
+
+    private void UploadAndMark(string orderId) => AccountLogic.SaveCloudUserData(Account.Current, UserData.Current, upload =>
+    {
+        if (upload.IsOk)
+            Ask(ServerCall.Signed(ProjectConfig.MARK_ORDER).With("orderId", orderId), _ => marking.Remove(orderId));
+        else
+            marking.Remove(orderId);
+    });
 
     private static void Ask(ServerCall call, Action<ServerReply>? onReply) => call.Send(reply =>
     {
