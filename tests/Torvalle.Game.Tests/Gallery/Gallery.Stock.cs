@@ -37,6 +37,20 @@ public static partial class Gallery
         ShowComboPoints.Create(105, 6).Send();
     });
 
+    /// <summary>A level played on, with the disk full; a word's toast comes in under the notice.</summary>
+    [Picture("Common_Prompt_Layer.saves", Covered = true)]
+    private static Play SaveTrouble(PlayOptions options)
+    {
+        var game = Play.Start(options);
+        game.OpenLevel(game.User.Level);
+        game.Disk.Fill();
+        game.User.AddCoin(1);
+        game.Wait(1.5f);
+        Toast.Show("TID_CODE_SYNCED_WITH_CLOUD");
+        game.Wait(1);
+        return game;
+    }
+
     [Picture("Main_Dialog.rich")]
     private static Play LongBalance(PlayOptions options) =>
         After(0.5f, options, () => UpdateCoinUI.Create(123_456_789, UpdateCoinUI.UpdateType.ZoomInOut).Send());
