@@ -5,6 +5,7 @@ namespace Torvalle.Desktop;
 internal static class DeviceFacts
 {
     /// <summary>The files kept so far in this run, by name, so that a data folder made afresh is given them again.</summary>
+    /// <remarks>The file, not this, is what counts: a key deleted on purpose makes a new one.</remarks>
     private static readonly RunLocal<Dictionary<string, string>> kept = new(() =>
     {
         App.Current.Saves.FolderMade += () =>
@@ -30,9 +31,6 @@ internal static class DeviceFacts
     /// <summary>The text of an owner-only file, which starts as the proposed text. Null when the disk fails.</summary>
     public static string? Keep(string fileName, string proposed)
     {
-        if (kept.Value.TryGetValue(fileName, out var known))
-            return known;
-
         try
         {
             if (Storage.Read(fileName) is { Length: > 0 } bytes)

@@ -18,9 +18,11 @@ public sealed class FailedSaveTests
 
         game.Disk.Fails = null;
         game.Wait(1.1f);
-        var save = GameRuntime.GetUserDataFilePath();
+        // Only the first save in line is tried, and holds back the others until it is written.
+        var lines = File.ReadLines(game.PathOf(Log.FileName)).Where(line => line.Contains(" file")).ToList();
+        var save = Assert.Single(lines.Select(line => line.Split(": ")[2].Split(',')[0]).Distinct());
         Assert.Collection(
-            File.ReadLines(game.PathOf(Log.FileName)).Where(line => line.Contains(save)),
+            lines,
             line => Assert.Contains($"Failed to save file: {save}, error: {step} of", line),
             line => Assert.Matches($@"Saved file again: {save}, after \d+ failed tries$", line));
     }
