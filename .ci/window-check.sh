@@ -105,3 +105,45 @@ check "a bad argument is refused in a message box" refuses_in_box "--nonsense" "
 check "a bad setting is refused in a message box" refuses_in_box "PrivacyUrl" env TORVALLE_PrivacyUrl=nowhere "${game[@]}" --data-dir "$data"
 check "an unwritable data folder is refused in a message box" refuses_in_box "cannot be written" "${game[@]}" --data-dir "$work/display/data"
 check "a missing display is refused" refuses "no display" env -u DISPLAY "${game[@]}" --data-dir "$data"
+
+# A full disk: the data folder on a small tmpfs, where this machine lets one be mounted, filled while playing. The
+# analytics cannot be written either, so this part reads the screen alone.
+shows_save_notice() { shows d04020 f07050 16 85; }
+hides_save_notice() { ! shows_save_notice; }
+fill_disk() { dd if=/dev/zero of="$data/filler" bs=16k 2>/dev/null || true; }
+make_room() { rm "$data/filler"; }
+# A word takes a moment to fly to its row and be saved: long enough that the next drag could find another.
+plays_until_save_notice() { shows_save_notice || { drag_next_order && sleep 1 && false; }; }
+has_saved_again() { grep -q "Saved file again" "$work/output"; }
+shows_one_word() { local words=0; shows_word 1 2 && ((++words)); shows_word 2 2 && ((++words)); ((words == 1)); }
+
+# Closing on a full disk waits for it, then says that the last progress is lost: on standard error, and in a box, as the
+# game's errors go to a file here. The check presses its OK.
+closes_unsaved() {
+  xdotool key alt+F4 && eventually shows_message_box && xdotool key Return && exits_cleanly &&
+    grep -q "could not be saved before the game closed" "$work/output"
+}
+
+rm -rf "$data"
+mkdir "$data"
+if mount -t tmpfs -o size=2m tmpfs "$data" 2>/dev/null; then
+  trap 'kill $(jobs -p) 2>/dev/null || true; wait; umount "$data"; rm -rf "$work"' EXIT
+  check "a new player starts on a small disk" start_playing
+  check "Play opens level 1" eventually reach_level 1
+  fill_disk
+  check "a word found on a full disk brings the notice that progress is not saved" eventually plays_until_save_notice
+  check "the notice stays" sleep 4 && shows_save_notice
+  make_room
+  check "once there is room, the notice goes" eventually hides_save_notice
+  check "and the progress is saved" eventually has_saved_again
+  fill_disk
+  check "the disk full again, the notice is back as the next word is found" eventually plays_until_save_notice
+  check "closing says that the last progress is lost" closes_unsaved
+  make_room
+  check "the player comes back" start_playing
+  check "Play opens level 1" eventually reach_level 1
+  check "the word found on the first full disk is there, as it was saved once there was room" eventually shows_one_word
+  check "closing the window ends the game" close
+else
+  echo "skipped: a full disk, as this machine cannot mount a tmpfs"
+fi
