@@ -18,6 +18,13 @@ internal static class LedgerWays
         new("a chosen letter that feeds the pet potions", () => Level(WithPet, Boards.WithPet), game => game.Choose(3, 4)),
         new("spirit for a level", () => Play.Start(group: Boards.WithPet),
             game => game.Tap(game.Top<MainDialog>().View.playButton)),
+        new("spirit for a level on the map", Map,
+            game => game.Tap(game.Top<LevelMapDialog>().View.GetComponentsInChildren<MapLevelView>().MinBy(plate => plate.level)!),
+            Besides: ["level"]),
+        new("spirit for a level from the pet screen", () => PetScreenWithoutPet(),
+            game => game.Tap(game.Top<PetDetailDialog>().View.playButton)),
+        new("spirit for the next level from a level's clear", LevelCleared,
+            game => game.Tap(game.Top<LevelClearDialog>().View.continueButton)),
         new("coins for spirit", SpiritOffer, game => game.Tap(game.Top<RewardedAdToSpiritDialog>().View.buyButton)),
         new("a retry from the calendar", () => Calendar("2026-03-11 08:00", day: 4),
             game => game.Tap(game.Top<DailyChallengeDialog>().View.entryView2.retryButton)),
@@ -153,6 +160,35 @@ internal static class LedgerWays
         var game = Play.Start(user);
         game.GivePet(fed);
         game.OpenPet();
+        return game;
+    }
+
+    /// <summary>
+    /// The map, open on the section of the player's level, in a group whose levels cost spirit. The level that the player
+    /// is at becomes the one entered as its screen opens, and the one paid for is free to enter again from here until then.
+    /// </summary>
+    private static Play Map()
+    {
+        var game = Play.Start(Play.AtLevel(24) + WithPet, Boards.WithPet);
+        SceneEvents.SwitchToLevelMapDialog.Create("main", -1).Send();
+        game.Top<LevelMapDialog>();
+        return game;
+    }
+
+    /// <summary>The pet screen before there is a pet, which leads into the player's level.</summary>
+    private static Play PetScreenWithoutPet()
+    {
+        var game = Play.Start(group: Boards.WithPet);
+        game.OpenPet();
+        return game;
+    }
+
+    /// <summary>A level's clear screen, with no reward before its way on, in a group whose levels cost spirit.</summary>
+    private static Play LevelCleared()
+    {
+        var game = Level(_ => { }, NoCashPopups);
+        game.SolveLevel();
+        game.WaitForLevelClear();
         return game;
     }
 
