@@ -38,6 +38,8 @@ internal static class LedgerWays
         new("a word that uncovers coin letters", () => Level(_ => { }, answers: ["art:1", "rat:1", "star", "stare"]),
             game => game.Spell("art")),
         new("a row on the highest level that feeds the pet", () => Level(WithPet, Boards.WithPet), game => game.Spell("art")),
+        new("a chosen letter that ends a row on the highest level", RowOneLetterShort, game => game.Choose(0, 2)),
+        new("a hint that ends the last row", LevelOneLetterShort, game => game.Tap(game.Board.hint1Button), Seconds: 6),
         new("a word that picks up the cash note", CashNoteOnTheBoard,
             game => game.Spell(Boards.Answers[game.Cells.Single(view => view.cash.SceneObject.IsActive).GetLetterModel().AnswerIndex])),
         new("a video's coins on the puzzle screen", () => Boards.Open(),
@@ -258,6 +260,25 @@ internal static class LedgerWays
         var game = Play.Start();
         game.CountTask(TaskValueType.DailyPlayTimes, 3);
         game.OpenTasks();
+        return game;
+    }
+
+    /// <summary>The highest level, with a pet, whose first row lacks only its last letter.</summary>
+    private static Play RowOneLetterShort()
+    {
+        var game = Level(WithPet, Boards.WithPet);
+        game.Choose(0, 0);
+        game.Choose(0, 1);
+        game.Wait(3);
+        return game;
+    }
+
+    /// <summary>The same, with every other row spelled: a hint can only end the level.</summary>
+    private static Play LevelOneLetterShort()
+    {
+        var game = RowOneLetterShort();
+        game.Spell("rat", "star", "stare");
+        game.Wait(3);
         return game;
     }
 
