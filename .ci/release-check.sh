@@ -25,7 +25,8 @@ hide_wordnet=(unshare --mount)
 ((EUID == 0)) || hide_wordnet+=(--map-root-user)
 hide_wordnet+=(sh -c 'mount --bind "$0" /usr/share/wordnet && exec "$@"' "$no_wordnet")
 
-# Level 2's second row holds OWN, which the server's glossary leaves to WordNet; level 1's ACT and CAT are in the glossary.
+# Level 2's words, by the rows of its board. The server's glossary leaves OWN to WordNet; level 1's ACT and CAT are in it.
+level_2_words=(now own won)
 wordnet_word=own wordnet_row=1
 
 # The display as a picture. Its pixels are the last part of the file that Xvfb draws into, of four bytes, blue first.
@@ -111,15 +112,38 @@ look_at_linux_build() {
   check "Escape closes it" eventually closes_definition
   check "dragging out the words clears the level" eventually clear_level
   check "Continue opens level 2" eventually reach_level 2
-  check "spelling ${wordnet_word^^} shows it on the board" eventually shows_wordnet_word
+  check "a word of level 2 shows where its letters are" eventually spells_a_word
+  check "spelling ${wordnet_word^^} from them shows it on the board" eventually spells_wordnet_word
   check "clicking it opens its definition" eventually opens_wordnet_definition
   check "the definition from WordNet settles" eventually still_definition linux-build-wordnet
   save_screen linux-build-wordnet
   check "closing the window ends the game" close
 }
 
-# The first of the wheel's orders that spells the word that only WordNet defines, on level 2.
-shows_wordnet_word() { shows_word $wordnet_row 3 || { drag_next_order && sleep 1 && false; }; }
+# Sets $filled to the row of level 2 that shows a word, if one does within two seconds.
+fills_a_row() {
+  local tries row
+  for tries in {1..20}; do
+    for row in 0 1 2; do
+      if shows_word $row 3; then filled=$row && return; fi
+    done
+    sleep 0.1
+  done
+  return 1
+}
+
+# Drags the wheel's next order, and keeps it if it spells a word.
+spells_a_word() { drag "${orders[drags % 6]}" && fills_a_row || { ((++drags)) && false; }; }
+
+# One more word would clear level 2, so OWN is spelled straight away: the order that spelled the first word tells which
+# letter each slot holds.
+spells_wordnet_word() {
+  local spelled=${level_2_words[filled]} order=${orders[drags % 6]} own="" i
+  declare -A slot_of
+  for i in 0 1 2; do slot_of[${spelled:i:1}]=${order:i:1}; done
+  for i in 0 1 2; do own+=${slot_of[${wordnet_word:i:1}]}; done
+  shows_word $wordnet_row 3 || { drag "$own" && sleep 1 && false; }
+}
 opens_wordnet_definition() { shows_mask || { click 160 "$(row_middle $wordnet_row 3)" && false; }; }
 
 # Shuffles the bundle's wheel until its letters stand where the Linux build's did: tells each of its letters by the most
@@ -175,7 +199,8 @@ play_bundle() {
   check "Escape closes it" eventually closes_definition
   check "dragging out the words clears the level" eventually clear_level
   check "Continue opens level 2" eventually reach_level 2
-  check "spelling ${wordnet_word^^} shows it on the board" eventually shows_wordnet_word
+  check "a word of level 2 shows where its letters are" eventually spells_a_word
+  check "spelling ${wordnet_word^^} from them shows it on the board" eventually spells_wordnet_word
   check "clicking it opens its definition" eventually opens_wordnet_definition
   check "the definition from its own WordNet is the Linux build's" eventually definition_as_linux_build "$1" wordnet
   save_screen "$1-wordnet"

@@ -108,7 +108,7 @@ write_named_licence() {
 # with, else the licence that its nuspec names; then the notices of the word list and the sounds. A shipped package
 # without a licence fails the build.
 gather_package_licences() {
-  local assets=$release/build/obj/Torvalle.Desktop/project.assets.json package file
+  local assets=$release/build/obj/Torvalle.Desktop/project.assets.json packages package file
   packages=$(sed -n '/"packageFolders"/{n;s/ *"\(.*\)".*/\1/p;q}' "$assets")
   mkdir -p "$1/licences"
   for package in $(shipped_packages "$1"); do
