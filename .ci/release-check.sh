@@ -113,6 +113,7 @@ look_at_linux_build() {
   check "dragging out the words clears the level" eventually clear_level
   check "Continue opens level 2" eventually reach_level 2
   check "a word of level 2 shows where its letters are" eventually spells_a_word
+  save_screen linux-build-level-2
   check "spelling ${wordnet_word^^} from them shows it on the board" eventually spells_wordnet_word
   check "clicking it opens its definition" eventually opens_wordnet_definition
   check "the definition from WordNet settles" eventually still_definition linux-build-wordnet
@@ -120,12 +121,21 @@ look_at_linux_build() {
   check "closing the window ends the game" close
 }
 
-# Sets $filled to the row of level 2 that shows a word, if one does within two seconds.
+# The letters of a word fly to its row one by one, across the others: a row is full once each of its three cells has
+# stayed lit for half a second.
+shows_full_row() {
+  local y x
+  y=$(row_middle "$1" 3)
+  for x in 104 160 216; do shows_cream $x "$y" || return; done
+}
+
+# Sets $filled to the row of level 2 that a word fills, if one does within five seconds: under Wine, on a busy machine, a
+# word can take two seconds to land.
 fills_a_row() {
   local tries row
-  for tries in {1..20}; do
+  for tries in {1..50}; do
     for row in 0 1 2; do
-      if shows_word $row 3; then filled=$row && return; fi
+      if shows_full_row $row && sleep 0.5 && shows_full_row $row; then filled=$row && return; fi
     done
     sleep 0.1
   done
@@ -142,7 +152,7 @@ spells_wordnet_word() {
   declare -A slot_of
   for i in 0 1 2; do slot_of[${spelled:i:1}]=${order:i:1}; done
   for i in 0 1 2; do own+=${slot_of[${wordnet_word:i:1}]}; done
-  shows_word $wordnet_row 3 || { drag "$own" && sleep 1 && false; }
+  shows_full_row $wordnet_row || { drag "$own" && sleep 1 && false; }
 }
 opens_wordnet_definition() { shows_mask || { click 160 "$(row_middle $wordnet_row 3)" && false; }; }
 
@@ -200,6 +210,7 @@ play_bundle() {
   check "dragging out the words clears the level" eventually clear_level
   check "Continue opens level 2" eventually reach_level 2
   check "a word of level 2 shows where its letters are" eventually spells_a_word
+  save_screen "$1-level-2"
   check "spelling ${wordnet_word^^} from them shows it on the board" eventually spells_wordnet_word
   check "clicking it opens its definition" eventually opens_wordnet_definition
   check "the definition from its own WordNet is the Linux build's" eventually definition_as_linux_build "$1" wordnet
