@@ -42,6 +42,11 @@ internal static unsafe partial class Program
                 SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Product.Name, message, null);
             return 1;
         }
+        catch (Exception exception) when (OlderCLibrary.Explain(exception) is { } explanation)
+        {
+            Console.Error.WriteLine($"{Product.Id}: {explanation}");
+            return 1;
+        }
     }
 
     /// <summary>

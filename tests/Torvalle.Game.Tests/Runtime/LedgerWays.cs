@@ -282,10 +282,15 @@ internal static class LedgerWays
         return game;
     }
 
-    /// <summary>The level on which runs of wrong words bring a letter for a video, with one offered.</summary>
+    /// <summary>The level on which runs of wrong words bring a letter for a video, with one offered to a player with a pet.</summary>
     private static Play VideoLetterOffered()
     {
-        var game = Boards.Open(level: 11);
+        var game = Level(
+            user =>
+            {
+                Play.AtLevel(11)(user);
+                WithPet(user);
+            }, Boards.WithPet);
         game.Misspell(TableUtil.GameConfig.GetSpellWrongHintNumByIndex(0));
         return game;
     }
