@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
 # Checks the downloads that release.sh built. The Linux one, unpacked in an empty folder, and the Windows one, under Wine,
-# each see no font but their own and start with no data; each must play level 1 through the wheel, draw its letters as the
-# Linux build does, and show the definition of a word as it does. The macOS ones cannot run here: their make-up is checked.
+# each see no font and no WordNet but their own and start with no data; each must play level 1 through the wheel, draw its
+# letters as the Linux build does, and show the definitions of a word of the server's own glossary and of one that only
+# WordNet defines as it does. The server that each carries must define that word by itself. The macOS ones cannot run here:
+# their make-up is checked.
 source "$(dirname "$0")/window.sh"
 source "$root/scripts/bundle.sh"
-install_missing wine wine64 netpbm unzip
+install_missing wine wine64 netpbm unzip curl binutils
 
 shots=$release/check
 rm -rf "$shots"
@@ -14,6 +16,18 @@ started=$SECONDS
 # Only what a bundle carries can be drawn under this font configuration.
 no_fonts=$work/fonts.conf
 echo '<?xml version="1.0"?><!DOCTYPE fontconfig SYSTEM "fonts.dtd"><fontconfig></fontconfig>' >"$no_fonts"
+
+# Runs a command with the folder where Debian installs WordNet empty, so that a download can only use its own. It is the
+# folder that Windows programs under Wine reach as Z:\usr\share\wordnet, too.
+no_wordnet=$work/no-wordnet
+mkdir -p "$no_wordnet"
+hide_wordnet=(unshare --mount)
+((EUID == 0)) || hide_wordnet+=(--map-root-user)
+hide_wordnet+=(sh -c 'mount --bind "$0" /usr/share/wordnet && exec "$@"' "$no_wordnet")
+
+# Level 2's words, by the rows of its board. The server's glossary leaves OWN to WordNet; level 1's ACT and CAT are in it.
+level_2_words=(now own won)
+wordnet_word=own wordnet_row=1
 
 # The display as a picture. Its pixels are the last part of the file that Xvfb draws into, of four bytes, blue first.
 screen_picture() {
@@ -95,8 +109,52 @@ look_at_linux_build() {
   check "clicking it opens its definition" eventually opens_definition
   check "the definition settles" eventually still_definition linux-build
   save_screen linux-build
+  check "Escape closes it" eventually closes_definition
+  check "dragging out the words clears the level" eventually clear_level
+  check "Continue opens level 2" eventually reach_level 2
+  check "a word of level 2 shows where its letters are" eventually spells_a_word
+  save_screen linux-build-level-2
+  check "spelling ${wordnet_word^^} from them shows it on the board" eventually spells_wordnet_word
+  check "clicking it opens its definition" eventually opens_wordnet_definition
+  check "the definition from WordNet settles" eventually still_definition linux-build-wordnet
+  save_screen linux-build-wordnet
   check "closing the window ends the game" close
 }
+
+# The letters of a word fly to its row one by one, across the others: a row is full once each of its three cells has
+# stayed lit for half a second.
+shows_full_row() {
+  local y x
+  y=$(row_middle "$1" 3)
+  for x in 104 160 216; do shows_cream $x "$y" || return; done
+}
+
+# Sets $filled to the row of level 2 that a word fills, if one does within five seconds: under Wine, on a busy machine, a
+# word can take two seconds to land.
+fills_a_row() {
+  local tries row
+  for tries in {1..50}; do
+    for row in 0 1 2; do
+      if shows_full_row $row && sleep 0.5 && shows_full_row $row; then filled=$row && return; fi
+    done
+    sleep 0.1
+  done
+  return 1
+}
+
+# Drags the wheel's next order, and keeps it if it spells a word.
+spells_a_word() { drag "${orders[drags % 6]}" && fills_a_row || { ((++drags)) && false; }; }
+
+# One more word would clear level 2, so OWN is spelled straight away: the order that spelled the first word tells which
+# letter each slot holds.
+spells_wordnet_word() {
+  local spelled=${level_2_words[filled]} order=${orders[drags % 6]} own="" i
+  declare -A slot_of
+  for i in 0 1 2; do slot_of[${spelled:i:1}]=${order:i:1}; done
+  for i in 0 1 2; do own+=${slot_of[${wordnet_word:i:1}]}; done
+  shows_full_row $wordnet_row || { drag "$own" && sleep 1 && false; }
+}
+opens_wordnet_definition() { shows_mask || { click 160 "$(row_middle $wordnet_row 3)" && false; }; }
 
 # Shuffles the bundle's wheel until its letters stand where the Linux build's did: tells each of its letters by the most
 # alike of the Linux build's, in the order of all three that is most alike.
@@ -150,12 +208,23 @@ play_bundle() {
   save_screen "$1"
   check "Escape closes it" eventually closes_definition
   check "dragging out the words clears the level" eventually clear_level
+  check "Continue opens level 2" eventually reach_level 2
+  check "a word of level 2 shows where its letters are" eventually spells_a_word
+  save_screen "$1-level-2"
+  check "spelling ${wordnet_word^^} from them shows it on the board" eventually spells_wordnet_word
+  check "clicking it opens its definition" eventually opens_wordnet_definition
+  check "the definition from its own WordNet is the Linux build's" eventually definition_as_linux_build "$1" wordnet
+  save_screen "$1-wordnet"
   check "closing the window ends the game" close
   check "no exception was logged" logged_nothing_wrong
 }
 
 finds_word_by() { finds_word || { "$@" && false; }; }
-definition_as_linux_build() { still_definition "$1" && looks_like "$shots/linux-build-definition.ppm" "$shots/$1-definition.ppm"; }
+# BUNDLE [wordnet]: the definition box is the Linux build's, of the first word or of the one from WordNet.
+definition_as_linux_build() {
+  local name=$1${2:+-$2}
+  still_definition "$name" && looks_like "$shots/linux-build${2:+-$2}-definition.ppm" "$shots/$name-definition.ppm"
+}
 
 # Reads COUNT bytes of FILE at OFFSET as one number, least significant first, or most with a fourth argument:
 # number FILE OFFSET COUNT [big].
@@ -204,9 +273,74 @@ is_signed_program() {
   $found
 }
 
-# FOLDER RID: the program's folder holds the licences of the runtime and of the drawing library that it carries.
+# FOLDER: each package that the programs in the folder load has its licence in licences/, named after it, and the notices
+# of the word list and of the sounds are there too.
 carries_licences() {
-  test -s "$1/licences/Microsoft.NETCore.App.Runtime.$2-LICENSE.TXT" -a -s "$1/licences/SkiaSharp-LICENSE.txt"
+  local package missing=0
+  for package in $(shipped_packages "$1"); do
+    compgen -G "$1/licences/${package%/*}-LICEN[CS]E*" >/dev/null || { echo "(no licence of ${package%/*})" && missing=1; }
+  done
+  test -s "$1/licences/words-NOTICE.txt" -a -s "$1/licences/sounds-NOTICE.txt" -a $missing == 0
+}
+
+# FOLDER: none of the files that only a debugger uses is there.
+leaves_out_debugger() {
+  ! find "$1" \( -name '*mscordbi*' -o -name '*mscordaccore*' -o -name 'createdump*' -o -name 'Microsoft.DiaSymReader*' \) |
+    grep .
+}
+
+# The server that a download carries, started by itself: start_server COMMAND... sets $server_port, once it listens.
+server_key=0123456789abcdef
+start_server() {
+  rm -f "$work/server.db"
+  "$@" --Key=$server_key --Listen=127.0.0.1:0 --DatabasePath="$work/server.db" &>"$work/server-output" &
+  server_pid=$!
+  eventually server_listens
+}
+stop_server() { kill $server_pid && wait $server_pid; }
+server_listens() {
+  server_port=$(sed -n 's|.*listening on http://127\.0\.0\.1:\([0-9]*\).*|\1|p' "$work/server-output") && [[ -n $server_port ]]
+}
+
+# Prints the server's reply to a request for the definition of WORD, in the envelope that the game puts it in.
+ask_for_definition() {
+  local key secret
+  key=$(printf %s $server_key | od -An -tx1 | tr -d ' \n')
+  secret=$(printf '{"word":"%s"}' "$1" | openssl enc -aes-128-cbc -K "$key" -iv "$key" -base64 -A)
+  curl -s --noproxy '*' --max-time 20 -H 'content-type: application/json' --data "{\"secret\":\"$secret\"}" \
+    "http://127.0.0.1:$server_port/api/torvalle/get_word_df"
+}
+
+# FOLDER: the server defines the word that only WordNet holds in WordNet's words, as the download's own copy has them.
+defines_from_wordnet() {
+  local reply gloss
+  reply=$(ask_for_definition $wordnet_word) && echo "($reply)"
+  gloss=$(echo "$reply" | sed -n 's/.*"df":\["([^)]*) \([^"]*\)".*/\1/p')
+  [[ -n $gloss ]] && grep -qF "$gloss" "$1"/wordnet/data.*
+}
+
+# PROGRAM KEY: prints the value that the program's version information gives for the key, in UTF-16 like all of it.
+version_field() {
+  KEY=$2 perl -0777 -MEncode -ne 'binmode STDOUT, ":utf8"; my $text = decode("UTF-16LE", $_);
+    print "$1\n" if $text =~ /\Q$ENV{KEY}\E\0+([^\0]*)\0/' "$1"
+}
+
+# The program shows the game's name, the version and a copyright in its properties, and names itself as the original file.
+has_version_information() {
+  local field expected
+  for field in FileDescription:Torvalle ProductName:Torvalle CompanyName:Torvalle ProductVersion:$version \
+    FileVersion:$version.0 OriginalFilename:torvalle.exe; do
+    expected=${field#*:} field=${field%%:*}
+    [[ $(version_field "$1" "$field") == "$expected" ]] || { echo "($field: $(version_field "$1" "$field"))" && return 1; }
+  done
+  [[ $(version_field "$1" LegalCopyright) == "Copyright © "*Torvalle* ]]
+}
+
+# The bundle asks for the least macOS that the README's downloads promise.
+asks_for_promised_macos() {
+  local promised
+  promised=$(sed -n 's/^| macOS \([0-9.]*\) or later.*/\1/p' "$root/README.md" | sort -u)
+  [[ -n $promised && $promised != *$'\n'* && $(plist_value "$1/Contents/Info.plist" LSMinimumSystemVersion) == "$promised.0" ]]
 }
 
 check "the display starts" start_display
@@ -215,8 +349,13 @@ look_at_linux_build
 linux=$work/linux
 mkdir -p "$linux"
 tar -xzf "$(bundle_file linux-x64)" -C "$linux"
-check "linux-x64: it carries the licences" carries_licences "$linux/$(bundle_name linux-x64)" linux-x64
-game=(env FONTCONFIG_FILE="$no_fonts" XDG_DATA_HOME="$work/linux-data" "$linux/$(bundle_name linux-x64)/torvalle")
+check "linux-x64: it carries the licences" carries_licences "$linux/$(bundle_name linux-x64)"
+check "linux-x64: it leaves out what only a debugger uses" leaves_out_debugger "$linux/$(bundle_name linux-x64)"
+check "linux-x64: its server starts by itself, seeing no WordNet but its own" \
+  start_server "${hide_wordnet[@]}" "$linux/$(bundle_name linux-x64)/Torvalle.Server"
+check "the server defines ${wordnet_word^^} from its own WordNet" defines_from_wordnet "$linux/$(bundle_name linux-x64)"
+check "the server stops when told to" stop_server
+game=("${hide_wordnet[@]}" env FONTCONFIG_FILE="$no_fonts" XDG_DATA_HOME="$work/linux-data" "$linux/$(bundle_name linux-x64)/torvalle")
 data_options=()
 data=$work/linux-data/torvalle
 ink_tolerance=1
@@ -225,7 +364,10 @@ play_bundle linux-x64
 windows=$work/windows
 mkdir -p "$windows"
 unzip -q "$(bundle_file win-x64)" -d "$windows"
-check "win-x64: it carries the licences" carries_licences "$windows/$(bundle_name win-x64)" win-x64
+check "win-x64: it carries the licences" carries_licences "$windows/$(bundle_name win-x64)"
+check "win-x64: it leaves out what only a debugger uses" leaves_out_debugger "$windows/$(bundle_name win-x64)"
+check "win-x64: the program's properties show the game, its version and a copyright" \
+  has_version_information "$windows/$(bundle_name win-x64)/torvalle.exe"
 # Gecko is left out of the new prefix, which would otherwise offer to download it.
 export WINEPREFIX=$work/wine WINEDEBUG=-all WINEDLLOVERRIDES="mshtml=" FONTCONFIG_FILE=$no_fonts
 wine_started=$SECONDS
@@ -244,7 +386,12 @@ make_prefix() {
 
 check "Wine makes a new prefix" make_prefix
 echo "(the prefix took $((SECONDS - wine_started)) s)"
-game=(env DOTNET_EnableWriteXorExecute=0 wine "$windows/$(bundle_name win-x64)/torvalle.exe")
+# Wine's server opens the files for its programs, so it too must start where the system's WordNet is hidden.
+check "win-x64: its server starts by itself, seeing no WordNet but its own" \
+  start_server "${hide_wordnet[@]}" env DOTNET_EnableWriteXorExecute=0 wine "$windows/$(bundle_name win-x64)/Torvalle.Server.exe"
+check "the server defines ${wordnet_word^^} from its own WordNet" defines_from_wordnet "$windows/$(bundle_name win-x64)"
+wineserver --kill && wait $server_pid || true
+game=("${hide_wordnet[@]}" env DOTNET_EnableWriteXorExecute=0 wine "$windows/$(bundle_name win-x64)/torvalle.exe")
 data=$WINEPREFIX/drive_c/users/$(id -un)/AppData/Local/torvalle
 # Wine's rasteriser draws letters some 4 to 7 percent lighter than this one, which leaves their ink no sure sign of the
 # face: its face is told by the word on the board and the definition.
@@ -289,7 +436,9 @@ for rid in osx-x64 osx-arm64; do
   [[ $rid != *arm64 ]] || cpu=0x0100000c
   check "$rid: the program is for its processor, and signed" is_signed_program "$app" $cpu
   check "$rid: it carries the font and WordNet" test -s "$app/Contents/MacOS/fonts/Quicksand-Bold.ttf" -a -s "$app/Contents/MacOS/wordnet/index.noun"
-  check "$rid: it carries the licences" carries_licences "$app/Contents/MacOS" $rid
+  check "$rid: it carries the licences" carries_licences "$app/Contents/MacOS"
+  check "$rid: it leaves out what only a debugger uses" leaves_out_debugger "$app"
+  check "$rid: it asks for the macOS that the README promises" asks_for_promised_macos "$app"
 done
 
 echo "The bundles played in $((SECONDS - started)) s; their pictures are in ${shots#"$root"/}/."

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Starts the Release build on a virtual display, drives it as a player would, and checks what it did.
 source "$(dirname "$0")/window.sh"
+install_missing gcc libc6-dev
 
 backdrop=2e1908
 
@@ -105,6 +106,21 @@ check "a bad argument is refused in a message box" refuses_in_box "--nonsense" "
 check "a bad setting is refused in a message box" refuses_in_box "PrivacyUrl" env TORVALLE_PrivacyUrl=nowhere "${game[@]}" --data-dir "$data"
 check "an unwritable data folder is refused in a message box" refuses_in_box "cannot be written" "${game[@]}" --data-dir "$work/display/data"
 check "a missing display is refused" refuses "no display" env -u DISPLAY "${game[@]}" --data-dir "$data"
+
+# A copy of the game whose SDL needs a version of the C library that no glibc has, as the shipped SDL does on a Linux older
+# than it was built for.
+needs_newer_glibc() {
+  local stub=$work/old-glibc
+  mkdir -p "$stub" && cp -r "$(dirname "${game[1]}")" "$stub/game" || return
+  echo 'int newer(void) { return 0; }' >"$stub/libc.c"
+  echo 'GLIBC_2.99 { global: newer; };' >"$stub/libc.map"
+  echo 'int newer(void); int uses_newer(void) { return newer(); }' >"$stub/sdl.c"
+  gcc -shared -fPIC -Wl,-soname,libc.so.6 -Wl,--version-script="$stub/libc.map" -o "$stub/libc.so.6" "$stub/libc.c" &&
+    gcc -shared -fPIC -o "$stub/game/libSDL3.so" "$stub/sdl.c" -L"$stub" -l:libc.so.6
+}
+check "a copy of the game is given an SDL that needs a newer glibc" needs_newer_glibc
+check "a C library older than the game's libraries need is told in words" \
+  refuses "needs a Linux with glibc 2.99 or newer" dotnet "$work/old-glibc/game/torvalle.dll" --data-dir "$data"
 
 # A full disk: the data folder on a small tmpfs, where this machine lets one be mounted, filled while playing. The
 # analytics cannot be written either, so this part reads the screen alone.

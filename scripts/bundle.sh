@@ -4,6 +4,8 @@ release=$root/artifacts/release
 release_runtimes=(linux-x64 linux-arm64 win-x64 osx-x64 osx-arm64)
 release_packages=(librsvg2-bin zip unzip)
 version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' "$root/Directory.Build.props")
+# The least macOS that the runtime inside supports, as the README's downloads promise.
+least_macos=14
 
 # The files of the fonts and WordNet that the game reads, as this machine's Debian packages installed them.
 shipped_fonts=(/usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf)
@@ -76,23 +78,52 @@ gather_shipped_data() {
   cp /usr/share/doc/wordnet-base/copyright "$shipped/wordnet/LICENSE.txt"
 }
 
-# FOLDER RID: copies the licence and notice files that the packages of the publish just made came with into FOLDER/licences,
-# each under its package's name: the runtime's, and those of the libraries that ship in the download for that system.
+# Prints the packages that the programs published in FOLDER load, as NAME/VERSION, as their dependency files list them: the
+# runtime's packs and the libraries. A dependency file names each library once, as a key of its "libraries".
+shipped_packages() {
+  awk '/^  "libraries": \{/ { listed = 1; next }
+    listed && /^    "[^"]+": \{/ { split($0, part, "\""); name = part[2] }
+    listed && /"type": / && !/"project"/ { sub(/^runtimepack\./, "", name); print name }' "$1"/*.deps.json | sort -u
+}
+
+# The licence texts that we write for packages that carry none, and notices of what a package carries beside its own code.
+licence_texts=$root/scripts/licences
+
+nuspec_field() { sed -n "s:.*<$2[^>]*>\(.*\)</$2>.*:\1:p" "$1" | head -n 1; }
+
+# FOLDER NAME/VERSION: writes the licence that the package's nuspec names, with its copyright line (else its authors'),
+# from our text of that licence, if the package carries no licence file of its own.
+write_named_licence() {
+  local nuspec expression holder
+  nuspec=$(echo "$packages${2,,}"/*.nuspec)
+  expression=$(nuspec_field "$nuspec" license)
+  [[ -n $expression && -f $licence_texts/$expression.txt ]] || return 0
+  holder=$(nuspec_field "$nuspec" copyright)
+  [[ -n $holder ]] || holder="Copyright (c) $(nuspec_field "$nuspec" authors)"
+  awk -v holder="$holder" '{ if ($0 == "COPYRIGHT") print holder; else print }' "$licence_texts/$expression.txt" \
+    >"$1/licences/${2%/*}-LICENSE.txt"
+}
+
+# FOLDER: puts into FOLDER/licences each shipped package's licence and notice files, named after the package: those it came
+# with, else the licence that its nuspec names; then the notices of the word list and the sounds. A shipped package
+# without a licence fails the build.
 gather_package_licences() {
-  local assets=$release/build/obj/Torvalle.Desktop/project.assets.json packages package file natives
+  local assets=$release/build/obj/Torvalle.Desktop/project.assets.json packages package file
   packages=$(sed -n '/"packageFolders"/{n;s/ *"\(.*\)".*/\1/p;q}' "$assets")
-  case $2 in linux-*) natives=Linux ;; win-*) natives=Win32 ;; osx-*) natives=macOS ;; esac
   mkdir -p "$1/licences"
-  while read -r package; do
-    [[ $package != *.NativeAssets.* || $package == *.NativeAssets.$natives/* ]] || continue
+  for package in $(shipped_packages "$1"); do
     for file in "$packages${package,,}"/*; do
       [[ ! $(basename "$file") =~ ^(LICEN[CS]E|THIRD-PARTY-NOTICES) ]] ||
         cp "$file" "$1/licences/${package%/*}-$(basename "$file")"
     done
-  done < <({
-    sed -nE 's/^    "([A-Za-z0-9.]+\/[0-9][^"]*)": \{$/\1/p' "$assets"
-    sed -nE '/"name": "Microsoft\.(NETCore|AspNetCore)\.App\.Runtime\./{s/.*"name": "([^"]+)".*/\1/;h;n;s/.*"\[([^,]+),.*/\1/;H;x;s/\n/\//p}' "$assets"
-  } | grep -v ILLink | sort -u)
+    compgen -G "$1/licences/${package%/*}-LICEN[CS]E*" >/dev/null || write_named_licence "$1" "$package"
+    compgen -G "$1/licences/${package%/*}-LICEN[CS]E*" >/dev/null || fail "The package ${package%/*} ships without a licence."
+    for file in "$licence_texts/${package%/*}"-*; do
+      [[ ! -f $file ]] || cp "$file" "$1/licences/"
+    done
+  done
+  cp "$root/content/words/NOTICE.txt" "$1/licences/words-NOTICE.txt"
+  cp "$root/content/audio/NOTICE.txt" "$1/licences/sounds-NOTICE.txt"
 }
 
 write_info_plist() {
@@ -111,11 +142,22 @@ write_info_plist() {
   <key>CFBundleVersion</key><string>$version</string>
   <key>CFBundleInfoDictionaryVersion</key><string>6.0</string>
   <key>LSApplicationCategoryType</key><string>public.app-category.word-games</string>
-  <key>LSMinimumSystemVersion</key><string>12.0</string>
+  <key>LSMinimumSystemVersion</key><string>$least_macos.0</string>
   <key>NSHighResolutionCapable</key><true/>
 </dict>
 </plist>
 EOF
+}
+
+# FOLDER: the compiler names NAME.dll as the original file in the version information that each program NAME.exe takes
+# from its assembly; the program is the exe, whose name is as long.
+name_programs_in_version_information() {
+  local program
+  for program in "$1"/*.exe; do
+    NAME=$(basename "$program" .exe) perl -0777 -pi -e '
+      sub wide { join "", map { "$_\0" } split //, shift }
+      s/\Q@{[wide("$ENV{NAME}.dll")]}\E/wide("$ENV{NAME}.exe")/ge' "$program"
+  done
 }
 
 # Publishes the game for one runtime, with what it ships, into the folder the archive is made of, and archives it.
@@ -130,8 +172,9 @@ build_bundle() {
     --artifacts-path "$release/build" --output "$folder" -p:DebugType=none -p:TrimFramework=true -p:WindowsIcon="$icons/torvalle.ico"
   # The native libraries' debug symbols alone come to over 100 MB, and are of no use to a player.
   find "$folder" -name '*.pdb' -delete
+  [[ $rid != win-* ]] || name_programs_in_version_information "$folder"
   cp -r "$shipped/fonts" "$shipped/wordnet" "$folder/"
-  gather_package_licences "$folder" "$rid"
+  gather_package_licences "$folder"
 
   case $rid in
     linux-*) tar -czf "$(bundle_file "$rid")" -C "$stage" "$name" ;;

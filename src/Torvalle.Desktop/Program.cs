@@ -37,6 +37,11 @@ internal static unsafe partial class Program
             Tell(exception.Message);
             return 1;
         }
+        catch (Exception exception) when (OlderCLibrary.Explain(exception) is { } explanation)
+        {
+            Console.Error.WriteLine($"{Product.Id}: {explanation}");
+            return 1;
+        }
     }
 
     /// <summary>On standard error and, for a player who double-clicked the program and would see nothing, in a message box.</summary>

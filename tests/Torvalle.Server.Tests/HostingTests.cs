@@ -66,6 +66,14 @@ public sealed class HostingTests
         Assert.Empty(settings.ToOptions().Offers);
     }
 
+    [Fact]
+    public void An_empty_WordNet_folder_means_the_one_beside_the_program_else_the_systems()
+    {
+        var settings = ServerSettings.Load([$"--Key={TestServer.Key}", "--WordNetFolder="]);
+        Assert.Equal(ServerOptions.DefaultWordNetFolder, settings.ToOptions().WordNetFolder);
+        Assert.Equal("elsewhere", ServerSettings.Load([$"--Key={TestServer.Key}", "--WordNetFolder=elsewhere"]).ToOptions().WordNetFolder);
+    }
+
     [Theory]
     [InlineData("Key", "too short")]
     [InlineData("Listen", "everywhere")]

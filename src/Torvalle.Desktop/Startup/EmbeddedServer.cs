@@ -31,7 +31,8 @@ public sealed class EmbeddedServer : IDisposable
         }
         catch (Exception exception)
         {
-            errors.WriteLine($"The local server could not start, so the game plays offline: {exception.Message}");
+            var reason = OlderCLibrary.Explain(exception) ?? exception.Message;
+            errors.WriteLine($"The local server could not start, so the game plays offline: {reason}");
             throw;
         }
     });

@@ -20,7 +20,7 @@ internal sealed class ServerSettings(IConfiguration configuration)
     {
         Key = Required("Key", Envelope.KeyRule, Envelope.IsKey),
         DatabasePath = Optional("DatabasePath") ?? Path.Combine(UserDataFolder, "torvalle-server", "server.db"),
-        WordNetFolder = Optional("WordNetFolder"),
+        WordNetFolder = Optional("WordNetFolder") ?? ServerOptions.DefaultWordNetFolder,
         LevelPartsFolder = OptionalFolder("LevelPartsFolder"),
         DebugPassword = Optional("DebugPassword"),
         Offers = [.. configuration.GetSection("Offers").GetChildren().Select(offer => ReadOffer(offer.Path))],
