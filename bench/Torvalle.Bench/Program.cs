@@ -10,6 +10,7 @@ var parts = new Dictionary<string, Action>
     ["large"] = LargeWindowBench.Run,
     ["dialogs"] = DialogBench.Run,
     ["saves"] = SaveBench.Run,
+    ["slow-disk"] = SaveBench.RunOnSlowDisk,
     ["memory"] = MemoryBench.Run,
     ["window"] = WindowBench.Run,
 };

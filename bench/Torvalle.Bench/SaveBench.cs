@@ -30,4 +30,25 @@ internal static class SaveBench
         Figures.Print("paying_frame_max_ms", paying.Max());
         Figures.Print("frame_max_ms_while_paying", times.Max());
     }
+
+    /// <summary>
+    /// A level played to its clear, with a hint bought, on a disk that takes half a second to make each write safe: the
+    /// longest frame, of the game's own work, and the flushes that a frame waited for.
+    /// </summary>
+    public static void RunOnSlowDisk()
+    {
+        var (options, disk) = (Shipped.OnOneCore(), new SlowDisk(TimeSpan.FromSeconds(0.5)));
+        using var game = Play.Level("stare", ["art", "rat"], options with { Engine = engine => options.Engine(engine) with { Disk = disk } });
+        var coins = game.User.Coin;
+        game.Wait(1);
+        game.LongestFrame = 0;
+        game.Spell("art");
+        game.Tap(game.Puzzle.View.hint1Button);
+        game.Spell("rat");
+        game.WaitForLevelClear();
+        game.Wait(2);
+        Figures.Require(game.User.Coin < coins, "The tap did not buy its hint.");
+        Figures.Print("slow_disk_frame_max_ms", game.LongestFrame);
+        Figures.Print("slow_disk_flushes_in_frames", disk.HeldUpFrames.Count);
+    }
 }

@@ -28,7 +28,7 @@ internal static class DeviceFacts
     public static string CountryOf(string locale) =>
         Split(locale).Skip(1).FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant() ?? "";
 
-    /// <summary>The text of an owner-only file, which starts as the proposed text. Null when the disk fails.</summary>
+    /// <summary>The text of an owner-only file, which starts as the proposed text. Null when it cannot be read.</summary>
     public static string? Keep(string fileName, string proposed)
     {
         try
@@ -36,7 +36,8 @@ internal static class DeviceFacts
             if (Storage.Read(fileName) is { Length: > 0 } bytes)
                 return kept.Value[fileName] = Encoding.UTF8.GetString(bytes).Trim();
 
-            Storage.Write(fileName, Encoding.UTF8.GetBytes(proposed), ownerOnly: true);
+            // Off the frame, and retried while the disk fails; a read meanwhile finds it waiting.
+            Storage.Save(fileName, Encoding.UTF8.GetBytes(proposed), ownerOnly: true);
             return kept.Value[fileName] = proposed;
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
