@@ -276,8 +276,9 @@ is_signed_program() {
 # FOLDER: each package that the programs in the folder load has its licence in licences/, named after it, and the notices
 # of the word list and of the sounds are there too.
 carries_licences() {
-  local package missing=0
-  for package in $(shipped_packages "$1"); do
+  local listed package missing=0
+  listed=$(shipped_packages "$1") || { echo "(the dependency files name no runtime)" && return 1; }
+  for package in $listed; do
     compgen -G "$1/licences/${package%/*}-LICEN[CS]E*" >/dev/null || { echo "(no licence of ${package%/*})" && missing=1; }
   done
   test -s "$1/licences/words-NOTICE.txt" -a -s "$1/licences/sounds-NOTICE.txt" -a $missing == 0
