@@ -18,6 +18,13 @@ internal static class LedgerWays
         new("a chosen letter that feeds the pet potions", () => Level(WithPet, Boards.WithPet), game => game.Choose(3, 4)),
         new("spirit for a level", () => Play.Start(group: Boards.WithPet),
             game => game.Tap(game.Top<MainDialog>().View.playButton)),
+        new("spirit for a level on the map", Map,
+            game => game.Tap(game.Top<LevelMapDialog>().View.GetComponentsInChildren<MapLevelView>().MinBy(plate => plate.level)!),
+            Besides: ["level"]),
+        new("spirit for a level from the pet screen", () => PetScreenWithoutPet(),
+            game => game.Tap(game.Top<PetDetailDialog>().View.playButton)),
+        new("spirit for the next level from a level's clear", LevelCleared,
+            game => game.Tap(game.Top<LevelClearDialog>().View.continueButton)),
         new("coins for spirit", SpiritOffer, game => game.Tap(game.Top<RewardedAdToSpiritDialog>().View.buyButton)),
         new("a retry from the calendar", () => Calendar("2026-03-11 08:00", day: 4),
             game => game.Tap(game.Top<DailyChallengeDialog>().View.entryView2.retryButton)),
@@ -31,6 +38,8 @@ internal static class LedgerWays
         new("a word that uncovers coin letters", () => Level(_ => { }, answers: ["art:1", "rat:1", "star", "stare"]),
             game => game.Spell("art")),
         new("a row on the highest level that feeds the pet", () => Level(WithPet, Boards.WithPet), game => game.Spell("art")),
+        new("a chosen letter that ends a row on the highest level", RowOneLetterShort, game => game.Choose(0, 2)),
+        new("a hint that ends the last row", LevelOneLetterShort, game => game.Tap(game.Board.hint1Button), Seconds: 6),
         new("a word that picks up the cash note", CashNoteOnTheBoard,
             game => game.Spell(Boards.Answers[game.Cells.Single(view => view.cash.SceneObject.IsActive).GetLetterModel().AnswerIndex])),
         new("a video's coins on the puzzle screen", () => Boards.Open(),
@@ -156,6 +165,35 @@ internal static class LedgerWays
         return game;
     }
 
+    /// <summary>
+    /// The map, open on the section of the player's level, in a group whose levels cost spirit. The level that the player
+    /// is at becomes the one entered as its screen opens, and the one paid for is free to enter again from here until then.
+    /// </summary>
+    private static Play Map()
+    {
+        var game = Play.Start(Play.AtLevel(24) + WithPet, Boards.WithPet);
+        SceneEvents.SwitchToLevelMapDialog.Create("main", -1).Send();
+        game.Top<LevelMapDialog>();
+        return game;
+    }
+
+    /// <summary>The pet screen before there is a pet, which leads into the player's level.</summary>
+    private static Play PetScreenWithoutPet()
+    {
+        var game = Play.Start(group: Boards.WithPet);
+        game.OpenPet();
+        return game;
+    }
+
+    /// <summary>A level's clear screen, with no reward before its way on, in a group whose levels cost spirit.</summary>
+    private static Play LevelCleared()
+    {
+        var game = Level(_ => { }, NoCashPopups);
+        game.SolveLevel();
+        game.WaitForLevelClear();
+        return game;
+    }
+
     private static Play AtThePetsLevel()
     {
         var game = Play.Start(group: Boards.WithPet);
@@ -222,6 +260,25 @@ internal static class LedgerWays
         var game = Play.Start();
         game.CountTask(TaskValueType.DailyPlayTimes, 3);
         game.OpenTasks();
+        return game;
+    }
+
+    /// <summary>The highest level, with a pet, whose first row lacks only its last letter.</summary>
+    private static Play RowOneLetterShort()
+    {
+        var game = Level(WithPet, Boards.WithPet);
+        game.Choose(0, 0);
+        game.Choose(0, 1);
+        game.Wait(3);
+        return game;
+    }
+
+    /// <summary>The same, with every other row spelled: a hint can only end the level.</summary>
+    private static Play LevelOneLetterShort()
+    {
+        var game = RowOneLetterShort();
+        game.Spell("rat", "star", "stare");
+        game.Wait(3);
         return game;
     }
 

@@ -6,6 +6,13 @@ public static class DailyPuzzle
     /// <summary>In coins.</summary>
     public const int RetryCost = 100;
 
+    /// <summary>Whether the calendar, which shows this month and the last, can still open the puzzle of a half-day id.</summary>
+    public static bool CanStillOpen(int level)
+    {
+        GameUtils.ParseDailyIdWithAM(level, out var year, out var month, out _, out _);
+        return DailyChallengeDialog.MonthsBefore(GameRuntime.Instance.GetDailyChallengeTime(), year, month) <= 1;
+    }
+
     /// <summary>How analytics names the puzzle of a half-day id: "2025-3-5-pm".</summary>
     public static string NameOf(int level)
     {

@@ -38,7 +38,8 @@ public abstract partial class BaseGameDialog
         if (UseRandomHint(HintType.Hint1) is not [var cell])
             return;
 
-        SettleHint(elementDelay: 0.2f, solvedDelay: 1, onSolvedStep: () => AddSolvedPotion(announceAfter: 1.5f));
+        if (SettleHint(elementDelay: 0.2f, solvedDelay: 1))
+            AddSolvedPotion(announceAfter: 2.5f);
         FlyBulb(cell, start.SceneObject.WorldPosition, fromScale: 1, () =>
         {
             ShowHinted(cell);
@@ -80,7 +81,8 @@ public abstract partial class BaseGameDialog
 
         model.UseHint(HintType.Hint2, cell.AnswerIndex, cell.LetterIndex);
         Sfx.Play("e_hint2");
-        SettleHint(elementDelay: 0, solvedDelay: 2, onSolvedStep: () => AddSolvedPotion(announceAfter: 2));
+        if (SettleHint(elementDelay: 0, solvedDelay: 2))
+            AddSolvedPotion(announceAfter: 4);
 
         var effect = Hint2View.Create(View.flyRoot, view.SceneObject.WorldPosition, targetLetterScale, usedThemeId);
         hint2Views.Add(effect);
@@ -139,8 +141,11 @@ public abstract partial class BaseGameDialog
     private List<LetterModel> UseRandomHint(HintType type) =>
         model.UseHint(type, rvLetterIndex.Answer, rvLetterIndex.Letter).hintLetters;
 
-    /// <summary>Saves what a hint has revealed, with its payment, and shows later any rows that it completed. True if any.</summary>
-    private bool SettleHint(float elementDelay, float solvedDelay, Action? onSolvedStep = null)
+    /// <summary>
+    /// Saves what a hint has revealed, with its payment, and shows later any rows that it completed. True if any: what they
+    /// earn is the caller's to pay now, in the hint's frame, and only to show later.
+    /// </summary>
+    private bool SettleHint(float elementDelay, float solvedDelay)
     {
         var outcome = SettleRows(spelledRows: 0);
         var solved = outcome.HintSolvedCells.Count > 0;
@@ -149,11 +154,7 @@ public abstract partial class BaseGameDialog
         if (!solved)
             return false;
 
-        this.Delay(solvedDelay, () =>
-        {
-            PlaySolvedStep(outcome, fromHint: true);
-            onSolvedStep?.Invoke();
-        });
+        this.Delay(solvedDelay, () => PlaySolvedStep(outcome, fromHint: true));
         CheckLevelComplete(solvedDelay + COMPLETE_DELAY);
         return true;
     }

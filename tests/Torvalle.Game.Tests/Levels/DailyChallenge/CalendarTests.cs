@@ -88,6 +88,28 @@ public sealed class CalendarTests
         game.Top<DailyChallengeDialog>();
     }
 
+    [Fact]
+    public void A_result_left_open_past_six_on_the_first_sells_no_retry_of_last_months_day_and_leads_to_this_month()
+    {
+        using var game = StartAt("2026-03-31 20:00", group: 1);
+        var view = game.OpenCalendar();
+        game.Tap(view.calendarView.prevButton);
+        game.TapDay(10);
+        game.Tap(view.entryView1.retryButton);
+        game.Top<DailyChallengeGameDialog>();
+        game.SolveLevel();
+        var result = game.WaitForDailyResult();
+
+        game.Skip(TimeSpan.FromHours(10));
+        var coins = game.User.Coin;
+        game.Tap(result.retryButton);
+        game.Wait(1);
+
+        Assert.Equal(coins, game.User.Coin);
+        view = game.Top<DailyChallengeDialog>().View;
+        Assert.Equal(("April", 20260401, Playable), (view.calendarView.currentMonthText.Text, Selected(game), Offer(view.entryView1)));
+    }
+
     [Theory]
     [InlineData(9, 20260308)]
     [InlineData(1, 20260311)]

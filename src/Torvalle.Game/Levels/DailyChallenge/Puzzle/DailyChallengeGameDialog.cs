@@ -29,12 +29,7 @@ public sealed partial class DailyChallengeGameDialog : BaseGameDialog
 
     protected override bool CanOpenComboSystem() => true;
 
-    /// <summary>The calendar shows this month and the last, and each of their days is opened in its turn.</summary>
-    protected override bool CanStillOpen(int id)
-    {
-        GameUtils.ParseDailyIdWithAM(id, out var year, out var month, out _, out _);
-        return DailyChallengeDialog.MonthsBefore(GameRuntime.Instance.GetDailyChallengeTime(), year, month) <= 1;
-    }
+    protected override bool CanStillOpen(int id) => DailyPuzzle.CanStillOpen(id);
 
     protected override void CheckShowBannerAd() => MaxAds.Instance.BannerAd?.Show();
 

@@ -78,12 +78,22 @@ public sealed partial class DailyChallengeClearDialog : GameViewDialogBase<Daily
     private void OnContinueButtonClick()
     {
         Sfx.Click();
-        UIManager.Instance.BehindCurtain(() => SwitchToDailyChallengeDialog.Create("clear", dailyId, am).Send());
+        ToCalendar();
     }
 
+    private void ToCalendar() =>
+        UIManager.Instance.BehindCurtain(() => SwitchToDailyChallengeDialog.Create("clear", dailyId, am).Send());
+
+    /// <summary>A result left open until its day can no longer be opened sells no retry of it, and leads to the calendar.</summary>
     private void OnRetryButtonClick()
     {
         Sfx.Click();
+        if (!DailyPuzzle.CanStillOpen(level))
+        {
+            ToCalendar();
+            return;
+        }
+
         if (!UserData.Current.PayRetry(level, DailyPuzzle.RetryCost))
         {
             SceneEvents.OpenRewardedAdToCoinDialog.Create().Send();
