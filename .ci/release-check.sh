@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
-# Checks the downloads that release.sh built. The Linux one, unpacked in an empty folder, and the Windows one, under Wine,
-# each see no font and no WordNet but their own and start with no data; each must play level 1 through the wheel, draw its
-# letters as the Linux build does, and show the definitions of a word of the server's own glossary and of one that only
-# WordNet defines as it does. The server that each carries must define that word by itself. The macOS ones cannot run here:
-# their make-up is checked.
+# Checks the downloads that release.sh built. The Linux one for x86-64, unpacked in an empty folder, and the Windows one,
+# under Wine, each see no font and no WordNet but their own and start with no data; each must play level 1 through the
+# wheel, draw its letters as the Linux build does, and show the definitions of a word of the server's own glossary and of
+# one that only WordNet defines as it does. The server that each carries must define that word by itself. The Linux one
+# for Arm and the macOS ones cannot run here: their make-up is checked.
 source "$(dirname "$0")/window.sh"
 source "$root/scripts/bundle.sh"
 install_missing wine wine64 netpbm unzip curl binutils
@@ -276,8 +276,9 @@ is_signed_program() {
 # FOLDER: each package that the programs in the folder load has its licence in licences/, named after it, and the notices
 # of the word list and of the sounds are there too.
 carries_licences() {
-  local package missing=0
-  for package in $(shipped_packages "$1"); do
+  local listed package missing=0
+  listed=$(shipped_packages "$1") || { echo "(the dependency files name no runtime)" && return 1; }
+  for package in $listed; do
     compgen -G "$1/licences/${package%/*}-LICEN[CS]E*" >/dev/null || { echo "(no licence of ${package%/*})" && missing=1; }
   done
   test -s "$1/licences/words-NOTICE.txt" -a -s "$1/licences/sounds-NOTICE.txt" -a $missing == 0
@@ -360,6 +361,13 @@ data_options=()
 data=$work/linux-data/torvalle
 ink_tolerance=1
 play_bundle linux-x64
+
+# The Linux one for Arm cannot run here: what it carries is checked.
+arm=$work/linux-arm64
+mkdir -p "$arm"
+tar -xzf "$(bundle_file linux-arm64)" -C "$arm"
+check "linux-arm64: it carries the licences" carries_licences "$arm/$(bundle_name linux-arm64)"
+check "linux-arm64: it leaves out what only a debugger uses" leaves_out_debugger "$arm/$(bundle_name linux-arm64)"
 
 windows=$work/windows
 mkdir -p "$windows"

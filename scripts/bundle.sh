@@ -79,11 +79,15 @@ gather_shipped_data() {
 }
 
 # Prints the packages that the programs published in FOLDER load, as NAME/VERSION, as their dependency files list them: the
-# runtime's packs and the libraries. A dependency file names each library once, as a key of its "libraries".
+# runtime's packs and the libraries. A dependency file names each library once, as a key of its "libraries". Fails if the
+# files cannot be read or name no runtime, which every self-contained download carries: a list read wrong must not pass
+# for one without packages.
 shipped_packages() {
-  awk '/^  "libraries": \{/ { listed = 1; next }
+  local listed
+  listed=$(awk '/^  "libraries": \{/ { listed = 1; next }
     listed && /^    "[^"]+": \{/ { split($0, part, "\""); name = part[2] }
-    listed && /"type": / && !/"project"/ { sub(/^runtimepack\./, "", name); print name }' "$1"/*.deps.json | sort -u
+    listed && /"type": / && !/"project"/ { sub(/^runtimepack\./, "", name); print name }' "$1"/*.deps.json | sort -u) &&
+    [[ $listed == *Microsoft.NETCore.App.Runtime.* ]] && echo "$listed"
 }
 
 # The licence texts that we write for packages that carry none, and notices of what a package carries beside its own code.
@@ -108,10 +112,11 @@ write_named_licence() {
 # with, else the licence that its nuspec names; then the notices of the word list and the sounds. A shipped package
 # without a licence fails the build.
 gather_package_licences() {
-  local assets=$release/build/obj/Torvalle.Desktop/project.assets.json packages package file
+  local assets=$release/build/obj/Torvalle.Desktop/project.assets.json packages listed package file
   packages=$(sed -n '/"packageFolders"/{n;s/ *"\(.*\)".*/\1/p;q}' "$assets")
+  listed=$(shipped_packages "$1") || fail "The dependency files in $1 name no runtime."
   mkdir -p "$1/licences"
-  for package in $(shipped_packages "$1"); do
+  for package in $listed; do
     for file in "$packages${package,,}"/*; do
       [[ ! $(basename "$file") =~ ^(LICEN[CS]E|THIRD-PARTY-NOTICES) ]] ||
         cp "$file" "$1/licences/${package%/*}-$(basename "$file")"

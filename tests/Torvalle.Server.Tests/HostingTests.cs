@@ -64,6 +64,9 @@ public sealed class HostingTests
         Assert.Equal(IPAddress.Loopback, settings.Listen.Address);
         Assert.Null(settings.ToOptions().DebugPassword);
         Assert.Empty(settings.ToOptions().Offers);
+        // A download's server uses the WordNet beside it only while the file names no other.
+        var file = new ConfigurationBuilder().AddIniFile(Path.Combine(AppContext.BaseDirectory, "torvalle-server.ini")).Build();
+        Assert.True(string.IsNullOrEmpty(file["WordNetFolder"]), file["WordNetFolder"]);
     }
 
     [Fact]
