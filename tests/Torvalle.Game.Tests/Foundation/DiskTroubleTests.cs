@@ -56,6 +56,23 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
+    public void A_level_cleared_on_a_full_disk_keeps_its_words_found_before_until_the_clear_is_written()
+    {
+        using var game = Boards.Open(answers: ["art", "rat"]);
+        game.Spell("art");
+        game.Wait(1);
+        game.Disk.Fill();
+        game.Spell("rat");
+        game.WaitForLevelClear();
+        game.Wait(3);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "puzzle-*.snapshot"));
+
+        game.Crash(game.Disk.Mend);
+        game.OpenLevel(1);
+        Assert.Equal(["art"], game.FilledRows);
+    }
+
+    [Fact]
     public void A_game_started_on_a_full_disk_says_so_on_the_home_screen()
     {
         using var game = Play.Start(new PlayOptions { Prepare = game => game.Disk.Fill() });
