@@ -63,6 +63,20 @@ public sealed class SaveQueueTests : StageTest
         Assert.Equal("2", disk.LastWritten);
     }
 
+    [Fact]
+    public void A_close_that_cannot_write_the_last_save_says_so_and_leaves_the_file_as_it_was()
+    {
+        Storage.Write("save", "1"u8);
+        var path = Storage.PathOf("save");
+        Stage.Disk.Fails = (operation, _) => operation == "Flush";
+        Storage.Save("save", "2"u8);
+        Stage.Step();
+
+        Assert.False(Stage.App.Quit());
+        Assert.Contains(Stage.Logged, line => line.Contains("ended before all of its saves", StringComparison.Ordinal));
+        Assert.Equal("1", File.ReadAllText(path));
+    }
+
     private static string Text(byte[]? bytes) => System.Text.Encoding.UTF8.GetString(bytes ?? []);
 
     private sealed class SlowDisk : Disk
