@@ -116,4 +116,24 @@ public sealed class DiskTroubleTests
         Assert.Empty(disk.HeldUpFrames);
         Assert.InRange(game.LongestFrame, 0, 250);
     }
+
+    [Fact]
+    public void A_slow_disk_holds_up_no_frame_as_the_world_list_is_kept_for_later()
+    {
+        var disk = new SlowDisk(TimeSpan.FromSeconds(0.5));
+        using var game = Play.Start();
+        game.Options = game.Options with { Engine = engine => engine with { Disk = disk, SavesInBackground = true } };
+        game.Restart();
+        game.Wait(2);
+        game.ReplyWorld(RankReplies.Crowd(3));
+
+        RankEvents.GetWorldRankingList.Create(RankCycleType.TOTAL, RankValueType.COMBO, 5, null, null).Send();
+        game.Wait(2);
+        Assert.Empty(disk.HeldUpFrames);
+
+        // The close waits for the list's copy, as for every save.
+        string[] kept = [];
+        game.Restart(() => kept = Directory.GetFiles(game.DataFolder, "ranks_*.dat"));
+        Assert.Single(kept);
+    }
 }

@@ -80,7 +80,7 @@ public sealed class FriendsManager : Singleton<FriendsManager>
         foreach (var friend in friends)
             data.friendsData[friend.uid] = friend;
         data.refreshTime = GameRuntime.Instance.GetServerTimeUTC();
-        data.SaveToFile(FileOf(userId));
+        data.SaveLater(FileOf(userId));
 
         cacheRoutines.GetValueOrDefault(userId)?.Stop();
         cacheRoutines[userId] =

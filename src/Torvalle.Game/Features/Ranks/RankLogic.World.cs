@@ -90,7 +90,7 @@ public sealed partial class RankLogic
         var rank = InsertSelf(data, score);
         data.selfRank = rank == WorldRankData.Unranked ? selfRank : rank;
         data.refreshTime = GameRuntime.Instance.GetServerTimeUTC();
-        data.SaveToFile(FileOf(key));
+        data.SaveLater(FileOf(key));
 
         cacheRoutines.GetValueOrDefault(key)?.Stop();
         cacheRoutines[key] = StartRoutine(RankCache.Prefetch(playersData, row =>

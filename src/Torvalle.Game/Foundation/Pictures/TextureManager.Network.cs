@@ -54,18 +54,8 @@ public sealed partial class TextureManager
         }
     }
 
-    /// <summary>A full disk costs only the copy for later runs, not the picture.</summary>
-    private static void WriteCache(string url, byte[] bytes)
-    {
-        try
-        {
-            Storage.Write(CacheFileOf(url), bytes);
-        }
-        catch (Exception exception) when (Storage.IsFailure(exception))
-        {
-            Log.Error(exception.Message);
-        }
-    }
+    /// <summary>Kept off the frame, with the saves; a full disk costs only the copy for later runs, not the picture.</summary>
+    private static void WriteCache(string url, byte[] bytes) => Storage.Save(CacheFileOf(url), bytes);
 
     private IEnumerator<Wait> LoadLocal(string url, Action<Sprite>? callback)
     {
