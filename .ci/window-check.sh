@@ -152,6 +152,8 @@ if mount -t tmpfs -o size=2m tmpfs "$data" 2>/dev/null; then
   make_room
   check "once there is room, the notice goes" eventually hides_save_notice
   check "and the progress is saved" eventually has_saved_again
+  # The saves held back behind the first one follow it at once: they must be on the disk before it fills again.
+  sleep 2
   fill_disk
   check "the disk full again, the notice is back as the next word is found" eventually plays_until_save_notice
   check "closing says that the last progress is lost" closes_unsaved
