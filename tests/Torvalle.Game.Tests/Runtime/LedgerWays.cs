@@ -23,7 +23,7 @@ internal static class LedgerWays
             Besides: ["level"]),
         new("spirit for a level from the pet screen", () => PetScreenWithoutPet(),
             game => game.Tap(game.Top<PetDetailDialog>().View.playButton)),
-        new("spirit for the next level from a level's clear", LevelCleared,
+        new("spirit for the next level from a level's clear", () => Cleared(_ => { }),
             game => game.Tap(game.Top<LevelClearDialog>().View.continueButton)),
         new("coins for spirit", SpiritOffer, game => game.Tap(game.Top<RewardedAdToSpiritDialog>().View.buyButton)),
         new("a retry from the calendar", () => Calendar("2026-03-11 08:00", day: 4),
@@ -109,7 +109,7 @@ internal static class LedgerWays
                 game.Tap(button);
                 game.WatchAd();
             }),
-        new("a doubled section's coins", SectionCleared,
+        new("a doubled section's coins", () => Cleared(Play.AtLevel(25)),
             game =>
             {
                 game.Tap(game.Top<LevelClearDialog>().View.watchCollectButton);
@@ -185,15 +185,6 @@ internal static class LedgerWays
         return game;
     }
 
-    /// <summary>A level's clear screen, with no reward before its way on, in a group whose levels cost spirit.</summary>
-    private static Play LevelCleared()
-    {
-        var game = Level(_ => { }, NoCashPopups);
-        game.SolveLevel();
-        game.WaitForLevelClear();
-        return game;
-    }
-
     private static Play AtThePetsLevel()
     {
         var game = Play.Start(group: Boards.WithPet);
@@ -210,10 +201,13 @@ internal static class LedgerWays
         return game;
     }
 
-    /// <summary>The level clear screen of a section's end, with its coins shown.</summary>
-    private static Play SectionCleared()
+    /// <summary>
+    /// A level's clear screen, in a group whose levels cost spirit: at level 1 with no reward before its way on, at a
+    /// section's end with its coins shown.
+    /// </summary>
+    private static Play Cleared(Action<UserData> user)
     {
-        var game = Level(Play.AtLevel(25), NoCashPopups);
+        var game = Level(user, NoCashPopups);
         game.SolveLevel();
         game.WaitForLevelClear();
         return game;
