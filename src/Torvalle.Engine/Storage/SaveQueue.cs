@@ -4,9 +4,9 @@ namespace Torvalle.Engine;
 
 /// <summary>
 /// The saves of a run, written in the order in which they were asked for, at the end of the frame or, in the background,
-/// while the next frames go on. A later save of a file whose write has not begun takes the place of the earlier one. A
-/// write that fails stays first, with everything behind it, and is tried again a second later: what a file depends on is
-/// never overtaken by it.
+/// while the next frames go on. A later save of the file that is last in the queue takes its place. A write that fails
+/// stays first, with everything behind it, and is tried again a second later: what a file depends on is never overtaken
+/// by it.
 /// </summary>
 public sealed class SaveQueue
 {
@@ -34,14 +34,7 @@ public sealed class SaveQueue
     }
 
     /// <summary>Whether the first save in the queue has failed, and waits to be tried again.</summary>
-    public bool IsFailing
-    {
-        get
-        {
-            lock (gate)
-                return retryAt != 0;
-        }
-    }
+    public bool IsFailing => Failure is not null;
 
     /// <summary>Why the first save in the queue failed last, while it waits to be tried again; null while saves work.</summary>
     public Exception? Failure
