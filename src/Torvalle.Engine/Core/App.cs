@@ -24,7 +24,7 @@ public sealed class App : IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = WebRequest.MaxReplyBytes,
         };
-        Saves = new SaveQueue(save => Storage.Perform(options.Disk, save), options.Clock, options.SavesInBackground);
+        Saves = new SaveQueue(save => Storage.Perform(options.Disk, options.DataFolder, save), options.Clock, options.SavesInBackground);
         Screen.Resize((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y);
         Storage.DropDrafts();
     }

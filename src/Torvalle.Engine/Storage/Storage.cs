@@ -88,10 +88,10 @@ public static class Storage
     }
 
     /// <summary>
-    /// Does what a save asks of the disk, on whatever thread writes the saves. A data folder that has vanished is made
-    /// again, as what it held lives on in memory; true when it was.
+    /// Does what a save asks of the disk, on whatever thread writes the saves. A missing folder of the file is made, and
+    /// a data folder that has vanished with it, as what it held lives on in memory; true when the data folder was.
     /// </summary>
-    internal static bool Perform(Disk disk, SaveQueue.Save save)
+    internal static bool Perform(Disk disk, string dataFolder, SaveQueue.Save save)
     {
         if (save.Bytes is not { } bytes)
         {
@@ -107,9 +107,10 @@ public static class Storage
         }
         catch (DirectoryNotFoundException)
         {
+            var vanished = !Directory.Exists(dataFolder);
             Directory.CreateDirectory(Path.GetDirectoryName(save.Path)!);
             WriteFile(disk, save.Path, bytes, save.OwnerOnly);
-            return true;
+            return vanished;
         }
     }
 

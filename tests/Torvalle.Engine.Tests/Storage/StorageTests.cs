@@ -28,6 +28,20 @@ public sealed class StorageTests : StageTest
         Assert.Equal("old save"u8.ToArray(), Storage.Read("save"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_makes_the_folder_that_it_goes_into_and_tells_only_of_a_data_folder_made_again(bool vanished)
+    {
+        var told = 0;
+        Stage.App.Saves.FolderMade += () => told++;
+        if (vanished)
+            Directory.Delete(Storage.Folder, recursive: true);
+        Storage.Save("parts/one", "bytes"u8);
+        Stage.Step();
+        Assert.Equal(("bytes", vanished ? 1 : 0), (File.ReadAllText(Storage.PathOf("parts/one")), told));
+    }
+
     [Fact]
     public void Preferences_outlast_a_crash_and_a_failed_save_is_tried_again()
     {

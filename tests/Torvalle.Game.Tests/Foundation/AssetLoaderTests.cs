@@ -8,7 +8,7 @@ public sealed class AssetLoaderTests : IDisposable
 
     private readonly CannedServer server = new();
     private readonly List<Asset?> reported = [];
-    private readonly Stage stage;
+    private Stage stage;
 
     public AssetLoaderTests() => stage = new Stage(options => options with { HttpHandler = server });
 
@@ -51,6 +51,31 @@ public sealed class AssetLoaderTests : IDisposable
             locations.Add(reported[^1]!.Location);
             Loader.Unload(reported[^1]!, true);
         }
+    }
+
+    [Fact]
+    public void A_download_is_kept_for_later_runs_off_the_frame_and_is_there_before_a_slow_disk_has_written_it()
+    {
+        var disk = new SlowDisk(TimeSpan.FromSeconds(0.5));
+        stage.Dispose();
+        stage = new Stage(options => options with { HttpHandler = server, Disk = disk, SavesInBackground = true });
+        server.Reply = File.ReadAllBytes(Resources.PathOf(Bundle));
+
+        Loader.Download(Url, 1, Note, 30, 0);
+        stage.WaitUntil(() => reported.Count == 1);
+        Loader.Unload(reported[0]!, true);
+        Loader.LoadFromCacheOrBundledAssets(Bundle, Url, 1, Note);
+        stage.WaitUntil(() => reported.Count == 2);
+        Assert.Equal(Asset.AssetLocation.CACHE, reported[1]!.Location);
+        Assert.Empty(disk.HeldUpFrames);
+
+        var limit = DateTime.UtcNow.AddSeconds(10);
+        while (stage.App.Saves.IsBusy && DateTime.UtcNow < limit)
+        {
+            Thread.Sleep(50);
+            stage.Step();
+        }
+        Assert.Single(Directory.GetFiles(Path.Join(stage.DataFolder, "archives"), "*", SearchOption.AllDirectories));
     }
 
     [Fact]

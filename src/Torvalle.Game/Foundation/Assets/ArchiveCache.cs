@@ -13,9 +13,18 @@ internal static class ArchiveCache
 
     public static bool Holds(string url, UInt128 hash) => hash != 0 && Storage.Exists(FileOf(url, hash));
 
-    /// <summary>Null when that version is not here, or is damaged.</summary>
-    public static AssetArchive? Open(string url, UInt128 hash) =>
-        Holds(url, hash) ? OpenFile(Storage.PathOf(FileOf(url, hash))) : null;
+    /// <summary>Null when that version is not here, or is damaged; a copy that waits to be written counts as here.</summary>
+    public static AssetArchive? Open(string url, UInt128 hash)
+    {
+        try
+        {
+            return hash != 0 && Storage.Read(FileOf(url, hash)) is { } bytes ? AssetArchive.FromBytes(bytes) : null;
+        }
+        catch (Exception exception) when (Storage.IsFailure(exception))
+        {
+            return null;
+        }
+    }
 
     /// <summary>Null when the file is missing, unreadable or no archive.</summary>
     public static AssetArchive? OpenFile(string path)
@@ -30,20 +39,23 @@ internal static class ArchiveCache
         }
     }
 
-    /// <summary>Keeps this version and drops the others.</summary>
+    /// <summary>
+    /// Keeps this version and drops the others, off the frame with the saves; a disk that fails costs only the copy for
+    /// later runs, and the save queue tells of it.
+    /// </summary>
     public static void Store(string url, UInt128 hash, byte[] bytes)
     {
         if (hash == 0)
             return;
 
+        Storage.Save(FileOf(url, hash), bytes);
         try
         {
-            FileUtilEx.SaveFile(FileOf(url, hash), bytes);
-            FileUtilEx.SearchFiles(FolderOf(url), "*", exceptFiles: [FileOf(url, hash)]).ForEach(FileUtilEx.DelFile);
+            FileUtilEx.SearchFiles(FolderOf(url), "*", exceptFiles: [FileOf(url, hash)]).ForEach(Storage.Discard);
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {
-            Log.Warning($"{NameOf(url)} could not be cached: {exception.Message}");
+            Log.Warning($"The older copies of {NameOf(url)} could not be listed: {exception.Message}");
         }
     }
 
