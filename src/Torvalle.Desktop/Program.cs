@@ -8,6 +8,9 @@ internal static unsafe partial class Program
 {
     private const string Icon = "app-icon";
 
+    private const string UnsavedOnClose =
+        "The last progress could not be saved before the game closed: the disk did not let it be written.";
+
     private const string Usage = $"""
         Usage: {Product.Id} [--data-dir DIR] [--SETTING=VALUE]...
 
@@ -101,9 +104,13 @@ internal static unsafe partial class Program
         finally
         {
             if (!app.Quit())
-                Tell("The last progress could not be saved before the game closed: the disk did not let it be written.");
+                Tell(InPlayersLanguage("TID_SAVE_CLOSE_UNSAVED", UnsavedOnClose));
         }
     }
+
+    /// <summary>The game's text while its tables are at hand; the English one where they never were.</summary>
+    private static string InPlayersLanguage(string key, string english) =>
+        Texts.Of(key) is var text && text != key ? text : english;
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(signal, context =>

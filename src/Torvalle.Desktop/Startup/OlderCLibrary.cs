@@ -10,7 +10,7 @@ namespace Torvalle.Desktop;
 internal static partial class OlderCLibrary
 {
     /// <summary>The systems that the README names as having the least version that the libraries need today.</summary>
-    private const string Systems = "Debian 12, Ubuntu 22.04, Fedora 35 and later have it";
+    private const string Systems = "Debian 12, Ubuntu 22.04, Fedora 35, RHEL 9 and their later releases have it";
 
     /// <summary>What the player is told, if the exception or one of its causes is such a refusal; otherwise null.</summary>
     public static string? Explain(Exception exception)
