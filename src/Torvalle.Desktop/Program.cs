@@ -91,6 +91,7 @@ internal static unsafe partial class Program
         using var http = new SocketsHttpHandler { UseProxy = server is null };
         using var app = new App(options with { HttpHandler = http, Sound = sound?.Mixer, Keyboard = new SdlKeyboard(window) });
         window.Fit();
+        server?.FollowDataFolder(app.Saves);
 
         var host = new NativeHost(new SdlOperatingSystem(iconFile: Resources.PathOf($"art/{Icon}.svg")), settings.Language);
         StartScene.Load(Composition.Services(settings.Game, host, server?.Access));

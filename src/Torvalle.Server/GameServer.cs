@@ -76,6 +76,9 @@ public sealed class GameServer : IDisposable
         });
     }
 
+    /// <inheritdoc cref="Database.Rewrite"/>
+    public void RewriteDatabase() => database.Rewrite();
+
     public void Dispose()
     {
         host?.Dispose();

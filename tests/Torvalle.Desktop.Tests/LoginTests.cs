@@ -42,11 +42,45 @@ public sealed class LoginTests : IDisposable
         Assert.Contains("could not start", errors.ToString());
     }
 
+    [Fact]
+    public void A_guest_whose_data_folder_vanished_in_play_is_the_same_player_once_the_game_has_made_it_again()
+    {
+        string before;
+        using (var server = StartServer())
+        {
+            before = PlayerOf(Login(Platform.qxGuest, server));
+            Directory.Delete(stage.DataFolder, recursive: true);
+
+            // The next save makes the folder again, and every file that the run keeps follows it.
+            Storage.Save("progress", "level 3"u8);
+            stage.App.Frame(0);
+            stage.App.Frame(0);
+        }
+
+        using (var server = StartServer())
+            Assert.Equal(before, PlayerOf(Login(Platform.qxGuest, server)));
+    }
+
     private static string UserIdOf(HostMessage answer) => (string)JsonNode.Parse(answer.Text)!["userId"]!;
+
+    /// <summary>The id, and the server that gave it: a fresh database gives the first guest the same id.</summary>
+    private static string PlayerOf(HostMessage answer) => $"{UserIdOf(answer)} of {JsonNode.Parse(answer.Text)!["serverId"]}";
+
+    private EmbeddedServer StartServer()
+    {
+        var server = new EmbeddedServer(new DesktopSettings { DataDir = stage.DataFolder }, errors);
+        server.FollowDataFolder(stage.App.Saves);
+        return server;
+    }
 
     private HostMessage Login(string type)
     {
-        using var server = new EmbeddedServer(new DesktopSettings { DataDir = stage.DataFolder }, errors);
+        using var server = StartServer();
+        return Login(type, server);
+    }
+
+    private HostMessage Login(string type, EmbeddedServer server)
+    {
         var host = new NativeHost(new RecordingOperatingSystem());
         Composition.Services(new ProjectSettings(), host, server.Access).Install();
         host.Login(type);

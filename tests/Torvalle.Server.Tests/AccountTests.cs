@@ -21,6 +21,20 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_database_whose_folder_was_deleted_is_written_again_whole_and_keeps_what_follows()
+    {
+        using var server = new TestServer(onDisk: true);
+        var guest = server.SignIn();
+        guest.Save(new { version = 1, level = 1 }).Data();
+        Directory.Delete(Path.GetDirectoryName(server.DatabasePath)!, recursive: true);
+        server.Server.RewriteDatabase();
+        guest.Save(new { version = 2, level = 2 }).Data();
+
+        server.Restart();
+        guest.Call("get_base_game_data").Data().Is(new { version = 2, level = 2 });
+    }
+
+    [Fact]
     public void A_sign_in_names_its_server_which_stays_the_same_over_a_restart_and_differs_from_any_other()
     {
         using var server = new TestServer(onDisk: true);

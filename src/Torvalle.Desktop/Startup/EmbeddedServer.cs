@@ -11,10 +11,22 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>In Base64 these make the key's 16 characters.</summary>
     private const int KeyBytes = 12;
 
+    private readonly TextWriter errors;
     private GameServer? server;
 
+    /// <summary>Until the folder has vanished, nothing.</summary>
+    private Task rewriting = Task.CompletedTask;
+
     /// <summary>Returns at once; the server starts in the background, and reports its failures from there.</summary>
-    public EmbeddedServer(DesktopSettings settings, TextWriter errors) => Access = Task.Run(async () =>
+    public EmbeddedServer(DesktopSettings settings, TextWriter errors)
+    {
+        this.errors = errors;
+        Access = Start(settings);
+    }
+
+    public Task<ServerAccess> Access { get; }
+
+    private Task<ServerAccess> Start(DesktopSettings settings) => Task.Run(async () =>
     {
         var options = new ServerOptions
         {
@@ -37,11 +49,27 @@ public sealed class EmbeddedServer : IDisposable
         }
     });
 
-    public Task<ServerAccess> Access { get; }
+    /// <summary>
+    /// Writes the database again, whole, into a data folder that the saves found gone and made afresh: it lives on in the
+    /// server's connection until the game closes.
+    /// </summary>
+    public void FollowDataFolder(SaveQueue saves) =>
+        saves.FolderMade += () => rewriting = rewriting.ContinueWith(_ =>
+        {
+            try
+            {
+                server?.RewriteDatabase();
+            }
+            catch (IOException exception)
+            {
+                errors.WriteLine($"The local server's database could not be written again: {exception.Message}");
+            }
+        }, TaskScheduler.Default);
 
     public void Dispose()
     {
         Task.WaitAny(Access);
+        rewriting.Wait();
         server?.Dispose();
     }
 }

@@ -9,12 +9,16 @@ namespace Torvalle.Server.Storage;
 internal sealed class Database : IDisposable
 {
     private readonly Lock gate = new();
+    private readonly string source;
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private SqliteTransaction? transaction;
 
-    private Database(string source) =>
+    private Database(string source)
+    {
+        this.source = source;
         connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+    }
 
     /// <param name="path">The file, or null for a database in memory.</param>
     public static Database Open(string? path)
@@ -33,6 +37,42 @@ internal sealed class Database : IDisposable
         {
             database.Dispose();
             throw new IOException($"The database {path} cannot be opened: {e.Message}", e);
+        }
+    }
+
+    /// <summary>
+    /// Writes the database whole into its file again, from the connection that outlived the file when its folder was
+    /// deleted, and goes on in that file. Nothing, when the file is there.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    public void Rewrite()
+    {
+        lock (gate)
+        {
+            if (source is ":memory:" || File.Exists(source))
+                return;
+
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(source)!);
+                using (var copy = new SqliteCommand("VACUUM INTO $file", connection))
+                {
+                    copy.Parameters.AddWithValue("$file", source);
+                    copy.ExecuteNonQuery();
+                }
+
+                foreach (var command in prepared.Values)
+                    command.Dispose();
+                prepared.Clear();
+                connection.Close();
+                connection.Open();
+                using var schema = new SqliteCommand(Resources.Read("Schema.sql"), connection);
+                schema.ExecuteNonQuery();
+            }
+            catch (SqliteException exception)
+            {
+                throw new IOException($"The database {source} cannot be written again: {exception.Message}", exception);
+            }
         }
     }
 
