@@ -104,8 +104,10 @@ internal static unsafe partial class Program
         }
         finally
         {
+            // Found while the game's texts are at hand: the close ends the run, and them with it.
+            var unsaved = InPlayersLanguage("TID_SAVE_CLOSE_UNSAVED", UnsavedOnClose);
             if (!app.Quit())
-                Tell(InPlayersLanguage("TID_SAVE_CLOSE_UNSAVED", UnsavedOnClose));
+                Tell(unsaved);
         }
     }
 
