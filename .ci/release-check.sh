@@ -101,8 +101,9 @@ look_at_linux_build() {
   check "the Linux build starts a new player" start_playing
   check "Play opens level 1" eventually reach_level 1
   check "the wheel settles" eventually still_wheel linux-build
+  # A word takes a moment to fly to its row, longer on a loaded machine: the next drag, too soon, could clear the level.
   for word_order in "${orders[@]}"; do
-    drag "$word_order" && sleep 1 && ! finds_word || break
+    drag "$word_order" && sleep 3 && ! finds_word || break
   done
   check "a word shows on the board" finds_word
   check "the word settles" eventually still_word linux-build

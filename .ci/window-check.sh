@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Starts the Release build on a virtual display, drives it as a player would, and checks what it did.
 source "$(dirname "$0")/window.sh"
-install_missing gcc libc6-dev
+install_missing gcc libc6-dev sqlite3
 
 backdrop=2e1908
 
@@ -122,16 +122,45 @@ check "a copy of the game is given an SDL that needs a newer glibc" needs_newer_
 check "a C library older than the game's libraries need is told in words" \
   refuses "needs a Linux with glibc 2.99 or newer" dotnet "$work/old-glibc/game/torvalle.dll" --data-dir "$data"
 
+# A data folder deleted while a level is played: the next save makes it again with all that the game holds, the local
+# server's players among them. Its analytics are gone with it, so this part reads the screen and the server alone.
+# The server's own id and its players' ids, read beside the game's server, which may be writing.
+player() {
+  sqlite3 -readonly -cmd ".timeout 5000" "$data/server.db" "SELECT server || ' ' || group_concat(id, ' ') FROM identity, players"
+}
+knows_a_player() { first_player=$(player) && [[ -n $first_player ]]; }
+shows_one_word() { local words=0; shows_word 0 2 && ((++words)); shows_word 1 2 && ((++words)); ((words == 1)); }
+has_made_folder_again() { grep -q "The data folder was gone" "$work/output"; }
+# A word takes a moment to fly to its row, longer on a loaded machine: the next drag, too soon, could clear the level.
+plays_until_one_word() { shows_one_word || { drag_next_order && sleep 4 && false; }; }
+is_same_player() { [[ $(player) == "$first_player" ]]; }
+
+rm -r "$data"
+check "a new player starts" start_playing
+check "Play opens level 1" eventually reach_level 1
+check "the local server knows the player" eventually knows_a_player
+rm -r "$data"
+check "a word is found after the data folder was deleted" eventually plays_until_one_word
+check "the next save makes the folder again" eventually has_made_folder_again
+sleep 2
+check "closing the window ends the game" close
+check "the local server knows the same player in the folder made again" is_same_player
+check "the player comes back" start_playing
+check "Play opens level 1" eventually reach_level 1
+check "the word found after the folder was deleted is there" eventually shows_one_word
+check "closing the window ends the game" close
+check "no exception was logged" logged_no_exception
+
 # A full disk: the data folder on a small tmpfs, where this machine lets one be mounted, filled while playing. The
 # analytics cannot be written either, so this part reads the screen alone.
 shows_save_notice() { shows d04020 f07050 16 85; }
 hides_save_notice() { ! shows_save_notice; }
 fill_disk() { dd if=/dev/zero of="$data/filler" bs=16k 2>/dev/null || true; }
 make_room() { rm "$data/filler"; }
-# A word takes a moment to fly to its row and be saved: long enough that the next drag could find another.
-plays_until_save_notice() { shows_save_notice || { drag_next_order && sleep 1 && false; }; }
+# A word takes a moment to fly to its row and be saved, longer on a loaded machine: long enough that the next drag, too
+# soon, could find another.
+plays_until_save_notice() { shows_save_notice || { drag_next_order && sleep 4 && false; }; }
 has_saved_again() { grep -q "Saved file again" "$work/output"; }
-shows_one_word() { local words=0; shows_word 1 2 && ((++words)); shows_word 2 2 && ((++words)); ((words == 1)); }
 
 # Closing on a full disk waits for it, then says that the last progress is lost: on standard error, and in a box, as the
 # game's errors go to a file here. The check presses its OK.

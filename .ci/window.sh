@@ -118,7 +118,7 @@ reach_puzzle() { shows_puzzle || { go_on && false; }; }
 reach_level() { is_in_level "$1" || { go_on && false; }; }
 clear_level() { has_passed_a_level || { shows_puzzle && drag_next_order && false; }; }
 
-# The board's rows of words, for a level that has ROWS of them: shows_word ROW ROWS.
+# The board's rows of words, for a level that has ROWS of them, counted from 0 at the top: shows_word ROW ROWS.
 row_height=68 board_middle=187
 row_middle() { echo $((board_middle - 15 + (2 * $1 - $2 + 1) * row_height / 2)); }
 shows_word() { shows_cream 160 "$(row_middle "$@")"; }
