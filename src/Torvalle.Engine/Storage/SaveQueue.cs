@@ -6,7 +6,8 @@ namespace Torvalle.Engine;
 /// The saves of a run, written in the order in which they were asked for, at the end of the frame or, in the background,
 /// while the next frames go on. A later save of the file that is last in the queue takes its place. A write that fails
 /// stays first, with everything behind it, and is tried again a second later: what a file depends on is never overtaken
-/// by it.
+/// by it. A copy that the run can do without is dropped instead, so that a file which cannot be written for a reason of its
+/// own, such as its size on a nearly full disk, holds back no progress.
 /// </summary>
 public sealed class SaveQueue
 {
@@ -66,14 +67,15 @@ public sealed class SaveQueue
     /// Null bytes delete the file. Only the last save in the queue takes in a newer one of its file: an earlier one may be
     /// followed by saves that depend on the file as it was, and the newer one on saves between.
     /// </summary>
-    internal void Put(string path, byte[]? bytes, bool ownerOnly)
+    /// <param name="expendable">A failure drops the save rather than retry it ahead of the others.</param>
+    internal void Put(string path, byte[]? bytes, bool ownerOnly, bool expendable = false)
     {
         lock (gate)
         {
             if (saves.Last?.Value is { } last && last.Path == path)
-                (last.Bytes, last.OwnerOnly) = (bytes, ownerOnly);
+                (last.Bytes, last.OwnerOnly, last.Expendable) = (bytes, ownerOnly, expendable);
             else
-                saves.AddLast(new Save(path, bytes, ownerOnly));
+                saves.AddLast(new Save(path, bytes, ownerOnly) { Expendable = expendable });
         }
     }
 
@@ -193,13 +195,16 @@ public sealed class SaveQueue
             {
                 writing = null;
                 outcomes.Enqueue(new Outcome(save.Path, failed, madeFolder, save.Done));
-                failure = failed;
                 if (failed is null)
                 {
-                    retryAt = 0;
+                    (failure, retryAt) = (null, 0);
                     continue;
                 }
 
+                if (save.Expendable)
+                    continue;
+
+                failure = failed;
                 if (!isAbandoned)
                     saves.AddFirst(save);
                 retryAt = clock.GetTimestamp() + (long)(RetrySeconds * clock.TimestampFrequency);
@@ -236,6 +241,8 @@ public sealed class SaveQueue
         public byte[]? Bytes { get; set; } = bytes;
 
         public bool OwnerOnly { get; set; } = ownerOnly;
+
+        public bool Expendable { get; set; }
     }
 
     internal readonly record struct Outcome(string Path, Exception? Failure, bool MadeFolder, Action? Done);

@@ -72,6 +72,16 @@ public static class Storage
         Saves.Put(PathOf(name), bytes.ToArray(), ownerOnly);
     }
 
+    /// <summary>
+    /// Keeps a copy for later runs, such as a download, as <see cref="Save"/> writes; one that fails is dropped, and the
+    /// save queue tells of it, rather than hold back the saves behind it.
+    /// </summary>
+    public static void SaveCopy(string name, ReadOnlySpan<byte> bytes) =>
+        Saves.Put(PathOf(name), bytes.ToArray(), ownerOnly: false, expendable: true);
+
+    /// <summary>Deletes a copy for later runs, as <see cref="SaveCopy"/> writes one.</summary>
+    public static void DiscardCopy(string name) => Saves.Put(PathOf(name), null, ownerOnly: false, expendable: true);
+
     /// <summary>Calls back as a frame ends, once every save asked for so far is written; never, if the run ends first.</summary>
     public static void WhenSaved(Action done) => Saves.WhenWritten(done);
 

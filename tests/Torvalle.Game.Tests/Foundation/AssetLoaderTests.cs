@@ -79,6 +79,20 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Fact]
+    public void A_download_with_no_room_left_for_its_copy_is_used_all_the_same_and_holds_back_no_save()
+    {
+        server.Reply = File.ReadAllBytes(Resources.PathOf(Bundle));
+        (stage.Disk.Failure, stage.Disk.Fails) = (FaultyDisk.NoSpace, (operation, file) => operation == "Write" && file.StartsWith($"{(UInt128)1:x32}", StringComparison.Ordinal));
+
+        Loader.Download(Url, 1, Note, 30, 0);
+        stage.WaitUntil(() => reported.Count == 1);
+        Storage.Save("progress", "level 2"u8);
+        stage.Step(3);
+        Assert.Equal((Asset.AssetLocation.CACHE, "level 2", false),
+            (reported[0]!.Location, File.ReadAllText(Storage.PathOf("progress")), stage.App.Saves.IsFailing));
+    }
+
+    [Fact]
     public void Three_downloads_start_by_priority_and_the_rest_wait()
     {
         server.Status = null;

@@ -81,6 +81,33 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
+    public void A_picture_with_no_room_left_for_its_copy_holds_back_no_word_of_the_level()
+    {
+        const string picture = "https://pictures.test/pebbles.png";
+        var refused = 0;
+        using var game = Play.Level(Boards.Letters, Boards.Answers, new PlayOptions
+        {
+            User = Play.AtLevel(5),
+            Group = Boards.Plain,
+            Server = server => server with { Offers = [new Server.Offer("Pebbles", picture, picture, "https://store.test/pebbles", 150)] },
+            Engine = engine => engine with { HttpHandler = new PictureHost(engine.HttpHandler!, picture) },
+
+            Prepare = game => (game.Disk.Failure, game.Disk.Fails) = (FaultyDisk.NoSpace, RefusesPicture),
+        });
+        game.Spell("art");
+        game.Wait(3);
+        Assert.Null(Notice(game));
+
+        game.Crash(game.Disk.Mend);
+        game.OpenLevel(5);
+        Assert.Equal(("art", true), (string.Join(" ", game.FilledRows), refused > 0));
+
+        // The disk has room for the saves, but not for the promoted game's picture, whose copy is named by a number.
+        bool RefusesPicture(string operation, string file) =>
+            operation == "Write" && int.TryParse(file.Split('.')[0], out _) && ++refused > 0;
+    }
+
+    [Fact]
     public void A_data_folder_deleted_while_a_level_is_played_is_made_again_with_all_of_the_progress()
     {
         using var game = Boards.Open();

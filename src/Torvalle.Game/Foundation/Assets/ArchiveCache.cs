@@ -41,17 +41,17 @@ internal static class ArchiveCache
 
     /// <summary>
     /// Keeps this version and drops the others, off the frame with the saves; a disk that fails costs only the copy for
-    /// later runs, and the save queue tells of it.
+    /// later runs, and holds back no save.
     /// </summary>
     public static void Store(string url, UInt128 hash, byte[] bytes)
     {
         if (hash == 0)
             return;
 
-        Storage.Save(FileOf(url, hash), bytes);
+        Storage.SaveCopy(FileOf(url, hash), bytes);
         try
         {
-            FileUtilEx.SearchFiles(FolderOf(url), "*", exceptFiles: [FileOf(url, hash)]).ForEach(Storage.Discard);
+            FileUtilEx.SearchFiles(FolderOf(url), "*", exceptFiles: [FileOf(url, hash)]).ForEach(Storage.DiscardCopy);
         }
         catch (Exception exception) when (Storage.IsFailure(exception))
         {

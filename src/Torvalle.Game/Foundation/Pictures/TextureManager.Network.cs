@@ -55,7 +55,7 @@ public sealed partial class TextureManager
     }
 
     /// <summary>Kept off the frame, with the saves; a full disk costs only the copy for later runs, not the picture.</summary>
-    private static void WriteCache(string url, byte[] bytes) => Storage.Save(CacheFileOf(url), bytes);
+    private static void WriteCache(string url, byte[] bytes) => Storage.SaveCopy(CacheFileOf(url), bytes);
 
     private IEnumerator<Wait> LoadLocal(string url, Action<Sprite>? callback)
     {
