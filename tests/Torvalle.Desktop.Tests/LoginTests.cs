@@ -6,7 +6,7 @@ namespace Torvalle.Desktop.Tests;
 public sealed class LoginTests : IDisposable
 {
     private readonly Stage stage = new();
-    private readonly StringWriter errors = new();
+    private readonly Lines errors = new();
 
     public void Dispose() => stage.Dispose();
 
@@ -42,9 +42,16 @@ public sealed class LoginTests : IDisposable
         Assert.Contains("could not start", errors.ToString());
     }
 
-    [Fact]
-    public void A_guest_whose_data_folder_vanished_in_play_is_the_same_player_once_the_game_has_made_it_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_whose_data_folder_vanished_in_play_is_the_same_player_once_the_game_has_made_it_again(bool refusedAtFirst)
     {
+        // A folder in the database's place refuses it, as a disk with too little room left for it does, until it goes.
+        var database = Path.Join(stage.DataFolder, EmbeddedServer.FileName);
+        if (refusedAtFirst)
+            stage.App.Saves.FolderMade += () => Directory.CreateDirectory(database);
+
         string before;
         using (var server = StartServer())
         {
@@ -55,6 +62,15 @@ public sealed class LoginTests : IDisposable
             Storage.Save("progress", "level 3"u8);
             stage.App.Frame(0);
             stage.App.Frame(0);
+            if (refusedAtFirst)
+            {
+                Assert.True(SpinWait.SpinUntil(() => errors.ToString().Contains("could not be written again"), TimeSpan.FromSeconds(10)));
+                Assert.Equal([], Directory.GetFiles(stage.DataFolder, EmbeddedServer.FileName + "*"));
+                Directory.Delete(database);
+            }
+
+            // While the game goes on.
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(database), TimeSpan.FromSeconds(10)));
         }
 
         using (var server = StartServer())
@@ -93,5 +109,23 @@ public sealed class LoginTests : IDisposable
             return host.TryTakeMessage(out answer);
         }, TimeSpan.FromMinutes(1)));
         return answer;
+    }
+
+    /// <summary>What the server writes from its own threads, read while it goes on.</summary>
+    private sealed class Lines : StringWriter
+    {
+        private readonly Lock gate = new();
+
+        public override void WriteLine(string? value)
+        {
+            lock (gate)
+                base.WriteLine(value);
+        }
+
+        public override string ToString()
+        {
+            lock (gate)
+                return base.ToString();
+        }
     }
 }

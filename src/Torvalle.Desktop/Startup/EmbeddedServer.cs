@@ -11,11 +11,17 @@ public sealed class EmbeddedServer : IDisposable
     /// <summary>In Base64 these make the key's 16 characters.</summary>
     private const int KeyBytes = 12;
 
-    private readonly TextWriter errors;
-    private GameServer? server;
+    /// <summary>How long a database that the disk refused waits before it is tried again.</summary>
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
 
-    /// <summary>Until the folder has vanished, nothing.</summary>
-    private Task rewriting = Task.CompletedTask;
+    private readonly TextWriter errors;
+    private readonly CancellationTokenSource closing = new();
+    private GameServer? server;
+    private SaveQueue? saves;
+    private string? lastFailure;
+
+    /// <summary>Whether the database is in its file; until the folder has vanished, nothing to do.</summary>
+    private Task<bool> rewriting = Task.FromResult(true);
 
     /// <summary>Returns at once; the server starts in the background, and reports its failures from there.</summary>
     public EmbeddedServer(DesktopSettings settings, TextWriter errors)
@@ -51,25 +57,62 @@ public sealed class EmbeddedServer : IDisposable
 
     /// <summary>
     /// Writes the database again, whole, into a data folder that the saves found gone and made afresh: it lives on in the
-    /// server's connection until the game closes.
+    /// server's connection until the game closes. A disk that refuses it is tried again every second, and once more as the
+    /// game closes.
     /// </summary>
-    public void FollowDataFolder(SaveQueue saves) =>
-        saves.FolderMade += () => rewriting = rewriting.ContinueWith(_ =>
-        {
-            try
-            {
-                server?.RewriteDatabase();
-            }
-            catch (IOException exception)
-            {
-                errors.WriteLine($"The local server's database could not be written again: {exception.Message}");
-            }
-        }, TaskScheduler.Default);
+    public void FollowDataFolder(SaveQueue saves)
+    {
+        this.saves = saves;
+        saves.FolderMade += OnFolderMade;
+    }
 
     public void Dispose()
     {
+        if (saves is not null)
+            saves.FolderMade -= OnFolderMade;
         Task.WaitAny(Access);
-        rewriting.Wait();
+        closing.Cancel();
+        if (!rewriting.Result)
+            TryRewrite();
+        closing.Dispose();
         server?.Dispose();
+    }
+
+    private void OnFolderMade() =>
+        rewriting = rewriting.ContinueWith(_ => RewriteUntilWritten(closing.Token), TaskScheduler.Default).Unwrap();
+
+    /// <summary>False when the game began to close before the disk took it.</summary>
+    private async Task<bool> RewriteUntilWritten(CancellationToken closed)
+    {
+        while (!TryRewrite())
+        {
+            try
+            {
+                await Task.Delay(RetryInterval, closed);
+            }
+            catch (OperationCanceledException)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Tells of a failure once, and again only when its reason changes.</summary>
+    private bool TryRewrite()
+    {
+        try
+        {
+            server?.RewriteDatabase();
+            return true;
+        }
+        catch (IOException exception)
+        {
+            if (exception.Message != lastFailure)
+                errors.WriteLine($"The local server's database could not be written again: {exception.Message}");
+            lastFailure = exception.Message;
+            return false;
+        }
     }
 }

@@ -42,9 +42,10 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// Writes the database whole into its file again, from the connection that outlived the file when its folder was
-    /// deleted, and goes on in that file. Nothing, when the file is there.
+    /// deleted, and goes on in that file. Nothing, when the file is there. The copy is made beside the file and then put in
+    /// its place, so that a disk that gives out midway leaves no empty database to be opened as a new one.
     /// </summary>
-    /// <exception cref="IOException">The file cannot be written.</exception>
+    /// <exception cref="IOException">The file cannot be written; the connection goes on as before.</exception>
     public void Rewrite()
     {
         lock (gate)
@@ -52,26 +53,38 @@ internal sealed class Database : IDisposable
             if (source is ":memory:" || File.Exists(source))
                 return;
 
+            var draft = source + ".tmp";
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(source)!);
+                File.Delete(draft);
                 using (var copy = new SqliteCommand("VACUUM INTO $file", connection))
                 {
-                    copy.Parameters.AddWithValue("$file", source);
+                    copy.Parameters.AddWithValue("$file", draft);
                     copy.ExecuteNonQuery();
                 }
 
-                foreach (var command in prepared.Values)
-                    command.Dispose();
-                prepared.Clear();
-                connection.Close();
+                File.Move(draft, source);
+            }
+            catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+            {
+                DropDraft(draft);
+                throw new IOException($"The database {source} cannot be written again: {exception.Message}", exception);
+            }
+
+            foreach (var command in prepared.Values)
+                command.Dispose();
+            prepared.Clear();
+            connection.Close();
+            try
+            {
                 connection.Open();
                 using var schema = new SqliteCommand(Resources.Read("Schema.sql"), connection);
                 schema.ExecuteNonQuery();
             }
             catch (SqliteException exception)
             {
-                throw new IOException($"The database {source} cannot be written again: {exception.Message}", exception);
+                throw new IOException($"The database {source} was written again, but cannot be opened: {exception.Message}", exception);
             }
         }
     }
@@ -111,6 +124,18 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
             connection.Dispose();
+    }
+
+    /// <summary>A draft that cannot be removed now is removed by the next try, before it copies.</summary>
+    private static void DropDraft(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     private SqliteCommand Bind(FormattableString sql)
