@@ -166,7 +166,7 @@ has_saved_again() { grep -q "Saved file again" "$work/output"; }
 # game's errors go to a file here. The check presses its OK.
 closes_unsaved() {
   xdotool key alt+F4 && eventually shows_message_box && xdotool key Return && exits_cleanly &&
-    grep -q "could not be saved before the game closed" "$work/output"
+    grep -q "couldn't be saved before the game closed" "$work/output"
 }
 
 rm -rf "$data"

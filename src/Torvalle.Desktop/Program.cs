@@ -9,7 +9,7 @@ internal static unsafe partial class Program
     private const string Icon = "app-icon";
 
     private const string UnsavedOnClose =
-        "The last progress could not be saved before the game closed: the disk did not let it be written.";
+        "Your latest progress couldn't be saved before the game closed: the disk wouldn't let it be written.";
 
     private const string Usage = $"""
         Usage: {Product.Id} [--data-dir DIR] [--SETTING=VALUE]...
