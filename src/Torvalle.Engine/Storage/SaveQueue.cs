@@ -20,6 +20,9 @@ public sealed class SaveQueue
     private readonly TimeProvider clock;
     private readonly bool inBackground;
     private readonly SemaphoreSlim due = new(0);
+
+    /// <summary>The files that this run's saves have left on the disk, so that one found gone tells that the folder lost it.</summary>
+    private readonly HashSet<string> written = [];
     private Save? writing;
     private long retryAt;
     private Exception? failure;
@@ -48,8 +51,8 @@ public sealed class SaveQueue
     }
 
     /// <summary>
-    /// Raised as a frame ends when a save found the data folder gone and made it again: whatever else the folder held must
-    /// be saved again.
+    /// Raised as a frame ends when a save found the data folder gone and made it again, or found gone a file that this
+    /// run wrote: whatever else the folder held must be saved again.
     /// </summary>
     public event Action? FolderMade;
 
@@ -139,6 +142,13 @@ public sealed class SaveQueue
         return !IsBusy;
     }
 
+    /// <summary>Tells the queue that the run itself has removed the file, other than by a save.</summary>
+    internal void Forget(string path)
+    {
+        lock (gate)
+            written.Remove(path);
+    }
+
     /// <summary>Ends the queue as a crash would: what has not been written is lost.</summary>
     internal void Abandon()
     {
@@ -178,6 +188,7 @@ public sealed class SaveQueue
                 save = saves.First!.Value;
                 saves.RemoveFirst();
                 writing = save;
+                save.WrittenBefore = written.Contains(save.Path);
             }
 
             Exception? failed = null;
@@ -197,6 +208,10 @@ public sealed class SaveQueue
                 outcomes.Enqueue(new Outcome(save.Path, failed, madeFolder, save.Done));
                 if (failed is null)
                 {
+                    if (save.Bytes is not null)
+                        written.Add(save.Path);
+                    else
+                        written.Remove(save.Path);
                     (failure, retryAt) = (null, 0);
                     continue;
                 }
@@ -243,6 +258,9 @@ public sealed class SaveQueue
         public bool OwnerOnly { get; set; } = ownerOnly;
 
         public bool Expendable { get; set; }
+
+        /// <summary>Whether an earlier save of this run left the file on the disk, where it should still be.</summary>
+        public bool WrittenBefore { get; set; }
     }
 
     internal readonly record struct Outcome(string Path, Exception? Failure, bool MadeFolder, Action? Done);

@@ -99,7 +99,8 @@ public static class Storage
 
     /// <summary>
     /// Does what a save asks of the disk, on whatever thread writes the saves. A missing folder of the file is made, and
-    /// a data folder that has vanished with it, as what it held lives on in memory; true when the data folder was.
+    /// a data folder that has vanished with it, as what it held lives on in memory; true when the data folder was, or when
+    /// the file was gone since this run wrote it: where an open file keeps its folder, as on Windows, only the files go.
     /// </summary>
     internal static bool Perform(Disk disk, string dataFolder, SaveQueue.Save save)
     {
@@ -110,17 +111,18 @@ public static class Storage
             return false;
         }
 
+        var lost = save.WrittenBefore && !File.Exists(save.Path);
         try
         {
             WriteFile(disk, save.Path, bytes, save.OwnerOnly);
-            return false;
+            return lost;
         }
         catch (DirectoryNotFoundException)
         {
             var vanished = !Directory.Exists(dataFolder);
             Directory.CreateDirectory(Path.GetDirectoryName(save.Path)!);
             WriteFile(disk, save.Path, bytes, save.OwnerOnly);
-            return vanished;
+            return vanished || lost;
         }
     }
 
@@ -187,6 +189,7 @@ public static class Storage
         var asideNames = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.aside{n}");
         if (Exists(name))
             Disk.Move(PathOf(name), PathOf(asideNames.First(aside => !Exists(aside))));
+        Saves.Forget(PathOf(name));
         spared.Value.Remove(PathOf(name));
     }
 
@@ -194,6 +197,7 @@ public static class Storage
     {
         AwaitSaves();
         Disk.Delete(PathOf(name));
+        Saves.Forget(PathOf(name));
     }
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -82,7 +82,8 @@ public sealed class AssetLoaderTests : IDisposable
     public void A_download_with_no_room_left_for_its_copy_is_used_all_the_same_and_holds_back_no_save()
     {
         server.Reply = File.ReadAllBytes(Resources.PathOf(Bundle));
-        (stage.Disk.Failure, stage.Disk.Fails) = (FaultyDisk.NoSpace, (operation, file) => operation == "Write" && file.StartsWith($"{(UInt128)1:x32}", StringComparison.Ordinal));
+        (stage.Disk.Failure, stage.Disk.Fails) =
+            (FaultyDisk.NoSpace, (operation, file) => operation == "Write" && file.StartsWith($"{(UInt128)1:x32}", StringComparison.Ordinal));
 
         Loader.Download(Url, 1, Note, 30, 0);
         stage.WaitUntil(() => reported.Count == 1);

@@ -107,14 +107,21 @@ public sealed class DiskTroubleTests
             operation == "Write" && int.TryParse(file.Split('.')[0], out _) && ++refused > 0;
     }
 
-    [Fact]
-    public void A_data_folder_deleted_while_a_level_is_played_is_made_again_with_all_of_the_progress()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_deleted_while_a_level_is_played_is_made_again_with_all_of_the_progress(bool folderStays)
     {
         using var game = Boards.Open();
         var player = game.Account.UserId;
         game.Spell("art");
         game.Wait(1);
-        Directory.Delete(game.DataFolder, recursive: true);
+
+        // Windows keeps a folder that holds an open file, such as the local server's database, and deletes the rest.
+        if (folderStays)
+            Array.ForEach(Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+        else
+            Directory.Delete(game.DataFolder, recursive: true);
         game.Spell("rat");
         game.Wait(2);
         Assert.Null(Notice(game));

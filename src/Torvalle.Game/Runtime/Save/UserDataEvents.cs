@@ -10,5 +10,5 @@ public sealed class ForceSaveUserData : GameEventBase<ForceSaveUserData>
     public static ForceSaveUserData Create(SaveType type) => Fill(type, (e, v) => e.type = v);
 }
 
-/// <summary>The data folder was gone and has been made again: whatever lives in memory is to be saved again.</summary>
+/// <summary>The data folder, or files of it, were gone and have been made again: whatever lives in memory is to be saved again.</summary>
 public sealed class DataFolderMadeAgain : GameEventBase<DataFolderMadeAgain>;
