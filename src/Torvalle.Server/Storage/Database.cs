@@ -28,9 +28,7 @@ internal sealed class Database : IDisposable
         {
             if (path is not null)
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            database.connection.Open();
-            using var schema = new SqliteCommand(Resources.Read("Schema.sql"), database.connection);
-            schema.ExecuteNonQuery();
+            database.Connect();
             return database;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
@@ -78,9 +76,7 @@ internal sealed class Database : IDisposable
             connection.Close();
             try
             {
-                connection.Open();
-                using var schema = new SqliteCommand(Resources.Read("Schema.sql"), connection);
-                schema.ExecuteNonQuery();
+                Connect();
             }
             catch (SqliteException exception)
             {
@@ -124,6 +120,14 @@ internal sealed class Database : IDisposable
     {
         lock (gate)
             connection.Dispose();
+    }
+
+    /// <summary>Opens the file, and makes what its schema lacks.</summary>
+    private void Connect()
+    {
+        connection.Open();
+        using var schema = new SqliteCommand(Resources.Read("Schema.sql"), connection);
+        schema.ExecuteNonQuery();
     }
 
     /// <summary>A draft that cannot be removed now is removed by the next try, before it copies.</summary>
