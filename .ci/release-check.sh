@@ -196,20 +196,12 @@ same_wheel() {
   done
 }
 
-# A shuffle puts the letters where they were by chance, one time in six, and each try takes some seconds to compare them:
-# more tries than two minutes give.
-shuffles_into_place() {
-  local deadline=$((SECONDS + 600))
-  until same_order "$1"; do
-    ((SECONDS < deadline)) || return 1
-  done
-}
-
 play_bundle() {
   check "$1 starts a new player, with its data in ${data#"$work"/}" start_playing
   check "Play opens level 1" eventually reach_level 1
   check "the wheel settles" eventually still_wheel "$1"
-  check "shuffling puts its letters where the Linux build's were" shuffles_into_place "$1"
+  # A shuffle puts the letters where they were by chance, one time in six, and each try takes some seconds to compare.
+  check "shuffling puts its letters where the Linux build's were" eventually_within 600 same_order "$1"
   [[ -z $ink_tolerance ]] || check "its wheel's letters are drawn as the Linux build's" same_wheel "$1"
   check "spelling the same word shows it on the board" eventually finds_word_by drag "$word_order"
   check "the word is drawn as the Linux build draws it" eventually word_as_linux_build "$1"

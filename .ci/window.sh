@@ -21,9 +21,12 @@ check() {
 }
 
 # Waits up to two minutes for the command to succeed.
-eventually() {
-  local deadline=$((SECONDS + 120))
-  until "$@"; do
+eventually() { eventually_within 120 "$@"; }
+
+# eventually_within SECONDS COMMAND...: for what needs more tries than two minutes give.
+eventually_within() {
+  local deadline=$((SECONDS + $1))
+  until "${@:2}"; do
     ((SECONDS < deadline)) || return 1
     sleep 0.1
   done
