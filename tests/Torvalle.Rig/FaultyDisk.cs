@@ -1,8 +1,19 @@
 namespace Torvalle.Rig;
 
-/// <summary>A disk that can be told to fail, and that does not wait for the real one to flush.</summary>
+/// <summary>
+/// A disk that can be told to fail, or to stop as the program would at a kill or a power cut at any step of its writes,
+/// and that does not wait for the real one to flush.
+/// </summary>
 public sealed class FaultyDisk : Disk
 {
+    /// <summary>The changes of names in folders that no flush of their folder has made lasting yet, oldest first.</summary>
+    private readonly List<NameChange> unflushedNames = [];
+
+    /// <summary>The files whose bytes were written and not flushed since.</summary>
+    private readonly HashSet<string> unflushedBytes = [];
+
+    private (int Step, bool PowerCut, int KeptNames)? end;
+
     /// <summary>
     /// Asked before every operation, with its name and file; true makes it throw. A failed write leaves half its bytes.
     /// </summary>
@@ -10,6 +21,15 @@ public sealed class FaultyDisk : Disk
 
     /// <summary>What a failing operation throws, given the file's path; by default an error that names the operation.</summary>
     public Func<string, string, Exception> Failure { get; set; } = (operation, path) => new IOException($"{operation} of {path} failed.");
+
+    /// <summary>How many steps that change the disk have been taken: each create, write, flush, move, delete and folder flush.</summary>
+    public int Steps { get; private set; }
+
+    /// <summary>Each step taken so far, as its operation and file, such as "Move userdata.dat".</summary>
+    public List<string> Taken { get; } = [];
+
+    /// <summary>Whether the run has come to the step at which it was told to end.</summary>
+    public bool HasEnded => end is { } at && Steps >= at.Step;
 
     /// <summary>What .NET throws on Linux when the disk is full.</summary>
     public static Exception NoSpace(string operation, string path) => new IOException($"No space left on device : '{path}'", 28);
@@ -28,23 +48,114 @@ public sealed class FaultyDisk : Disk
     /// <summary>Lets every operation work again.</summary>
     public void Mend() => Fails = null;
 
+    /// <summary>
+    /// Takes no step from that one on, counted as <see cref="Steps"/> counts, as if the program had been killed just before
+    /// it; every later step throws. A power cut also loses, at <see cref="Restart"/>, what was never flushed: the bytes of
+    /// files written since their last flush, and all but the first <paramref name="keptNames"/> of the files made, moved
+    /// and deleted since their folder's last flush.
+    /// </summary>
+    public void EndAt(int step, bool powerCut = false, int keptNames = 0) => end = (step, powerCut, keptNames);
+
+    /// <summary>Leaves the disk as the next start finds it after the end, and lets it work again.</summary>
+    public void Restart()
+    {
+        if (end is { PowerCut: true, KeptNames: var kept })
+        {
+            foreach (var path in unflushedBytes.Where(File.Exists))
+                File.WriteAllBytes(path, []);
+            foreach (var change in Enumerable.Reverse(unflushedNames).SkipLast(kept))
+                change.Undo();
+        }
+
+        (end, Steps) = (null, 0);
+        Taken.Clear();
+        unflushedNames.Clear();
+        unflushedBytes.Clear();
+    }
+
     public override byte[] Read(string path) => base.Read(Check(nameof(Read), path));
 
-    public override FileStream Create(string path, bool ownerOnly) => base.Create(Check(nameof(Create), path), ownerOnly);
+    public override FileStream Create(string path, bool ownerOnly)
+    {
+        Take(nameof(Create), path);
+        var old = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        var file = base.Create(Check(nameof(Create), path), ownerOnly);
+        unflushedBytes.Add(path);
+        Changed(() => Restore(path, old), path);
+        return file;
+    }
 
     public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
     {
+        Take(nameof(Write), file.Name);
+        unflushedBytes.Add(file.Name);
         base.Write(file, bytes[..(bytes.Length / 2)]);
         Check(nameof(Write), file.Name);
         base.Write(file, bytes[(bytes.Length / 2)..]);
     }
 
-    public override void Flush(FileStream file) => Check(nameof(Flush), file.Name);
+    public override void Flush(FileStream file)
+    {
+        Take(nameof(Flush), file.Name);
+        Check(nameof(Flush), file.Name);
+        unflushedBytes.Remove(file.Name);
+    }
 
-    public override void Move(string from, string to) => base.Move(from, Check(nameof(Move), to));
+    public override void Move(string from, string to)
+    {
+        Take(nameof(Move), to);
+        var old = File.Exists(to) ? File.ReadAllBytes(to) : null;
+        base.Move(from, Check(nameof(Move), to));
+        if (unflushedBytes.Remove(from))
+            unflushedBytes.Add(to);
+        Changed(
+            () =>
+            {
+                if (File.Exists(to))
+                    File.Move(to, from, overwrite: true);
+                Restore(to, old);
+            }, from, to);
+    }
 
-    public override void Delete(string path) => base.Delete(Check(nameof(Delete), path));
+    public override void Delete(string path)
+    {
+        Take(nameof(Delete), path);
+        var old = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        base.Delete(Check(nameof(Delete), path));
+        Changed(() => Restore(path, old), path);
+    }
+
+    public override void FlushFolder(string folder)
+    {
+        Take(nameof(FlushFolder), folder);
+        Check(nameof(FlushFolder), folder);
+        foreach (var change in unflushedNames)
+            change.Folders.Remove(Path.GetFullPath(folder));
+        unflushedNames.RemoveAll(change => change.Folders.Count == 0);
+    }
+
+    private static void Restore(string path, byte[]? bytes)
+    {
+        if (bytes is null)
+            File.Delete(path);
+        else
+            File.WriteAllBytes(path, bytes);
+    }
+
+    /// <summary>Counts the step, or throws if the run has ended before it.</summary>
+    private void Take(string operation, string path)
+    {
+        if (HasEnded)
+            throw new IOException($"The program was stopped before the {operation} of {path}.");
+        Steps++;
+        Taken.Add($"{operation} {Path.GetFileName(path)}");
+    }
+
+    private void Changed(Action undo, params string[] paths) =>
+        unflushedNames.Add(new NameChange(undo, [.. paths.Select(path => Path.GetFullPath(Path.GetDirectoryName(path)!))]));
 
     private string Check(string operation, string path) =>
         Fails?.Invoke(operation, Path.GetFileName(path)) == true ? throw Failure(operation, path) : path;
+
+    private sealed record NameChange(Action Undo, HashSet<string> Folders);
 }

@@ -24,9 +24,9 @@ public sealed class App : IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = WebRequest.MaxReplyBytes,
         };
-        Saves = new SaveQueue(save => Storage.Perform(options.Disk, options.DataFolder, save), options.Clock, options.SavesInBackground);
+        Saves = new SaveQueue(saves => Storage.Perform(options.Disk, options.DataFolder, saves), options.Clock, options.SavesInBackground);
         Screen.Resize((int)Screen.DesignSize.X, (int)Screen.DesignSize.Y);
-        Storage.DropDrafts();
+        Storage.Recover();
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No engine runs on this thread.");
@@ -67,14 +67,17 @@ public sealed class App : IDisposable
         Scene.RunLateFrameHooks();
         Scene.Routines.Resume(endOfFrame: true);
         Scene.FinishDestruction();
-        Scene.RunFrameEndHooks();
-        Prefs.Save();
-        CommitSaves();
+        EndFrame();
     }
 
-    /// <summary>Hands the frame's saves to the disk, and tells the log how the earlier ones went.</summary>
-    private void CommitSaves()
+    /// <summary>
+    /// Ends what the frame changed: its last hooks ask for their saves, and all that the frame asked for goes to the disk
+    /// as one write. A pause and a quit end a frame too, as no frame may follow them.
+    /// </summary>
+    private void EndFrame()
     {
+        Scene.RunFrameEndHooks();
+        Prefs.Save();
         Saves.Commit();
         ReportSaves();
     }
@@ -119,8 +122,7 @@ public sealed class App : IDisposable
         else if (!RunInBackground)
             Time.CountSleep(Options.Clock.GetElapsedTime(pausedAt));
         Scene.Broadcast(component => component.OnPause(paused));
-        Prefs.Save();
-        CommitSaves();
+        EndFrame();
     }
 
     /// <summary>
@@ -131,6 +133,7 @@ public sealed class App : IDisposable
     {
         SetPaused(true);
         Scene.Broadcast(component => component.OnQuit());
+        Scene.RunFrameEndHooks();
         Scene.DestroyAll();
         Prefs.Save();
         var drained = Saves.Drain(QuitLimit);

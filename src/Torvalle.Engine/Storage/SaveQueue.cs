@@ -4,33 +4,37 @@ namespace Torvalle.Engine;
 
 /// <summary>
 /// The saves of a run, written in the order in which they were asked for, at the end of the frame or, in the background,
-/// while the next frames go on. A later save of the file that is last in the queue takes its place. A write that fails
-/// stays first, with everything behind it, and is tried again a second later: what a file depends on is never overtaken
-/// by it. A copy that the run can do without is dropped instead, so that a file which cannot be written for a reason of its
-/// own, such as its size on a nearly full disk, holds back no progress.
+/// while the next frames go on. All that one frame asks for is one write, which reaches the disk whole or not at all; a
+/// frame that finds the one before it still waiting joins it, which is as whole. A write that fails stays first, with
+/// everything behind it, and is tried again a second later: what a file depends on is never overtaken by it. A copy that
+/// the run can do without is a write of its own, and is dropped when it fails, so that a file which cannot be written for
+/// a reason of its own, such as its size on a nearly full disk, holds back no progress.
 /// </summary>
 public sealed class SaveQueue
 {
     private const double RetrySeconds = 1;
 
     private readonly Lock gate = new();
-    private readonly LinkedList<Save> saves = [];
+    private readonly LinkedList<Batch> batches = [];
     private readonly Queue<Outcome> outcomes = [];
-    private readonly Func<Save, bool> write;
+    private readonly Func<IReadOnlyList<Save>, bool> write;
     private readonly TimeProvider clock;
     private readonly bool inBackground;
     private readonly SemaphoreSlim due = new(0);
 
     /// <summary>The files that this run's saves have left on the disk, so that one found gone tells that the folder lost it.</summary>
     private readonly HashSet<string> written = [];
-    private Save? writing;
+
+    /// <summary>The batch that takes the frame's saves, until the frame ends; null until the frame asks for one.</summary>
+    private Batch? open;
+    private Batch? writing;
     private long retryAt;
     private Exception? failure;
     private bool isAbandoned;
 
-    /// <param name="write">Writes one save to the disk, or throws; true when it had to make the data folder again.</param>
+    /// <param name="write">Writes one batch of saves to the disk, whole, or throws; true when it had to make the data folder again.</param>
     /// <param name="inBackground">Whether a thread of the queue's own does the writing, rather than the frame's end.</param>
-    internal SaveQueue(Func<Save, bool> write, TimeProvider clock, bool inBackground)
+    internal SaveQueue(Func<IReadOnlyList<Save>, bool> write, TimeProvider clock, bool inBackground)
     {
         (this.write, this.clock, this.inBackground) = (write, clock, inBackground);
         if (inBackground)
@@ -62,23 +66,36 @@ public sealed class SaveQueue
         get
         {
             lock (gate)
-                return saves.Count > 0 || writing is not null;
+                return batches.Count > 0 || writing is not null;
         }
     }
 
     /// <summary>
-    /// Null bytes delete the file. Only the last save in the queue takes in a newer one of its file: an earlier one may be
-    /// followed by saves that depend on the file as it was, and the newer one on saves between.
+    /// Null bytes delete the file. The save joins the others of its frame, and a later one of the same file in the frame
+    /// takes its place.
     /// </summary>
-    /// <param name="expendable">A failure drops the save rather than retry it ahead of the others.</param>
+    /// <param name="expendable">A write of its own, which a failure drops rather than retry it ahead of the others.</param>
     internal void Put(string path, byte[]? bytes, bool ownerOnly, bool expendable = false)
     {
         lock (gate)
         {
-            if (saves.Last?.Value is { } last && last.Path == path)
-                (last.Bytes, last.OwnerOnly, last.Expendable) = (bytes, ownerOnly, expendable);
+            if (isAbandoned)
+                return;
+
+            if (!expendable)
+            {
+                OpenBatch().Set(new Save(path, bytes, ownerOnly));
+            }
+            else if (batches.Last?.Value is { IsExpendable: true, IsSealed: false } copy && copy.Saves[0].Path == path)
+            {
+                copy.Set(new Save(path, bytes, ownerOnly));
+            }
             else
-                saves.AddLast(new Save(path, bytes, ownerOnly) { Expendable = expendable });
+            {
+                var batch = new Batch { IsExpendable = true };
+                batch.Set(new Save(path, bytes, ownerOnly));
+                batches.AddLast(batch);
+            }
         }
     }
 
@@ -86,7 +103,10 @@ public sealed class SaveQueue
     public void WhenWritten(Action done)
     {
         lock (gate)
-            saves.AddLast(new Save("", null, ownerOnly: false) { Done = done });
+        {
+            if (!isAbandoned)
+                OpenBatch().Done.Add(done);
+        }
     }
 
     /// <summary>Whether a save of the file waits, and if so the bytes that it will hold, null for none.</summary>
@@ -94,7 +114,7 @@ public sealed class SaveQueue
     {
         lock (gate)
         {
-            var save = saves.LastOrDefault(each => each.Path == path) ?? (writing?.Path == path ? writing : null);
+            var save = batches.Reverse().Append(writing).OfType<Batch>().Select(batch => batch.Find(path)).FirstOrDefault(found => found is not null);
             bytes = save?.Bytes;
             return save is not null;
         }
@@ -106,16 +126,17 @@ public sealed class SaveQueue
         lock (gate)
         {
             var last = new Dictionary<string, bool>();
-            foreach (var save in (writing is null ? saves : saves.Prepend(writing)).Where(each => each.Done is null))
+            foreach (var save in batches.Prepend(writing).OfType<Batch>().SelectMany(batch => batch.Saves))
                 last[save.Path] = save.Bytes is not null;
             return ([.. last.Where(each => each.Value).Select(each => each.Key)],
                 [.. last.Where(each => !each.Value).Select(each => each.Key)]);
         }
     }
 
-    /// <summary>Writes what the frame asked for, or hands it to the background.</summary>
+    /// <summary>Ends the frame's batch, and writes what is due now or hands it to the background.</summary>
     internal void Commit()
     {
+        Seal();
         if (inBackground)
             due.Release();
         else
@@ -125,6 +146,7 @@ public sealed class SaveQueue
     /// <summary>Waits for every save to be written, up to the limit; true when they all were.</summary>
     internal bool Drain(TimeSpan limit)
     {
+        Seal();
         var started = Stopwatch.GetTimestamp();
         while (IsBusy && Stopwatch.GetElapsedTime(started) < limit)
         {
@@ -155,7 +177,8 @@ public sealed class SaveQueue
         lock (gate)
         {
             isAbandoned = true;
-            saves.Clear();
+            batches.Clear();
+            open = null;
         }
 
         due.Release();
@@ -175,27 +198,67 @@ public sealed class SaveQueue
         }
     }
 
-    /// <summary>Writes saves in order until the queue is empty or one fails. False when one failed.</summary>
+    /// <summary>Raises <see cref="FolderMade"/>, on the thread of the frames.</summary>
+    internal void TellFolderMade() => FolderMade?.Invoke();
+
+    /// <summary>The frame's batch, made if the frame has none yet. The caller holds the gate.</summary>
+    private Batch OpenBatch()
+    {
+        if (open is null)
+        {
+            open = new Batch();
+            batches.AddLast(open);
+        }
+
+        return open;
+    }
+
+    /// <summary>
+    /// Ends the frame's batch, which may be written from now on. One that follows a batch still waiting joins it: written
+    /// together, whole, they leave the disk as before both or after both, as a crash between them could.
+    /// </summary>
+    private void Seal()
+    {
+        lock (gate)
+        {
+            foreach (var batch in batches)
+                batch.IsSealed = true;
+            if (open is not null && batches.Find(open) is { Previous.Value: { IsExpendable: false } before } node)
+            {
+                batches.Remove(node);
+                before.Join(open);
+            }
+
+            open = null;
+        }
+    }
+
+    /// <summary>Writes batches in order until the queue is empty or one fails. False when one failed.</summary>
     private bool WriteDue(bool ignoringRetry = false)
     {
         while (true)
         {
-            Save save;
+            Batch batch;
             lock (gate)
             {
-                if (isAbandoned || saves.Count == 0 || (!ignoringRetry && retryAt != 0 && clock.GetTimestamp() < retryAt))
-                    return saves.Count == 0;
-                save = saves.First!.Value;
-                saves.RemoveFirst();
-                writing = save;
-                save.WrittenBefore = written.Contains(save.Path);
+                if (isAbandoned || batches.First?.Value is not { IsSealed: true } first
+                    || (!ignoringRetry && retryAt != 0 && clock.GetTimestamp() < retryAt))
+                {
+                    return batches.Count == 0;
+                }
+
+                batch = first;
+                batches.RemoveFirst();
+                writing = batch;
+                foreach (var save in batch.Saves)
+                    save.WrittenBefore = written.Contains(save.Path);
             }
 
             Exception? failed = null;
             var madeFolder = false;
             try
             {
-                madeFolder = save.Done is null && write(save);
+                madeFolder = batch.Saves.Count > 0 && write(batch.Saves);
             }
             catch (Exception exception) when (Storage.IsFailure(exception))
             {
@@ -205,23 +268,30 @@ public sealed class SaveQueue
             lock (gate)
             {
                 writing = null;
-                outcomes.Enqueue(new Outcome(save.Path, failed, madeFolder, save.Done));
+                foreach (var save in batch.Saves)
+                    outcomes.Enqueue(new Outcome(save.Path, failed, madeFolder, Done: null));
                 if (failed is null)
                 {
-                    if (save.Bytes is not null)
-                        written.Add(save.Path);
-                    else
-                        written.Remove(save.Path);
+                    foreach (var save in batch.Saves)
+                    {
+                        if (save.Bytes is not null)
+                            written.Add(save.Path);
+                        else
+                            written.Remove(save.Path);
+                    }
+
+                    foreach (var done in batch.Done)
+                        outcomes.Enqueue(new Outcome("", null, MadeFolder: false, done));
                     (failure, retryAt) = (null, 0);
                     continue;
                 }
 
-                if (save.Expendable)
+                if (batch.IsExpendable)
                     continue;
 
                 failure = failed;
                 if (!isAbandoned)
-                    saves.AddFirst(save);
+                    batches.AddFirst(batch);
                 retryAt = clock.GetTimestamp() + (long)(RetrySeconds * clock.TimestampFrequency);
                 return false;
             }
@@ -243,24 +313,51 @@ public sealed class SaveQueue
         }
     }
 
-    /// <summary>Raises <see cref="FolderMade"/>, on the thread of the frames.</summary>
-    internal void TellFolderMade() => FolderMade?.Invoke();
-
-    /// <summary>One file's bytes, or null for its deletion; or, with <see cref="Done"/>, only a call back in its turn.</summary>
+    /// <summary>One file's bytes, or null for its deletion.</summary>
     internal sealed class Save(string path, byte[]? bytes, bool ownerOnly)
     {
-        public Action? Done { get; init; }
-
         public string Path { get; } = path;
 
-        public byte[]? Bytes { get; set; } = bytes;
+        public byte[]? Bytes { get; } = bytes;
 
-        public bool OwnerOnly { get; set; } = ownerOnly;
-
-        public bool Expendable { get; set; }
+        public bool OwnerOnly { get; } = ownerOnly;
 
         /// <summary>Whether an earlier save of this run left the file on the disk, where it should still be.</summary>
         public bool WrittenBefore { get; set; }
+    }
+
+    /// <summary>The saves that reach the disk together, at most one of each file, and what waits for them.</summary>
+    private sealed class Batch
+    {
+        private readonly List<Save> saves = [];
+
+        public IReadOnlyList<Save> Saves => saves;
+
+        public List<Action> Done { get; } = [];
+
+        public bool IsExpendable { get; init; }
+
+        /// <summary>Whether its frame has ended, so that it may be written.</summary>
+        public bool IsSealed { get; set; }
+
+        public Save? Find(string path) => saves.Find(save => save.Path == path);
+
+        /// <summary>Takes the save in place of the one of its file, if there is one.</summary>
+        public void Set(Save save)
+        {
+            var index = saves.FindIndex(each => each.Path == save.Path);
+            if (index < 0)
+                saves.Add(save);
+            else
+                saves[index] = save;
+        }
+
+        public void Join(Batch later)
+        {
+            foreach (var save in later.saves)
+                Set(save);
+            Done.AddRange(later.Done);
+        }
     }
 
     internal readonly record struct Outcome(string Path, Exception? Failure, bool MadeFolder, Action? Done);

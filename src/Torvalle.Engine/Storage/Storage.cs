@@ -8,8 +8,6 @@ namespace Torvalle.Engine;
 /// </summary>
 public static class Storage
 {
-    private const string DraftExtension = ".tmp";
-
     /// <summary>The paths of files that must be set aside before anything is written in their place.</summary>
     private static readonly RunLocal<HashSet<string>> spared = new(() => []);
 
@@ -58,9 +56,6 @@ public static class Storage
     public static DateTime LastWritten(string name) =>
         Saves.TryGetWaiting(PathOf(name), out _) ? DateTime.MaxValue : File.GetLastWriteTimeUtc(PathOf(name));
 
-    /// <summary>Writes the saves asked for so far now, or wakes the thread that writes them.</summary>
-    public static void Commit() => Saves.Commit();
-
     /// <summary>
     /// Replaces the file whole or not at all, even when the power fails, after the saves asked for before, in order and
     /// off the frame. A failure is retried; the queue tells of it.
@@ -94,34 +89,29 @@ public static class Storage
         AwaitSaves();
         if (spared.Value.Contains(PathOf(name)))
             SetAside(name);
-        WriteFile(Disk, PathOf(name), bytes, ownerOnly);
+        Journal.WriteFile(Disk, PathOf(name), bytes, ownerOnly);
     }
 
     /// <summary>
-    /// Does what a save asks of the disk, on whatever thread writes the saves. A missing folder of the file is made, and
-    /// a data folder that has vanished with it, as what it held lives on in memory; true when the data folder was, or when
-    /// the file was gone since this run wrote it: where an open file keeps its folder, as on Windows, only the files go.
+    /// Does what a frame's saves ask of the disk, whole, on whatever thread writes the saves. A missing folder of a file is
+    /// made, and a data folder that has vanished with it, as what it held lives on in memory; true when the data folder
+    /// was, or when a file was gone since this run wrote it: where an open file keeps its folder, as on Windows, only the
+    /// files go.
     /// </summary>
-    internal static bool Perform(Disk disk, string dataFolder, SaveQueue.Save save)
+    internal static bool Perform(Disk disk, string dataFolder, IReadOnlyList<SaveQueue.Save> saves)
     {
-        if (save.Bytes is not { } bytes)
-        {
-            if (File.Exists(save.Path))
-                disk.Delete(save.Path);
-            return false;
-        }
-
-        var lost = save.WrittenBefore && !File.Exists(save.Path);
+        var lost = saves.Any(save => save.WrittenBefore && save.Bytes is not null && !File.Exists(save.Path));
         try
         {
-            WriteFile(disk, save.Path, bytes, save.OwnerOnly);
+            Journal.Write(disk, dataFolder, saves);
             return lost;
         }
         catch (DirectoryNotFoundException)
         {
             var vanished = !Directory.Exists(dataFolder);
-            Directory.CreateDirectory(Path.GetDirectoryName(save.Path)!);
-            WriteFile(disk, save.Path, bytes, save.OwnerOnly);
+            foreach (var save in saves.Where(save => save.Bytes is not null))
+                Directory.CreateDirectory(Path.GetDirectoryName(save.Path)!);
+            Journal.Write(disk, dataFolder, saves);
             return vanished || lost;
         }
     }
@@ -137,26 +127,6 @@ public static class Storage
 
     private static bool IsAny(int code, int[] codes) => codes.Contains(code);
 
-    private static void WriteFile(Disk disk, string path, ReadOnlySpan<byte> bytes, bool ownerOnly)
-    {
-        var draft = path + DraftExtension;
-        try
-        {
-            using (var file = disk.Create(draft, ownerOnly))
-            {
-                disk.Write(file, bytes);
-                disk.Flush(file);
-            }
-
-            disk.Move(draft, path);
-        }
-        catch
-        {
-            DropDraft(disk, draft);
-            throw;
-        }
-    }
-
     /// <summary>A write that must be done at once keeps the order of the saves: it waits for them, or fails as they do.</summary>
     private static void AwaitSaves()
     {
@@ -164,17 +134,22 @@ public static class Storage
             throw new IOException("The saves that were asked for before cannot be written.");
     }
 
-    /// <summary>Removes the drafts that an earlier run left when it stopped in the middle of a write.</summary>
-    internal static void DropDrafts()
+    /// <summary>
+    /// Finishes the frame's write that an earlier run was in the middle of when it stopped, if its journal is on the disk,
+    /// and removes the drafts of one that it had not begun.
+    /// </summary>
+    internal static void Recover()
     {
         try
         {
-            foreach (var draft in Directory.EnumerateFiles(Folder, "*" + DraftExtension))
-                DropDraft(Disk, draft);
+            Journal.Finish(Disk, Folder);
+            foreach (var draft in Directory.EnumerateFiles(Folder, "*" + Journal.DraftExtension))
+                Journal.DropDraft(Disk, draft);
         }
         catch (Exception exception) when (IsFailure(exception))
         {
-            // A folder that cannot be read cannot be written either, and the first save will say so.
+            // A folder that cannot be read cannot be written either, and the first save will say so; a journal left
+            // unfinished is finished by the first save that can be written.
         }
     }
 
@@ -186,31 +161,26 @@ public static class Storage
     {
         AwaitSaves();
         Spare(name);
-        var asideNames = Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.aside{n}");
         if (Exists(name))
-            Disk.Move(PathOf(name), PathOf(asideNames.First(aside => !Exists(aside))));
+        {
+            Disk.Move(PathOf(name), PathOf(FreeAsideName(name)));
+            Disk.FlushFolder(Path.GetDirectoryName(PathOf(name))!);
+        }
+
         Saves.Forget(PathOf(name));
         spared.Value.Remove(PathOf(name));
     }
 
+    /// <summary>The first "name.asideN" that is free, as the waiting saves will leave the folder.</summary>
+    public static string FreeAsideName(string name) =>
+        Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.aside{n}").First(aside => !Exists(aside));
+
     public static void Delete(string name)
     {
         AwaitSaves();
-        Disk.Delete(PathOf(name));
+        Journal.DeleteFile(Disk, PathOf(name));
         Saves.Forget(PathOf(name));
     }
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    /// <summary>A draft that cannot be removed does no harm: the next write of its file replaces it.</summary>
-    private static void DropDraft(Disk disk, string draft)
-    {
-        try
-        {
-            disk.Delete(draft);
-        }
-        catch (Exception exception) when (IsFailure(exception))
-        {
-        }
-    }
 }

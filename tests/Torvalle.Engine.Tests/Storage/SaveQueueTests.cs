@@ -1,31 +1,98 @@
+using System.Text;
+
 namespace Torvalle.Engine.Tests;
 
 public sealed class SaveQueueTests : StageTest
 {
     [Fact]
-    public void Saves_reach_the_disk_in_order_as_the_frame_ends_and_read_back_as_asked_meanwhile()
+    public void A_frames_saves_reach_the_disk_together_as_it_ends_and_read_back_as_asked_meanwhile()
     {
-        var written = new List<string>();
-        Stage.Disk.Fails = (operation, file) =>
-        {
-            if (operation is "Move" or "Delete")
-                written.Add($"{operation} {file}");
-            return false;
-        };
         Storage.Write("b", "old"u8);
-        written.Clear();
+        var before = Stage.Disk.Steps;
 
         Storage.Save("a", "1"u8);
         Storage.Save("b", "2"u8);
-        Storage.Save("b", "3"u8);
         Storage.Save("a", "4"u8);
         Storage.Discard("b");
+        Storage.Save("c", "5"u8);
         Assert.Equal((false, "4"), (Storage.Exists("b"), Text(Storage.Read("a"))));
-        Assert.Empty(written);
+        Assert.Equal(before, Stage.Disk.Steps);
 
         Stage.Step();
-        Assert.Equal(["Move a", "Move b", "Move a", "Delete b"], written);
-        Assert.Equal((false, "4"), (File.Exists(Storage.PathOf("b")), File.ReadAllText(Storage.PathOf("a"))));
+        Assert.Equal(
+            ["Move saves.journal", "Move a", "Delete b", "Move c", "Delete saves.journal"],
+            Stage.Disk.Taken.Skip(before).Where(step => step.StartsWith("Move", StringComparison.Ordinal) || step.StartsWith("Delete", StringComparison.Ordinal)));
+        Assert.Equal(["a", "c"], Directory.GetFiles(Storage.Folder).Select(Path.GetFileName).Order());
+        Assert.Equal(("4", "5"), (File.ReadAllText(Storage.PathOf("a")), File.ReadAllText(Storage.PathOf("c"))));
+    }
+
+    /// <summary>
+    /// A frame that writes two files and deletes a third, ended before each step of its write by a kill, and by a power cut
+    /// that keeps any first few of the changes of names that no flush of their folder had made lasting.
+    /// </summary>
+    [Fact]
+    public void A_frames_saves_are_on_the_disk_all_or_none_wherever_a_kill_or_a_power_cut_ends_the_run()
+    {
+        const string before = "a0 b0 c0", after = "a1 b1 -";
+        var (steps, whole) = Ended(step: int.MaxValue, powerCut: true, kept: 0);
+        Assert.Equal(after, whole);
+
+        var split = new List<string>();
+        foreach (var (powerCut, kept) in Enumerable.Range(0, 6).Select(kept => (true, kept)).Prepend((false, 0)))
+        {
+            for (var step = 0; step < steps.Count; step++)
+            {
+                var found = Ended(step, powerCut, kept).Files;
+                if (found is not (before or after))
+                    split.Add($"{(powerCut ? $"a power cut that keeps {kept}" : "a kill")} before {steps[step]}: {found}");
+            }
+        }
+
+        Assert.True(split.Count == 0, string.Join('\n', split));
+    }
+
+    [Fact]
+    public void A_journal_that_is_not_whole_or_names_a_file_outside_the_folder_is_dropped_and_moves_nothing()
+    {
+        Storage.Write("a", "old"u8);
+        var outside = Storage.Folder + "-outside";
+        string[] journals = ["torvalle saves 1\nwrite a\n", $"torvalle saves 1\nwrite a\nwrite ../{Path.GetFileName(outside)}\nend\n"];
+        foreach (var journal in journals)
+        {
+            Stage.App.MakeCurrent();
+            File.WriteAllText(Storage.PathOf("a.tmp"), "new");
+            File.WriteAllText(outside + ".tmp", "stray");
+            File.WriteAllText(Storage.PathOf("saves.journal"), journal);
+            using var nextRun = new App(Stage.App.Options);
+            Assert.Equal(["a"], Directory.GetFiles(Storage.Folder).Select(Path.GetFileName).Where(name => name != Log.FileName));
+            Assert.Equal(("old", false), (File.ReadAllText(Storage.PathOf("a")), File.Exists(outside)));
+        }
+
+        File.Delete(outside + ".tmp");
+    }
+
+    /// <summary>
+    /// Runs the frame from the files before it, ended before that step of its writes, and starts again: the steps that the
+    /// frame took or would have taken, and the files that the next start finds, "-" for none.
+    /// </summary>
+    private static (List<string> Steps, string Files) Ended(int step, bool powerCut, int kept)
+    {
+        using var stage = new Stage();
+        foreach (var name in new[] { "a", "b", "c" })
+            Storage.Write(name, Encoding.UTF8.GetBytes(name + "0"));
+        var start = stage.Disk.Steps;
+        stage.Disk.EndAt(step == int.MaxValue ? step : start + step, powerCut, kept);
+        Storage.Save("a", "a1"u8);
+        Storage.Save("b", "b1"u8);
+        Storage.Discard("c");
+        stage.Step();
+        var steps = stage.Disk.Taken.Skip(start).ToList();
+
+        stage.App.Dispose();
+        stage.Disk.Restart();
+        using var nextRun = new App(stage.App.Options);
+        var files = string.Join(' ', new[] { "a", "b", "c" }.Select(name => Storage.Read(name) is { } bytes ? Text(bytes) : "-"));
+        return (steps, files);
     }
 
     [Fact]
@@ -33,6 +100,7 @@ public sealed class SaveQueueTests : StageTest
     {
         Stage.Disk.Fails = (operation, file) => operation == "Flush" && file.StartsWith("first", StringComparison.Ordinal);
         Storage.Save("first", "1"u8);
+        Stage.Step();
         Storage.Save("second", "2"u8);
         Stage.Step(30);
         Assert.Equal((false, false, true), (File.Exists(Storage.PathOf("first")), File.Exists(Storage.PathOf("second")),
@@ -43,7 +111,7 @@ public sealed class SaveQueueTests : StageTest
         Stage.Wait(1.1f);
         Assert.Equal(("1", "2", false), (File.ReadAllText(Storage.PathOf("first")), File.ReadAllText(Storage.PathOf("second")),
             Stage.App.Saves.IsFailing));
-        Assert.Equal(2, Stage.Logged.Count(line => line.Contains("/first", StringComparison.Ordinal)));
+        Assert.Equal(2, Stage.Logged.Count(line => line.Contains("/first,", StringComparison.Ordinal)));
     }
 
     [Fact]

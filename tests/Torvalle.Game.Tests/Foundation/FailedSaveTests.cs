@@ -8,7 +8,7 @@ public sealed class FailedSaveTests
     [InlineData(nameof(Disk.Flush), BuildMode.Release)]
     [InlineData(nameof(Disk.Move), BuildMode.Release)]
     [InlineData(nameof(Disk.Write), BuildMode.Debug)]
-    public void A_disk_that_says_no_for_a_while_costs_the_log_two_lines_and_leaves_no_draft(string step, BuildMode mode)
+    public void A_disk_that_says_no_for_a_while_costs_the_log_two_lines_a_file_and_leaves_no_draft(string step, BuildMode mode)
     {
         using var game = Play.Start(new PlayOptions { Mode = mode });
         game.Disk.Fails = (operation, _) => operation == step;
@@ -18,12 +18,13 @@ public sealed class FailedSaveTests
 
         game.Disk.Fails = null;
         game.Wait(1.1f);
-        // Only the first save in line is tried, and holds back the others until it is written.
+        // Only the first write in line is tried, and holds back the others until it is done: each of its files is told of
+        // twice, as it fails and as it is saved again.
         var lines = File.ReadLines(game.PathOf(Log.FileName)).Where(line => line.Contains(" file")).ToList();
-        var save = Assert.Single(lines.Select(line => line.Split(": ")[2].Split(',')[0]).Distinct());
-        Assert.Collection(
-            lines,
-            line => Assert.Contains($"Failed to save file: {save}, error: {step} of", line),
-            line => Assert.Matches($@"Saved file again: {save}, after \d+ failed tries$", line));
+        Assert.All(lines.GroupBy(line => line.Split(": ")[2].Split(',')[0]), file => Assert.Collection(
+            file,
+            line => Assert.Contains($"Failed to save file: {file.Key}, error: {step} of", line),
+            line => Assert.Matches($@"Saved file again: {file.Key}, after \d+ failed tries$", line)));
+        Assert.Contains(lines, line => line.Contains("/userdata.dat", StringComparison.Ordinal));
     }
 }

@@ -105,6 +105,7 @@ public sealed class LevelClearTests
         using var game = Play.Start(Play.AtLevel(level));
         var coins = game.User.Coin;
         OpenLevelClearDialog.Create(level, 0, []).Send();
+        game.Step();
         if (byCrash)
             game.Crash();
         else

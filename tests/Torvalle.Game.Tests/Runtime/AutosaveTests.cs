@@ -24,11 +24,12 @@ public sealed class AutosaveTests
     }
 
     [Fact]
-    public void A_new_highest_level_is_saved_at_once_and_nothing_is_uploaded_while_logged_out()
+    public void A_new_highest_level_is_saved_as_its_frame_ends_and_nothing_is_uploaded_while_logged_out()
     {
         using var game = Play.Start(offline);
         game.Wait(21);
         game.User.ClearLevel(1);
+        game.Step();
         game.Crash();
 
         Assert.Equal(1, game.User.MaxClearLevel);

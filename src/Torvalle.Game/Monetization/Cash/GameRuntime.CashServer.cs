@@ -55,11 +55,11 @@ public sealed partial class GameRuntime
         var request = ServerCall.Signed(ProjectConfig.CASH_OUT_URL).With("cashoutType", cashoutType).With("amount", cashCent)
             .With("ppAccount", ppAccount).With("email4gift", email4gift).With("index", index);
         UserData.ForceSave(UserDataEvents.ForceSaveUserData.SaveType.Local);
-        AccountLogic.SaveCloudUserData(account, userData, _ => request.Send(reply =>
+        Storage.WhenSaved(() => AccountLogic.SaveCloudUserData(account, userData, _ => request.Send(reply =>
         {
             var isDone = TryReplaceTransactionRecords(reply) && !IsTakenByAnother();
             onResult?.Invoke(isDone, reply);
-        }));
+        })));
 
         bool IsTakenByAnother() => userData.GetCashOut(index) is { } record
             && (record.cashoutType, record.cashCent, record.email, record.email4gift)

@@ -67,10 +67,8 @@ public sealed partial class PayManager
     /// </summary>
     public void MarkOrder(string orderId)
     {
-        // The cloud takes only a version that it has not seen.
+        // The cloud takes only a version that it has not seen; the frame's end writes it.
         UserData.Current.MarkDirty();
-        UserData.Current.SaveLater(GameRuntime.GetUserDataFilePath());
-        Storage.Commit();
         var isSignedIn = Account.Current.IsLogin;
         isCheckAwaitingSync |= !isSignedIn;
         if (isSignedIn && marking.Add(orderId))

@@ -68,8 +68,8 @@ public sealed class AccountLogic : LogicBase
         return (copy, IsEmpty: false);
     }
 
-    /// <summary>False, with nothing changed, when another user's data is in the way and cannot be set aside.</summary>
-    private static bool ChangeAccount(Account account, (UserData Copy, bool IsEmpty) cloud)
+    /// <summary>Another user's data in the way is set aside in the same write as the new data and account.</summary>
+    private static void ChangeAccount(Account account, (UserData Copy, bool IsEmpty) cloud)
     {
         var (local, previous) = (UserData.Current, Account.Current);
         var previousGroup = local.GroupId;
@@ -79,8 +79,8 @@ public sealed class AccountLogic : LogicBase
         var isAnotherUser = account.IsAnotherUserThan(previous);
         var cloudWins = !cloud.IsEmpty && (isAnotherUser || local.Version < cloudVersion);
         var replacesAnotherUser = cloudWins && isAnotherUser;
-        if (replacesAnotherUser && !SetAside(local))
-            return false;
+        if (replacesAnotherUser)
+            local.SaveLater(Storage.FreeAsideName(GameRuntime.GetUserDataFilePath()));
 
         local.Merge(cloud.Copy, cloudWins ? UserData.MergeTypeUseServer : UserData.MergeTypeUseLocal);
         if (local.GroupId != previousGroup)
@@ -88,7 +88,7 @@ public sealed class AccountLogic : LogicBase
         if (cloudWins)
             Toast.Show("TID_CODE_SYNCED_WITH_CLOUD");
 
-        // Were the account on disk first, a crash would leave the new user with the previous one's data.
+        // The previous user's data set aside, the new user's and the account reach the disk in the frame's one write.
         if (replacesAnotherUser)
             UserData.ForceSave(UserDataEvents.ForceSaveUserData.SaveType.Local);
         account.IsLogin = true;
@@ -99,11 +99,7 @@ public sealed class AccountLogic : LogicBase
         // The loading screen must live to hand over, and goes to the home screen by itself.
         if (cloudWins && GameRuntime.Instance.loadingComplete)
             ReturnHome();
-        return true;
     }
-
-    private static bool SetAside(UserData local) =>
-        local.SaveToFile(GameRuntime.GetUserDataFilePath()) && FileUtilEx.SetAside(GameRuntime.GetUserDataFilePath());
 
     private static void ReturnHome()
     {
@@ -154,12 +150,13 @@ public sealed class AccountLogic : LogicBase
         ServerCall.Signed(ProjectConfig.GET_BASE_GAME_DATA_URL, account).Send(reply =>
         {
             isFetching = false;
-            if (!reply.IsOk || !ChangeAccount(account, ReadCloudCopy(reply.Data)))
+            if (!reply.IsOk)
             {
                 OnLoginFailed("", callback);
                 return;
             }
 
+            ChangeAccount(account, ReadCloudCopy(reply.Data));
             callback?.Invoke(true);
             AccountEvents.SyncAccountSuccess.Create().Send();
         });

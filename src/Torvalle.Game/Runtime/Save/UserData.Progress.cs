@@ -22,7 +22,7 @@ public sealed partial class UserData
     /// <summary>The level entered last, which costs no spirit to enter again.</summary>
     public int LastPlayLevel { get => lastPlayLevel; set => Store(ref lastPlayLevel, value); }
 
-    /// <summary>Records a clear. A new highest one is saved at once, and gives true.</summary>
+    /// <summary>Records a clear. A new highest one is uploaded too as the frame ends, and gives true.</summary>
     public bool ClearLevel(int level)
     {
         var isNewHighest = level > MaxClearLevel;

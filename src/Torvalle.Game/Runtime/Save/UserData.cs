@@ -110,7 +110,7 @@ public sealed partial class UserData : UserDataBase
         MarkDirty();
     }
 
-    /// <summary>Writes the file now and, unless told otherwise, uploads the data too.</summary>
+    /// <summary>Writes the file as the frame ends and, unless told otherwise, uploads the data too.</summary>
     public static void ForceSave(SaveType type = SaveType.LocalAndServer) => UserDataEvents.ForceSaveUserData.Create(type).Send();
 
     public int IncreaseGroupId() => GroupId = (groupId + 1) % ProjectConfig.AB_TEST_GROUP_DIVISION.Count;

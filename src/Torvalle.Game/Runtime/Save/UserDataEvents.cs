@@ -1,6 +1,6 @@
 namespace Torvalle.Game.UserDataEvents;
 
-/// <summary>Saves before the send returns, rather than at the next autosave.</summary>
+/// <summary>Saves, and uploads unless told otherwise, as the frame ends, whatever else the frame still changes.</summary>
 public sealed class ForceSaveUserData : GameEventBase<ForceSaveUserData>
 {
     public SaveType type;

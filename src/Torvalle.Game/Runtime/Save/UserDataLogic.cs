@@ -3,8 +3,9 @@ using static Torvalle.Game.UserDataEvents.ForceSaveUserData;
 namespace Torvalle.Game;
 
 /// <summary>
-/// Writes what a frame changed as that frame ends, and uploads the changes every twenty seconds. Whatever a player pays
-/// and whatever it buys are changed in one frame, so they reach the disk in one write, however the program ends.
+/// Writes what a frame changed as that frame ends, and uploads the changes every twenty seconds, also as a frame ends: a
+/// change is saved and sent only whole. Whatever a player pays and whatever it buys are changed in one frame, so they reach
+/// the disk in one write, however the program ends.
 /// </summary>
 public sealed class UserDataLogic : LogicBase
 {
@@ -13,16 +14,15 @@ public sealed class UserDataLogic : LogicBase
 
     public const float AUTO_SAVE_TO_SERVER_INTERVAL = 20;
 
-    private bool dirtyLocal, dirtyServer;
+    private bool dirtyLocal, dirtyServer, uploadDue;
 
     /// <summary>
-    /// The save goes to the run's queue, which writes it now, or off the frame, after what was asked for before; a failure
-    /// it tries again.
+    /// The save goes to the run's queue, with all else that the frame asks for, and is written once the frame ends; a
+    /// failure it tries again.
     /// </summary>
     public void ForceSaveToLocal()
     {
         DoSaveToLocal();
-        Storage.Commit();
         dirtyLocal = false;
     }
 
@@ -30,7 +30,7 @@ public sealed class UserDataLogic : LogicBase
     public void ForceSaveToServer()
     {
         DoSaveToServer();
-        dirtyServer = false;
+        (dirtyServer, uploadDue) = (false, false);
     }
 
     protected override void registerEvents()
@@ -40,7 +40,14 @@ public sealed class UserDataLogic : LogicBase
         StartRoutine(AutoSaveToServer());
     }
 
-    protected override void OnFrameEnd() => AutoSaveToLocal();
+    /// <summary>Also runs as a pause or a quit ends the run's last frame.</summary>
+    protected override void OnFrameEnd()
+    {
+        if (dirtyLocal)
+            ForceSaveToLocal();
+        if (uploadDue)
+            ForceSaveToServer();
+    }
 
     private static void DoSaveToLocal() => UserData.Current.SaveLater(GameRuntime.GetUserDataFilePath());
 
@@ -50,27 +57,20 @@ public sealed class UserDataLogic : LogicBase
             AccountEvents.SaveCloudUserData.Create(Account.Current, UserData.Current).Send();
     }
 
-    /// <summary>A forced save is asked for at once, for a pause or a quit ends no frame.</summary>
+    /// <summary>Asked in the middle of a frame, it waits for the frame's end, so as to carry the whole of its change.</summary>
     private void ForceSave(SaveType type)
     {
         if (type is SaveType.Local or SaveType.LocalAndServer)
-            ForceSaveToLocal();
+            dirtyLocal = true;
         if (type is SaveType.Server or SaveType.LocalAndServer)
-            ForceSaveToServer();
-    }
-
-    private void AutoSaveToLocal()
-    {
-        if (dirtyLocal)
-            ForceSaveToLocal();
+            uploadDue = true;
     }
 
     private IEnumerator<Wait> AutoSaveToServer()
     {
         while (true)
         {
-            if (dirtyServer)
-                ForceSaveToServer();
+            uploadDue |= dirtyServer;
             yield return Wait.RealSeconds(AUTO_SAVE_TO_SERVER_INTERVAL);
         }
     }
