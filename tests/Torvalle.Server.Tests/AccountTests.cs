@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
@@ -32,6 +33,36 @@ public sealed class AccountTests
 
         server.Restart();
         guest.Call("get_base_game_data").Data().Is(new { version = 2, level = 2 });
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void The_database_its_side_files_and_its_copy_written_again_are_the_owners_alone()
+    {
+        // Windows keeps them to their owner by the access list of the user's own folder.
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using var server = new TestServer(onDisk: true);
+        var player = server.SignIn();
+        string[] files = [server.DatabasePath, server.DatabasePath + "-wal", server.DatabasePath + "-shm"];
+        void AssertOwnersAlone() => Assert.All(files, file => Assert.Equal((file, ownerOnly), (file, File.GetUnixFileMode(file))));
+        AssertOwnersAlone();
+
+        // Another connection keeps the side files while the server opens them again, wider as an older server left them.
+        using (var other = server.OpenDatabase())
+        {
+            new SqliteCommand("SELECT count(*) FROM players", other).ExecuteScalar();
+            server.Server.Dispose();
+            Assert.All(files, file => File.SetUnixFileMode(file, ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead));
+            server.Restart();
+            AssertOwnersAlone();
+        }
+
+        Directory.Delete(Path.GetDirectoryName(server.DatabasePath)!, recursive: true);
+        server.Server.RewriteDatabase();
+        player.Save(new { version = 1 }).Data();
+        AssertOwnersAlone();
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Torvalle.Server.Tests;
 
 public sealed class ContentTests
@@ -23,6 +25,43 @@ public sealed class ContentTests
         Manifest(2).Is(new { a = (string?)Part("a", 2).Data()["md5"] });
         Assert.NotEqual((string?)Manifest(0)["a"], (string?)Manifest(2)["a"]);
         Assert.All(["broken", "../outside", "2/a"], name => Assert.Equal(404, Part(name, 0).Code()));
+    }
+
+    [Theory]
+    [InlineData("a broken link")]
+    [InlineData("a link to a device")]
+    [InlineData("a link to a folder")]
+    [InlineData("a pipe")]
+    public async Task A_part_that_is_no_regular_file_is_left_out_and_the_others_are_served(string odd)
+    {
+        const string levels = """{"1":{"letters":"tac","answers":["cat:0"]}}""";
+        using var server = new TestServer();
+        var parts = Directory.CreateDirectory(Path.Combine(server.Folder, "parts", "2")).Parent!.FullName;
+        File.WriteAllText(Path.Combine(parts, "a.json"), levels);
+        var path = Path.Combine(parts, "odd.json");
+        _ = odd switch
+        {
+            "a broken link" => File.CreateSymbolicLink(path, Path.Combine(parts, "gone.json")),
+            "a link to a device" => File.CreateSymbolicLink(path, "/dev/zero"),
+            "a link to a folder" => File.CreateSymbolicLink(path, Path.Combine(parts, "2")),
+            _ => Process.Start("mkfifo", [path]).WaitForExit(TimeSpan.FromSeconds(10)) ? null : throw new TimeoutException(),
+        };
+
+        var asking = Task.Run(() => (
+            Manifest: server.Call("get_levels_data_manifest", new { groupId = 2 }),
+            Part: server.Call("get_levels_data_part", new { groupId = 2, partName = "odd" })));
+        var waited = false;
+        while (await Task.WhenAny(asking, Task.Delay(TimeSpan.FromSeconds(10))) != asking)
+        {
+            // Opened both ways, a pipe lets a reader that waits on it go on, and so the server can close.
+            waited = true;
+            new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
+        }
+
+        var (manifest, part) = await asking;
+        Assert.False(waited, "The server waited on the pipe.");
+        Assert.Equal(["a"], manifest.Data().AsObject().Select(entry => entry.Key));
+        Assert.Equal(404, part.Code());
     }
 
     [Fact]

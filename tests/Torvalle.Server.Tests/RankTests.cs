@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Torvalle.Server.Tests;
@@ -28,6 +29,32 @@ public sealed class RankTests : IDisposable
             },
             ranking = 3,
         });
+    }
+
+    [Theory]
+    [InlineData("Eve\u202Eevil", false)]
+    [InlineData(@"Eve\u202Eevil", false)]
+    [InlineData("\u2067Eve\u2069", false)]
+    [InlineData(@"Eve\u200F", false)]
+    [InlineData("\u061CEve", false)]
+    [InlineData("Eve\tEve", false)]
+    [InlineData(@"Eve\nEve", false)]
+    [InlineData(@"\x1b[2JEve", false)]
+    [InlineData(@"\cGEve", false)]
+    [InlineData(@"Eve\\u202E", true)]
+    [InlineData("👩‍👩‍👧 Ève", true)]
+    public void A_saved_name_that_would_turn_or_break_the_text_of_others_is_shown_as_no_name(string stored, bool isShown)
+    {
+        var (guest, social) = (server.SignIn(), server.SignIn("Bo"));
+        guest.Save(new { version = 1, nickname = stored });
+        social.Save(new { version = 1, fbNickName = stored });
+        guest.Score(2);
+        social.Score(1);
+
+        Assert.Equal(isShown ? [stored, stored] : ["Player", "Bo"], World(guest, 0).Data().Each<string>("nickname"));
+        // Typed at a social sign-in, the name as the game shows it is held to the same rule.
+        var typed = new { deviceId = guest.DeviceId, nonce = Guid.NewGuid(), userName = Regex.Unescape(stored) };
+        Assert.Equal(isShown ? 0 : 400, server.Call("sign_in_social", typed).Code());
     }
 
     [Fact]

@@ -33,7 +33,8 @@ internal sealed class CloudSaves(Database database)
         return Reply.Ok();
 
         // Other players get to see these, so an odd value is dropped; it is no reason to lose the save.
-        string Nickname(string key) => save.Or(key, "") is { Length: <= MaxNicknameLength } name ? name : "";
+        string Nickname(string key) =>
+            save.Or(key, "") is { Length: <= MaxNicknameLength } name && DisplayName.IsShowable(DisplayName.Decoded(name)) ? name : "";
         int Count(string key) => Math.Max(0, save.Or(key, 0));
     }
 }

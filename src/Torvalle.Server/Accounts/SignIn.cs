@@ -28,7 +28,7 @@ internal sealed class SignIn(Players players)
     }
 
     private static string TypedName(Fields fields) =>
-        fields.Text("userName", maxLength: MaxNameLength).Trim() is { Length: > 0 } name && !name.Any(char.IsControl)
+        fields.Text("userName", maxLength: MaxNameLength).Trim() is { Length: > 0 } name && DisplayName.IsShowable(name)
             ? name
             : throw Fields.Bad("userName");
 

@@ -47,14 +47,26 @@ internal sealed class LevelParts(string? folder)
     {
         try
         {
+            if (!HasContent(path))
+                return null;
             var bytes = File.ReadAllBytes(path);
             return JsonNode.Parse(new MemoryStream(bytes)) is JsonObject levels
                 ? (Convert.ToHexStringLower(MD5.HashData(bytes)), levels)
                 : null;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// A file, or the file at the end of its links, with something in it. Pipes and devices have no size, so none is opened:
+    /// a pipe would keep the request, and the database with it, waiting for a writer, and some devices never end.
+    /// </summary>
+    private static bool HasContent(string path)
+    {
+        var file = new FileInfo(path);
+        return (file.ResolveLinkTarget(returnFinalTarget: true) ?? file) is FileInfo { Exists: true, Length: > 0 };
     }
 }

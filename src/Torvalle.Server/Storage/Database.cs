@@ -8,6 +8,11 @@ namespace Torvalle.Server.Storage;
 /// </summary>
 internal sealed class Database : IDisposable
 {
+    /// <summary>It holds cash-out addresses, so the file, its side files and its copies are for their owner's eyes only.</summary>
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private static readonly string[] SideFiles = ["-wal", "-shm", "-journal"];
+
     private readonly Lock gate = new();
     private readonly string source;
     private readonly SqliteConnection connection;
@@ -27,8 +32,12 @@ internal sealed class Database : IDisposable
         try
         {
             if (path is not null)
+            {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                CreateForOwner(database.source);
+            }
             database.Connect();
+            database.NarrowToOwner();
             return database;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
@@ -56,6 +65,7 @@ internal sealed class Database : IDisposable
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(source)!);
                 File.Delete(draft);
+                CreateForOwner(draft);
                 using (var copy = new SqliteCommand("VACUUM INTO $file", connection))
                 {
                     copy.Parameters.AddWithValue("$file", draft);
@@ -128,6 +138,34 @@ internal sealed class Database : IDisposable
         connection.Open();
         using var schema = new SqliteCommand(Resources.Read("Schema.sql"), connection);
         schema.ExecuteNonQuery();
+    }
+
+    /// <summary>Makes the file empty, if it is missing, for its owner alone. SQLite gives its side files the same mode.</summary>
+    private static void CreateForOwner(string file)
+    {
+        if (!OperatingSystem.IsWindows())
+            new FileStream(file, new FileStreamOptions { Mode = FileMode.OpenOrCreate, UnixCreateMode = OwnerOnly }).Dispose();
+    }
+
+    /// <summary>
+    /// Takes from others what an older server left open to them, once the file is known to be a database. Another user's file is
+    /// theirs to share.
+    /// </summary>
+    private void NarrowToOwner()
+    {
+        if (OperatingSystem.IsWindows() || source is ":memory:")
+            return;
+        foreach (var file in SideFiles.Select(side => source + side).Prepend(source).Where(File.Exists))
+        {
+            try
+            {
+                if (File.GetUnixFileMode(file) is var mode && (mode & ~OwnerOnly) != 0)
+                    File.SetUnixFileMode(file, mode & OwnerOnly);
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        }
     }
 
     /// <summary>A draft that cannot be removed now is removed by the next try, before it copies.</summary>
