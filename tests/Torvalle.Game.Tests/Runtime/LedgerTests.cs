@@ -21,7 +21,7 @@ public sealed class LedgerTests
         "level", "maxLevel", "maxClearLevel", "lastPlayLevel", "levelFlags", "pendingResult", "lastCollectDailyBonusTime",
         "dailyChallengeRecords", "dailyChallengeRewardedRecords", "paidRetries", "mainTaskValues", "dailyTaskValues",
         "mainTaskRecords", "dailyTaskRecords", "iapRecords", "hasIAP", "adsCountForRemoveAds", "removeAdsEndTime",
-        "removeAdsWithTime", "removeAdsForever", "crossGame",
+        "removeAdsWithTime", "removeAdsForever", "crossGame", "isFirstFBLogin", "isFirstAppleLogin",
     ];
 
     /// <summary>
@@ -72,6 +72,79 @@ public sealed class LedgerTests
         }
 
         Assert.True(split.Count == 0, $"{name} was split:\n{string.Join('\n', split)}");
+    }
+
+    /// <summary>
+    /// The same, ended in the middle of the writes of the frames from its step on: before each create, write, flush, move
+    /// and delete of the data folder's files, by a kill, and by a power cut that loses all that was never flushed. Each
+    /// ends as a crash between two frames would: before the frame whose writes it broke, or after it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void A_frame_reaches_the_disk_whole_wherever_in_its_writes_the_run_ends(string name)
+    {
+        var way = LedgerWays.All.Single(each => each.Name == name);
+        var frameEnds = FrameEnds(way);
+        var betweenFrames = new Dictionary<int, string>();
+        string BetweenFrames(int step) => betweenFrames.TryGetValue(step, out var ledger)
+            ? ledger
+            : betweenFrames[step] = EndedAtStep(way, step, powerCut: false);
+
+        var split = new List<string>();
+        foreach (var step in FileSteps(frameEnds))
+        {
+            var (before, after) = (frameEnds.Last(end => end <= step), frameEnds.First(end => end > step));
+            foreach (var powerCut in new[] { false, true })
+            {
+                if (step == before && !powerCut)
+                    continue;
+
+                var ledger = EndedAtStep(way, step, powerCut);
+                if (ledger != BetweenFrames(before) && ledger != BetweenFrames(after))
+                    split.Add($"{(powerCut ? "a power cut" : "a kill")} at step {step}: {Difference(ledger, BetweenFrames(after))}");
+            }
+        }
+
+        Assert.True(split.Count == 0, $"{name} was split:\n{string.Join('\n', split)}");
+    }
+
+    /// <summary>
+    /// How many steps of the disk the way has taken, from its step on, at the end of each frame up to its last: the first
+    /// is 0, and the last counts all its writes.
+    /// </summary>
+    private static List<int> FrameEnds(Way way)
+    {
+        using var game = way.Start();
+        var start = game.Disk.Steps;
+        var ends = new SortedSet<int> { 0 };
+        game.Stepped += () => ends.Add(game.Disk.Steps - start);
+        way.Step(game);
+        game.Step(LastFrame(way));
+        return [.. ends];
+    }
+
+    /// <summary>
+    /// The steps to end the writes at: <c>./test.sh</c> takes every step of the first two frames that write, and every
+    /// fourth of the rest; the long runs take them all.
+    /// </summary>
+    private static IEnumerable<int> FileSteps(List<int> frameEnds)
+    {
+        var all = Enumerable.Range(0, frameEnds[^1]);
+        if (Environment.GetEnvironmentVariable("TORVALLE_LONG_RUNS") == "1" || frameEnds.Count <= 3)
+            return all;
+        return all.Where(step => step < frameEnds[2] || step % 4 == 0);
+    }
+
+    /// <summary>The ledger after the way has been ended before that step of the disk, counted from its step on.</summary>
+    private static string EndedAtStep(Way way, int step, bool powerCut)
+    {
+        using var game = way.Start();
+        game.Disk.EndAt(game.Disk.Steps + step, powerCut);
+        way.Step(game);
+        for (var frame = 0; frame < LastFrame(way) && !game.Disk.HasEnded; frame++)
+            game.Step();
+        game.Crash(game.Disk.Restart);
+        return Settled(game, way);
     }
 
     /// <summary>The ledger after the way has run that many frames past its step and the game has started again.</summary>
