@@ -106,7 +106,6 @@ public sealed class App : IDisposable
         if (madeFolder && callingBack)
         {
             Log.ErrorPastFilter("The data folder was gone, or had lost files, and was written again.");
-            Prefs.Rewrite();
             Saves.TellFolderMade();
         }
     }

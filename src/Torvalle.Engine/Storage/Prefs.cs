@@ -30,9 +30,6 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Writes them all again, as into a data folder that was made afresh.</summary>
-    internal static void Rewrite() => saveDue.Value = 0;
-
     /// <summary>Hands the changes to the run's saves, which write them off the frame and retry a failure.</summary>
     internal static void Save()
     {
@@ -65,7 +62,7 @@ public static class Prefs
         var loaded = new Dictionary<string, string>();
         try
         {
-            if (Storage.Read(FileName) is not { } bytes)
+            if (Storage.ReadKept(FileName) is not { } bytes)
                 return loaded;
 
             using var json = JsonDocument.Parse(bytes);

@@ -22,8 +22,11 @@ public sealed class SaveQueue
     private readonly bool inBackground;
     private readonly SemaphoreSlim due = new(0);
 
-    /// <summary>The files that this run's saves have left on the disk, so that one found gone tells that the folder lost it.</summary>
-    private readonly HashSet<string> written = [];
+    /// <summary>
+    /// The files of the player's that this run has written or read, as the disk holds them: one found gone tells that the
+    /// folder lost it, and a folder made again is given them all.
+    /// </summary>
+    private readonly Dictionary<string, Save> onDisk = [];
 
     /// <summary>The batch that takes the frame's saves, until the frame ends; null until the frame asks for one.</summary>
     private Batch? open;
@@ -168,7 +171,14 @@ public sealed class SaveQueue
     internal void Forget(string path)
     {
         lock (gate)
-            written.Remove(path);
+            onDisk.Remove(path);
+    }
+
+    /// <summary>Tells the queue of a file of the player's that the run has read, to be written again with the folder.</summary>
+    internal void Remember(string path, byte[] bytes, bool ownerOnly)
+    {
+        lock (gate)
+            onDisk[path] = new Save(path, bytes, ownerOnly);
     }
 
     /// <summary>Ends the queue as a crash would: what has not been written is lost.</summary>
@@ -251,7 +261,7 @@ public sealed class SaveQueue
                 batches.RemoveFirst();
                 writing = batch;
                 foreach (var save in batch.Saves)
-                    save.WrittenBefore = written.Contains(save.Path);
+                    save.WrittenBefore = !batch.IsRewrite && onDisk.ContainsKey(save.Path);
             }
 
             Exception? failed = null;
@@ -272,12 +282,14 @@ public sealed class SaveQueue
                     outcomes.Enqueue(new Outcome(save.Path, failed, madeFolder, Done: null));
                 if (failed is null)
                 {
-                    foreach (var save in batch.Saves)
+                    if (madeFolder)
+                        batches.AddFirst(Rewrite(except: batch));
+                    foreach (var save in batch.IsExpendable ? [] : batch.Saves)
                     {
                         if (save.Bytes is not null)
-                            written.Add(save.Path);
+                            onDisk[save.Path] = save;
                         else
-                            written.Remove(save.Path);
+                            onDisk.Remove(save.Path);
                     }
 
                     foreach (var done in batch.Done)
@@ -296,6 +308,18 @@ public sealed class SaveQueue
                 return false;
             }
         }
+    }
+
+    /// <summary>
+    /// All that the folder held of the player's, to be written again after the batch that found it gone, as one; nothing
+    /// in it counts as lost once more. The caller holds the gate.
+    /// </summary>
+    private Batch Rewrite(Batch except)
+    {
+        var rewrite = new Batch { IsSealed = true, IsRewrite = true };
+        foreach (var save in onDisk.Values.Where(save => except.Find(save.Path) is null))
+            rewrite.Set(save);
+        return rewrite;
     }
 
     private void WriteInBackground()
@@ -336,6 +360,9 @@ public sealed class SaveQueue
         public List<Action> Done { get; } = [];
 
         public bool IsExpendable { get; init; }
+
+        /// <summary>Whether it writes again what a folder made afresh had lost.</summary>
+        public bool IsRewrite { get; init; }
 
         /// <summary>Whether its frame has ended, so that it may be written.</summary>
         public bool IsSealed { get; set; }

@@ -40,6 +40,24 @@ public static class Storage
         return File.Exists(PathOf(name)) ? Disk.Read(PathOf(name)) : null;
     }
 
+    /// <summary>
+    /// Reads a file of the player's, as <see cref="Read"/> does, and keeps its bytes for the run: a data folder that is
+    /// deleted while the game runs is given it again, as are all files that the run has saved.
+    /// </summary>
+    public static byte[]? ReadKept(string name)
+    {
+        if (Saves.TryGetWaiting(PathOf(name), out var waiting))
+            return waiting?.ToArray();
+        if (!File.Exists(PathOf(name)))
+            return null;
+
+        var bytes = Disk.Read(PathOf(name));
+        var ownerOnly = !OperatingSystem.IsWindows()
+            && (File.GetUnixFileMode(PathOf(name)) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead)) == 0;
+        Saves.Remember(PathOf(name), bytes, ownerOnly);
+        return bytes;
+    }
+
     /// <summary>The names of the folder's own files that match the pattern, as the waiting saves will leave them.</summary>
     public static List<string> Names(string pattern)
     {

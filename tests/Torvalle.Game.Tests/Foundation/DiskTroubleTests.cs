@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvalle.Game.Tests;
 
 public sealed class DiskTroubleTests
@@ -107,6 +109,21 @@ public sealed class DiskTroubleTests
             operation == "Write" && int.TryParse(file.Split('.')[0], out _) && ++refused > 0;
     }
 
+    /// <summary>Goes back, through the menu of a level or the calendar of a daily puzzle, to the home screen.</summary>
+    private static void GoHome(Play game)
+    {
+        for (var tries = 0; game.Dialogs[^1] is not MainDialog && tries < 5; tries++)
+        {
+            if (game.Dialogs[^1] is GameMenuDialog menu)
+                game.Tap(menu.View.homeButton);
+            else
+                game.PressBack();
+            game.Wait(1);
+        }
+
+        game.Top<MainDialog>();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -129,6 +146,34 @@ public sealed class DiskTroubleTests
         game.Crash();
         game.OpenLevel(1);
         Assert.Equal(("art rat", player), (string.Join(" ", game.FilledRows), game.Account.UserId));
+    }
+
+    [Fact]
+    public void A_data_folder_deleted_at_home_is_given_again_every_puzzle_begun_and_the_log_tells_of_it_once()
+    {
+        using var game = Play.Level(Boards.Letters, Boards.Answers, new PlayOptions
+        {
+            Group = Boards.Plain,
+            Prepare = game => game.Clock.UtcNow = DateTimeOffset.Parse("2026-03-11 08:00Z", CultureInfo.InvariantCulture),
+        });
+        game.Spell("art");
+        GoHome(game);
+        game.OpenDailyPuzzle(202603111);
+        var daily = game.Puzzle.model.PuzzleData.Answers[0].Word;
+        game.Spell(daily);
+        GoHome(game);
+        game.Wait(1);
+
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Tap(game.OpenSettings().musicButton);
+        game.Wait(2);
+        game.Crash();
+
+        game.OpenLevel(1);
+        Assert.Equal(["art"], game.FilledRows);
+        game.OpenDailyPuzzle(202603111);
+        Assert.Equal([daily], game.FilledRows);
+        Assert.Single(game.Logged, line => line.StartsWith("The data folder was gone", StringComparison.Ordinal));
     }
 
     [Fact]

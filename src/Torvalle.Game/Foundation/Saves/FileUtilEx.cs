@@ -37,7 +37,7 @@ public static partial class FileUtilEx
     {
         try
         {
-            if (Storage.Read(path) is not { } bytes)
+            if (Storage.ReadKept(path) is not { } bytes)
                 return null;
             if (JsonTree.ParseObject(Scramble(Decode(bytes), decrypt)) is { } tree)
                 return tree;
