@@ -40,6 +40,73 @@ public sealed class DiskTroubleTests
         Assert.Equal(("art rat", coins - TableUtil.GameConfig.Hint1Cost, 1), (string.Join(" ", game.FilledRows), game.User.Coin, game.HintedCells.Count));
     }
 
+    /// <summary>
+    /// In every language, the boards of one, two and three columns of the longest words: two short rows, the map's levels of
+    /// 5, 10 and 12 rows, and the daily puzzles of 8 and 14.
+    /// </summary>
+    public static TheoryData<string, int> NoticeBoards()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var language in new[] { "en-GB", "ja-JP", "zh-CN", "zh-TW" })
+            foreach (var puzzle in new[] { 3, 95, 1000, 6000, 202603111, 202609232 })
+                cases.Add(language, puzzle);
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(NoticeBoards))]
+    public void The_notice_of_a_failing_disk_pushes_the_board_down_and_gives_it_back_its_room(string language, int puzzle)
+    {
+        var daily = puzzle > 1_000_000;
+        using var game = Play.Start(
+            new PlayOptions { Language = language, Group = Boards.Plain, User = Play.AtLevel(daily ? 1 : puzzle) });
+        Open();
+        var rested = Shown();
+
+        // The top row's word, found as the disk fills, is the one that the notice would hide.
+        game.Disk.Fill();
+        game.Spell(game.Puzzle.model.PuzzleData.Answers[0].Word);
+        game.Wait(3);
+        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_FULL"));
+
+        // Another reason is worded at another length, and a board opened now finds the notice there.
+        (game.Disk.Failure, game.Disk.Fails) = (denied, (_, _) => true);
+        game.Wait(2);
+        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_UNWRITABLE"));
+        Open();
+        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_UNWRITABLE"));
+
+        game.Disk.Mend();
+        game.Wait(2);
+        Assert.Null(Notice(game));
+        Assert.Equal(rested, Shown());
+
+        void Open()
+        {
+            if (daily)
+                game.OpenDailyPuzzle(puzzle);
+            else
+                game.OpenLevel(puzzle);
+        }
+
+        // The board, its cells and the daily puzzle's star bar, with the icon that stands up from it.
+        List<Rect> Shown() =>
+        [
+            game.Board.themeView.targetAreaBackgroundSlot.WorldRect,
+            .. game.Cells.Select(cell => cell.SceneObject.WorldRect),
+            .. game.Board is DailyChallengeGameView view
+                ? [view.starBar.SceneObject.Parent!.WorldRect, view.coffeeGo.WorldRect, view.hamburgerGo.WorldRect]
+                : Array.Empty<Rect>(),
+        ];
+
+        void AssertClearOfNotice(string reason)
+        {
+            Assert.Equal(reason, Notice(game));
+            var notice = game.Find<CommonPromptLayer>().saveTroubleLabel.SceneObject.Parent!.WorldRect;
+            Assert.All(Shown(), rect =>
+                Assert.True(rect.Max.Y <= notice.Min.Y, $"The notice reaches down to {notice.Min.Y}, over {rect}."));
+        }
+    }
+
     [Fact]
     public void What_a_failing_disk_kept_from_being_saved_is_written_by_the_close_once_the_disk_lets_it()
     {
