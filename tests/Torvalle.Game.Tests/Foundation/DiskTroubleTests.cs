@@ -108,6 +108,39 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
+    public void Letters_in_flight_as_the_board_makes_room_land_on_their_cells()
+    {
+        using var game = Play.Start(new PlayOptions { Group = Boards.Plain, User = Play.AtLevel(95) });
+        game.OpenLevel(95);
+        var answers = game.Puzzle.model.PuzzleData.Answers;
+        var top = game.Board.themeView.targetAreaBackgroundSlot.WorldRect.Max.Y;
+
+        // The second word's save is the first to fail, as the first word's letters are on their way.
+        game.Spell(answers[0].Word);
+        game.Wait(0.25f);
+        game.Disk.Fill();
+        game.Spell(answers[1].Word);
+
+        // A letter is last seen a frame before it lands: then it should be over a cell of the two rows.
+        var (flying, misses) = (new Dictionary<LetterFlyView, Vector2>(), new List<float>());
+        List<Vector2> cells = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            misses.AddRange(flying.Where(letter => !letter.Key.IsActiveAndEnabled)
+                .Select(letter => cells.Min(cell => Vector2.Distance(cell, letter.Value))));
+            flying = game.App.Scene.Find<LetterFlyView>().Where(letter => letter.IsActiveAndEnabled)
+                .ToDictionary(letter => letter, letter => letter.SceneObject.WorldPosition);
+            cells = [.. game.Cells.Where(cell => cell.GetLetterModel().AnswerIndex < 2).Select(cell => cell.SceneObject.WorldPosition)];
+        }
+
+        var side = game.Cell(0, 0).SceneObject.WorldRect.Size.X;
+        Assert.True(top - game.Board.themeView.targetAreaBackgroundSlot.WorldRect.Max.Y > 100);
+        Assert.Equal(answers[0].Word.Length + answers[1].Word.Length, misses.Count);
+        Assert.All(misses, miss => Assert.InRange(miss, 0, side / 2));
+    }
+
+    [Fact]
     public void What_a_failing_disk_kept_from_being_saved_is_written_by_the_close_once_the_disk_lets_it()
     {
         using var game = Boards.Open();
