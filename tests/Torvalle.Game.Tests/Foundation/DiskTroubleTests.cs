@@ -69,11 +69,11 @@ public sealed class DiskTroubleTests
         AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_FULL"));
 
         // Another reason is worded at another length, and a board opened now finds the notice there.
-        (game.Disk.Failure, game.Disk.Fails) = (denied, (_, _) => true);
+        (game.Disk.Failure, game.Disk.Fails) = ((operation, path) => new IOException($"{operation} of {path} failed."), (_, _) => true);
         game.Wait(2);
-        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_UNWRITABLE"));
+        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_OTHER"));
         Open();
-        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_UNWRITABLE"));
+        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_OTHER"));
 
         game.Disk.Mend();
         game.Wait(2);
@@ -98,13 +98,36 @@ public sealed class DiskTroubleTests
                 : Array.Empty<Rect>(),
         ];
 
+        // Clear of the notice, with as much room between them as between the notice and the top bar.
         void AssertClearOfNotice(string reason)
         {
             Assert.Equal(reason, Notice(game));
             var notice = game.Find<CommonPromptLayer>().saveTroubleLabel.SceneObject.Parent!.WorldRect;
             Assert.All(Shown(), rect =>
                 Assert.True(rect.Max.Y <= notice.Min.Y, $"The notice reaches down to {notice.Min.Y}, over {rect}."));
+            var above = Screen.Root.WorldRect.Max.Y - CommonTopView.Height - notice.Max.Y;
+            Assert.Equal(above, notice.Min.Y - Shown().Max(rect => rect.Max.Y), tolerance: 0.1f);
         }
+    }
+
+    [Fact]
+    public void A_disk_that_fails_again_as_the_notice_leaves_brings_it_back_to_its_place()
+    {
+        using var game = Boards.Open();
+        game.Disk.Fill();
+        game.Spell("art");
+        game.Wait(3);
+        var layer = game.Find<CommonPromptLayer>();
+        var rest = layer.saveTroubleRoot.WorldRect;
+
+        game.Disk.Mend();
+        game.WaitUntil(() => game.Toasts.Contains(Texts.Of("TID_SAVE_WORKS_AGAIN")));
+        game.Wait(0.2f);
+        game.Disk.Fill();
+        game.Spell("rat");
+        game.Wait(3);
+        Assert.Equal((Texts.Of("TID_SAVE_TROUBLE_FULL"), rest), (Notice(game), layer.saveTroubleRoot.WorldRect));
+        Assert.True(game.Board.themeView.targetAreaBackgroundSlot.WorldRect.Max.Y < rest.Min.Y);
     }
 
     [Fact]
