@@ -17,6 +17,17 @@ public sealed class ShowSaveTrouble : UIEventBase<ShowSaveTrouble>
     public static ShowSaveTrouble Create(string? reason) => Fill(reason, (e, v) => e.reason = v);
 }
 
+/// <summary>
+/// How far below the top edge the notice of failing saves reaches as it stands or slides, 0 while there is none; a screen
+/// that has something to show there moves it below. A property: a new listener has the value at once.
+/// </summary>
+public sealed class SaveTroubleReach : GameEventBase<SaveTroubleReach>
+{
+    public float reach;
+
+    public static SaveTroubleReach Create(float reach) => Fill(reach, (e, v) => e.reach = v);
+}
+
 /// <summary>A banner for a task that was completed or has moved on.</summary>
 public sealed class ShowTaskCompletePrompt : UIEventBase<ShowTaskCompletePrompt>
 {

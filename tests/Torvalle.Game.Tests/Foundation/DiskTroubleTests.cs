@@ -42,6 +42,129 @@ public sealed class DiskTroubleTests
         Assert.Equal(("art rat", coins - TableUtil.GameConfig.Hint1Cost, 1), (string.Join(" ", game.FilledRows), game.User.Coin, game.HintedCells.Count));
     }
 
+    /// <summary>
+    /// In every language, the boards of one, two and three columns of the longest words: two short rows, the map's levels of
+    /// 5, 10 and 12 rows, and the daily puzzles of 8 and 14.
+    /// </summary>
+    public static TheoryData<string, int> NoticeBoards()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var language in new[] { "en-GB", "ja-JP", "zh-CN", "zh-TW" })
+            foreach (var puzzle in new[] { 3, 95, 1000, 6000, 202603111, 202609232 })
+                cases.Add(language, puzzle);
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(NoticeBoards))]
+    public void The_notice_of_a_failing_disk_pushes_the_board_down_and_gives_it_back_its_room(string language, int puzzle)
+    {
+        var daily = puzzle > 1_000_000;
+        using var game = Play.Start(
+            new PlayOptions { Language = language, Group = Boards.Plain, User = Play.AtLevel(daily ? 1 : puzzle) });
+        Open();
+        var rested = Shown();
+
+        // The top row's word, found as the disk fills, is the one that the notice would hide.
+        game.Disk.Fill();
+        game.Spell(game.Puzzle.model.PuzzleData.Answers[0].Word);
+        game.Wait(3);
+        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_FULL"));
+
+        // Another reason is worded at another length, and a board opened now finds the notice there.
+        (game.Disk.Failure, game.Disk.Fails) = ((operation, path) => new IOException($"{operation} of {path} failed."), (_, _) => true);
+        game.Wait(2);
+        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_OTHER"));
+        Open();
+        AssertClearOfNotice(Texts.Of("TID_SAVE_TROUBLE_OTHER"));
+
+        game.Disk.Mend();
+        game.Wait(2);
+        Assert.Null(Notice(game));
+        Assert.Equal(rested, Shown());
+
+        void Open()
+        {
+            if (daily)
+                game.OpenDailyPuzzle(puzzle);
+            else
+                game.OpenLevel(puzzle);
+        }
+
+        // The board, its cells and the daily puzzle's star bar, with the icon that stands up from it.
+        List<Rect> Shown() =>
+        [
+            game.Board.themeView.targetAreaBackgroundSlot.WorldRect,
+            .. game.Cells.Select(cell => cell.SceneObject.WorldRect),
+            .. game.Board is DailyChallengeGameView view
+                ? [view.starBar.SceneObject.Parent!.WorldRect, view.coffeeGo.WorldRect, view.hamburgerGo.WorldRect]
+                : Array.Empty<Rect>(),
+        ];
+
+        // Clear of the notice, with as much room between them as between the notice and the top bar.
+        void AssertClearOfNotice(string reason)
+        {
+            Assert.Equal(reason, Notice(game));
+            var notice = game.Find<CommonPromptLayer>().saveTroubleLabel.SceneObject.Parent!.WorldRect;
+            Assert.All(Shown(), rect =>
+                Assert.True(rect.Max.Y <= notice.Min.Y, $"The notice reaches down to {notice.Min.Y}, over {rect}."));
+            var above = Screen.Root.WorldRect.Max.Y - CommonTopView.Height - notice.Max.Y;
+            Assert.Equal(above, notice.Min.Y - Shown().Max(rect => rect.Max.Y), tolerance: 0.1f);
+        }
+    }
+
+    [Fact]
+    public void A_disk_that_fails_again_as_the_notice_leaves_brings_it_back_to_its_place()
+    {
+        using var game = Boards.Open();
+        game.Disk.Fill();
+        game.Spell("art");
+        game.Wait(3);
+        var layer = game.Find<CommonPromptLayer>();
+        var rest = layer.saveTroubleRoot.WorldRect;
+
+        game.Disk.Mend();
+        game.WaitUntil(() => game.Toasts.Contains(Texts.Of("TID_SAVE_WORKS_AGAIN")));
+        game.Wait(0.2f);
+        game.Disk.Fill();
+        game.Spell("rat");
+        game.Wait(3);
+        Assert.Equal((Texts.Of("TID_SAVE_TROUBLE_FULL"), rest), (Notice(game), layer.saveTroubleRoot.WorldRect));
+        Assert.True(game.Board.themeView.targetAreaBackgroundSlot.WorldRect.Max.Y < rest.Min.Y);
+    }
+
+    [Fact]
+    public void Letters_in_flight_as_the_board_makes_room_land_on_their_cells()
+    {
+        using var game = Play.Start(new PlayOptions { Group = Boards.Plain, User = Play.AtLevel(95) });
+        game.OpenLevel(95);
+        var answers = game.Puzzle.model.PuzzleData.Answers;
+        var top = game.Board.themeView.targetAreaBackgroundSlot.WorldRect.Max.Y;
+
+        // The second word's save is the first to fail, as the first word's letters are on their way.
+        game.Spell(answers[0].Word);
+        game.Wait(0.25f);
+        game.Disk.Fill();
+        game.Spell(answers[1].Word);
+
+        // A letter is last seen a frame before it lands: then it should be over a cell of the two rows.
+        var (flying, misses) = (new Dictionary<LetterFlyView, Vector2>(), new List<float>());
+        List<Vector2> cells = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            misses.AddRange(flying.Where(letter => !letter.Key.IsActiveAndEnabled)
+                .Select(letter => cells.Min(cell => Vector2.Distance(cell, letter.Value))));
+            flying = game.App.Scene.Find<LetterFlyView>().Where(letter => letter.IsActiveAndEnabled)
+                .ToDictionary(letter => letter, letter => letter.SceneObject.WorldPosition);
+            cells = [.. game.Cells.Where(cell => cell.GetLetterModel().AnswerIndex < 2).Select(cell => cell.SceneObject.WorldPosition)];
+        }
+
+        var side = game.Cell(0, 0).SceneObject.WorldRect.Size.X;
+        Assert.True(top - game.Board.themeView.targetAreaBackgroundSlot.WorldRect.Max.Y > 100);
+        Assert.Equal(answers[0].Word.Length + answers[1].Word.Length, misses.Count);
+        Assert.All(misses, miss => Assert.InRange(miss, 0, side / 2));
+    }
+
     [Fact]
     public void What_a_failing_disk_kept_from_being_saved_is_written_by_the_close_once_the_disk_lets_it()
     {

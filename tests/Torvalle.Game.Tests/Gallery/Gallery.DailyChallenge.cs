@@ -4,7 +4,7 @@ namespace Torvalle.Game.Tests;
 
 public static partial class Gallery
 {
-    private const int MorningPuzzle = 202603111, AfternoonPuzzle = 202603112;
+    private const int MorningPuzzle = 202603111, AfternoonPuzzle = 202603112, LargestPuzzle = 202609232;
 
     [Picture("Daily_Challenge_Dialog")]
     private static Play Calendar(PlayOptions options) => CalendarOfMay(options, (_, _) => { });
@@ -30,6 +30,18 @@ public static partial class Gallery
     [Picture("Daily_Challenge_Game_Dialog.banner")]
     private static Play DailyBoardOverABanner(PlayOptions options) =>
         DailyBoard(options with { Group = NoPetGroup, Settings = Play.AllAds, User = user => user.ThemeId = 3 }, MorningPuzzle);
+
+    /// <summary>The largest daily puzzle, played on with the disk full: the notice pushes the bar and the board down.</summary>
+    [Picture("Daily_Challenge_Game_Dialog.saves")]
+    private static Play DailyBoardOnAFullDisk(PlayOptions options)
+    {
+        var game = DailyBoard(options with { Group = NoPetGroup }, LargestPuzzle);
+        game.Disk.Fill();
+        var model = game.Puzzle.model;
+        game.Spell(model.PuzzleData.Answers.First(answer => !model.IsAnswerFilled(answer)).Word);
+        game.Wait(3);
+        return game;
+    }
 
     [Picture("Daily_Challenge_Game_Dialog2")]
     private static Play AfternoonBoardWithPet(PlayOptions options) =>

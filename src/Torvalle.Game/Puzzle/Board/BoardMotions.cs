@@ -20,6 +20,26 @@ internal static class BoardMotions
                 .Join(piece.MoveYTo(to.Y, duration, vertical));
         }
 
+        /// <summary>The same flight onto an object that may move on the way, as a cell does when the board makes room.</summary>
+        public Sequence Arc(SceneObject target, float duration, Ease horizontal, Ease vertical)
+        {
+            Vector2? from = null;
+            return piece.Sequence().Append(piece.Animate(0, 1, duration, t =>
+            {
+                var (start, to) = (from ??= piece.SceneObject.LocalPosition, piece.SceneObject.Parent!.ToLocal(target.WorldPosition));
+                piece.SceneObject.LocalPosition = new Vector2(
+                    float.Lerp(start.X, to.X, horizontal.Apply(t)), float.Lerp(start.Y, to.Y, vertical.Apply(t)));
+            }, Ease.Linear));
+        }
+
+        /// <summary>Scales to a size that may change on the way, as the cells' does when the board makes room.</summary>
+        public Tween ScaleTo(Func<float> scale, float duration, Ease ease)
+        {
+            float? from = null;
+            return piece.Animate(0, 1, duration, t =>
+                piece.SceneObject.Scale = float.Lerp(from ??= piece.SceneObject.Scale, scale(), ease.Apply(t)), Ease.Linear);
+        }
+
         /// <summary>Stands a pooled piece upright at a world position.</summary>
         public void PlaceAt(Vector2 world, float scale = 1) => piece.Scaled(scale).Rotated(0).SceneObject.WorldPosition = world;
 

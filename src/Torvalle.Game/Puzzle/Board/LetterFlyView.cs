@@ -17,11 +17,15 @@ public sealed class LetterFlyView(ThemeSkin skin) : ThemedPiece(ReusableObjectTy
         float fromScale, float toScale, Vector2 from, Vector2 to, float duration, float delay, Action? onCompleted) =>
         Fly(fromScale, from, to, duration, Ease.SineOut, this.ScaleTo(toScale, duration)).After(delay).OnComplete(onCompleted);
 
-    /// <summary>Rises past the target and settles on it.</summary>
+    /// <summary>Rises past the cell and settles on it, at the cells' scale, wherever the board has moved them meanwhile.</summary>
     public void FlyOutBackTo(
-        float fromScale, float toScale, Vector2 from, Vector2 to, float duration, float delay, Action? onCompleted) =>
-        Fly(fromScale, from, to, duration, Ease.BackOut, this.ScaleTo(toScale, duration, Ease.SineOut))
+        float fromScale, Func<float> toScale, Vector2 from, SceneObject cell, float duration, float delay, Action? onCompleted)
+    {
+        flyTween?.Kill();
+        this.PlaceAt(from, fromScale);
+        flyTween = this.Arc(cell, duration, Ease.SineOut, Ease.BackOut).Join(this.ScaleTo(toScale, duration, Ease.SineOut))
             .After(delay).OnComplete(onCompleted);
+    }
 
     /// <summary>Swells to twice its size on the way.</summary>
     public void FlyAndScaleTo(

@@ -110,8 +110,7 @@ public abstract partial class BaseGameDialog
             var star = StarView.Create(starRoot);
             star.Adjust();
             var delay = float.Lerp(0.5f, 2, App.Current.Random.NextSingle());
-            var target = ViewOf(cell).SceneObject.WorldPosition;
-            var landing = star.FlyToAndExplode(View.flyRoot, target, delay, StarFlySeconds, () => ShowHinted(cell));
+            var landing = star.FlyToAndExplode(View.flyRoot, ViewOf(cell).SceneObject, delay, StarFlySeconds, () => ShowHinted(cell));
             RewardLetter(cell, coinDelay: landing);
         }
 
@@ -169,7 +168,7 @@ public abstract partial class BaseGameDialog
     {
         var bulb = LampBulbView.Create(View.flyRoot, from);
         lampBulbViews.Add(bulb);
-        bulb.FlyTo(fromScale, targetLetterScale, from, ViewOf(cell).SceneObject.WorldPosition, BulbFlySeconds, 0, () =>
+        bulb.FlyTo(fromScale, () => targetLetterScale, from, ViewOf(cell).SceneObject, BulbFlySeconds, 0, () =>
         {
             bulb.PlayAnim(() => RecycleLampBulb(bulb));
             Sfx.Play("e_hint_letter");

@@ -14,11 +14,13 @@ public sealed class LampBulbView : ViewBase
         return bulb;
     }
 
-    public void FlyTo(float fromScale, float toScale, Vector2 from, Vector2 to, float duration, float delay, Action? onCompleted)
+    /// <summary>Lands on the cell at the cells' scale, wherever the board has moved them meanwhile.</summary>
+    public void FlyTo(
+        float fromScale, Func<float> toScale, Vector2 from, SceneObject cell, float duration, float delay, Action? onCompleted)
     {
         flyTween?.Kill();
         this.PlaceAt(from, fromScale);
-        flyTween = this.Arc(to, duration, Ease.SineIn, Ease.SineOut).Join(this.ScaleTo(toScale, duration))
+        flyTween = this.Arc(cell, duration, Ease.SineIn, Ease.SineOut).Join(this.ScaleTo(toScale, duration, Ease.QuadOut))
             .After(delay).OnComplete(onCompleted);
     }
 

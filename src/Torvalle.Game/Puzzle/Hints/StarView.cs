@@ -22,13 +22,13 @@ public sealed class StarView : ViewBase
     /// <summary>Hides the star until its flight starts.</summary>
     public void Adjust() => image.Tint = Color.White.WithAlpha(0);
 
-    /// <summary>Returns how long it will be until the star lands.</summary>
-    public float FlyToAndExplode(SceneObject flyRoot, Vector2 toWorld, float delay, float duration, Action? onComplete)
+    /// <summary>Returns how long it will be until the star lands on the cell, wherever the board has moved it meanwhile.</summary>
+    public float FlyToAndExplode(SceneObject flyRoot, SceneObject cell, float delay, float duration, Action? onComplete)
     {
         flyTween?.Kill();
         SceneObject.SetParent(flyRoot, keepWorldPlacement: true);
         HideEffects();
-        flyTween = this.Arc(toWorld, duration, Ease.Linear, Ease.SineOut).After(delay)
+        flyTween = this.Arc(cell, duration, Ease.Linear, Ease.SineOut).After(delay)
             .OnStart(() =>
             {
                 image.Tint = Color.White;

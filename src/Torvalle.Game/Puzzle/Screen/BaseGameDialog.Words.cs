@@ -74,7 +74,7 @@ public abstract partial class BaseGameDialog : IPointerDownHandler
         if (cell == offeredCell)
             this.Delay(0.1f, () => WithdrawOffer(cell));
         letter.FlyOutBackTo(
-            LetterFlyView.LINKED_LETTER_SCALE, targetLetterScale, from, view.SceneObject.WorldPosition,
+            LetterFlyView.LINKED_LETTER_SCALE, () => targetLetterScale, from, view.SceneObject,
             LetterFlySeconds, LetterInterval * cell.LetterIndex, () =>
             {
                 RecycleLetterFly(letter);

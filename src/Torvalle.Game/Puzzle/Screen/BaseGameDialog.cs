@@ -13,6 +13,9 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
     private AnswerGrid? grid;
     private DateTime enterTime;
 
+    /// <summary>How far the notice of failing saves reaches down over the screen.</summary>
+    private float noticeReach;
+
     public enum State { INIT, ENTER_ANIM, PLAY, LINKING, WAIT_SELECT_TARGET, WAIT_ANIM, EXIT_ANIM, FINISH, CLEAR }
 
     public State state { get; protected set; }
@@ -91,6 +94,7 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
     /// <summary>Scales the grid to the board: at set-up, and whenever the window or a banner changes its height.</summary>
     protected virtual void FitTargetArea()
     {
+        View.MakeRoomBelow(noticeReach);
         View.SizeContentFor(grid!.Size);
         View.targetAreaContentTrans.Scale = targetLetterScale = grid.ScaleToFit(View.targetAreaContentTrans.Size);
     }
@@ -168,6 +172,18 @@ public abstract partial class BaseGameDialog : GameViewDialogBase<BaseGameView>
         grid = new AnswerGrid(model);
         FitTargetArea();
         targetAreaLetterViews.AddRange(model.GetMapData().Select(row => row.ConvertAll(CreateCellView)));
+        Listen<UIEvents.SaveTroubleReach>(e => MakeRoomBelow(e.reach));
+    }
+
+    /// <summary>The board follows the notice as it slides; a cell chosen for a hint would stay behind, so the choice ends.</summary>
+    private void MakeRoomBelow(float reach)
+    {
+        if (reach == noticeReach)
+            return;
+
+        noticeReach = reach;
+        EndHint2Selection();
+        FitTargetArea();
     }
 
     private TargetAreaLetterView CreateCellView(LetterModel cell)

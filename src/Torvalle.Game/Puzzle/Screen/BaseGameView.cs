@@ -17,6 +17,9 @@ public abstract class BaseGameView : DialogViewBase
     /// <summary>The strip along the board's lower edge that is left to the combo badge.</summary>
     private const float BadgeStrip = 92, BadgeY = 59;
 
+    /// <summary>Between the notice of failing saves and what it pushes down, as between the notice and the top bar.</summary>
+    private const float NoticeGap = 12;
+
     /// <summary>A board of two short words would otherwise fill the screen with its cells.</summary>
     private const float LargestCellScale = 0.56f;
 
@@ -40,6 +43,9 @@ public abstract class BaseGameView : DialogViewBase
     public ThemeView themeView = null!;
 
     private Label chalkedName = null!;
+
+    /// <summary>The chalkboard, whose top edge a notice under the top bar pushes down.</summary>
+    protected SceneObject boardFrame = null!;
 
     // These exist once the theme has been built.
     public LinkedAreaView linkedAreaView => themeView.linkedAreaView;
@@ -69,7 +75,17 @@ public abstract class BaseGameView : DialogViewBase
     /// <summary>From the top edge down to the board. A screen with something to show above the board asks for more.</summary>
     protected virtual float BoardTop => 150;
 
+    /// <summary>What the screen shows above the board, below the top bar: room that a notice pushes down with the board.</summary>
+    protected virtual float AboveBoard => 0;
+
     private PetButtonView Pet => themeView.petButton ?? throw new InvalidOperationException("This screen has no pet.");
+
+    /// <summary>
+    /// Lowers the board's top edge, and what the screen shows above it, below a notice that reaches that far down from the
+    /// top edge; a reach of 0 gives the board its own place. The grid is to be fitted again afterwards.
+    /// </summary>
+    public void MakeRoomBelow(float reach) =>
+        boardFrame.StretchY(BoardBottom, Math.Max(BoardTop, reach + NoticeGap + AboveBoard + targetAreaTrans.Y));
 
     /// <summary>Gives the content area as much of the board as a grid of that size can use.</summary>
     public void SizeContentFor(Vector2 gridSize) =>
@@ -118,7 +134,7 @@ public abstract class BaseGameView : DialogViewBase
             Kit.Text("", TextStyles.Chalk.AlignedRight(), 220).Pivoted(Anchor.Right).At(Anchor.BottomRight, -56, BadgeY)
                 .Hidden().As(out chalkedName),
             Ui.Group().At(Anchor.Bottom, -232, BadgeY).As(out comboBadgeSpot))
-        .FillX(24, 24).FillY(BoardBottom, BoardTop)).As(out targetAreaTrans);
+        .FillX(24, 24).FillY(BoardBottom, BoardTop).AsObject(out boardFrame)).As(out targetAreaTrans);
 
     private SceneObject LinkedWordRow()
     {

@@ -8,6 +8,9 @@ public sealed partial class CommonPromptLayer
     private const string SaveTroubleSound = "e_game_word_repeat";
     private const float BannerInset = 8;
 
+    /// <summary>The notice's column leaves this much below it, for a toast that comes in under it.</summary>
+    private const float SaveTroubleBelow = 8;
+
     /// <summary>From a counter's icon to the tip under its figure.</summary>
     private static readonly Vector2 TipOffset = new(84, -58);
 
@@ -70,7 +73,7 @@ public sealed partial class CommonPromptLayer
                 Kit.Text("TID_SAVE_TROUBLE_TITLE", TextStyles.Label with { Color = Palette.Red }, 600),
                 Kit.Text("", TextStyles.Body with { Size = 26 }, 600).As(out saveTroubleLabel))
             .With(new LayoutGroup(1, new Vector2(0, 6)) { Width = 660, PaddingTop = 16, PaddingBottom = 18 });
-        return Ui.Column(0, Kit.Gap(CommonTopView.Height + 12), notice, Kit.Gap(8)).Hidden().As(out saveTroubleRoot);
+        return Ui.Column(0, Kit.Gap(CommonTopView.Height + 12), notice, Kit.Gap(SaveTroubleBelow)).Hidden().As(out saveTroubleRoot);
     }
 
     /// <summary>It comes to rest below the top bar.</summary>

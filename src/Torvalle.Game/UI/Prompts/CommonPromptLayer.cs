@@ -14,7 +14,10 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
 
     private readonly Queue<ShowTaskCompletePrompt.TaskPromptData> taskPromptDatas = [];
     private Tween? promptTween, saveTroubleTween;
-    private bool isTaskPromptShowing;
+    private bool isTaskPromptShowing, isSaveTroubleLeaving;
+
+    /// <summary>As for a toast: at 1 the notice is just above the top edge.</summary>
+    private float saveTroubleOffset = 1;
 
     public static void Load() => UIManager.Instance.LoadFloatLayer(ResourceName, UIManager.FLOAT_ORDER_PROMPT_TOP);
 
@@ -23,6 +26,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
         base.OnCreate();
         Listen<ShowPromptText>(e => ShowPromptText(e.text));
         Listen<ShowSaveTrouble>(e => ShowSaveTrouble(e.reason));
+        GetEventComp().DefineProperty(() => SaveTroubleReach.Create(SaveTroubleReachNow));
         Listen<ShowTaskCompletePrompt>(e => taskPromptDatas.Enqueue(e.data));
         Listen<PlayShowTipCash>(e => ShowTipCashGo(e.content));
         Listen<PlayAddPotionPerform>(e => DoAddPotion(e.addcount));
@@ -34,6 +38,9 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
 
     /// <summary>At 1 the toast is just above the top edge, at 0 it is fully shown.</summary>
     private static void SetPromptOffset(SceneObject trans, float ratio) => trans.SetTopInset(-trans.Height * ratio, trans.Height);
+
+    private float SaveTroubleReachNow =>
+        saveTroubleRoot.IsActive ? Math.Max(0, saveTroubleRoot.Height * (1 - saveTroubleOffset) - SaveTroubleBelow) : 0;
 
     private static void KillTween(ref Tween? t) => GameUtils.SafeKillTween(ref t);
 
@@ -59,27 +66,47 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
             BannerInset + notice + promptTextRoot.Height * (1 - promptOffsetRatio), taskPromptGroup.Height);
     }
 
-    /// <summary>It slides in once, when saves begin to fail, changes its reason in place, and slides out once they work.</summary>
+    /// <summary>
+    /// It slides in once, when saves begin to fail, changes its reason in place, and slides out once they work. A reason of
+    /// another length keeps its top edge where it was, and one that comes as it slides out brings it back.
+    /// </summary>
     private void ShowSaveTrouble(string? reason)
     {
-        KillTween(ref saveTroubleTween);
         if (reason is not null)
         {
             saveTroubleLabel.Text = Texts.Of(reason);
-            if (saveTroubleRoot.IsActive)
+            if (saveTroubleRoot.IsActive && !isSaveTroubleLeaving)
+            {
+                SetSaveTroubleOffset(saveTroubleOffset);
                 return;
+            }
 
-            saveTroubleRoot.IsActive = true;
-            SetPromptOffset(saveTroubleRoot, 1);
-            saveTroubleTween = this.Animate(1, 0, ToastSlideSeconds, ratio => SetPromptOffset(saveTroubleRoot, ratio), Ease.BackOut);
-            Sfx.Play(SaveTroubleSound);
+            KillTween(ref saveTroubleTween);
+            if (!saveTroubleRoot.IsActive)
+                Sfx.Play(SaveTroubleSound);
+            (saveTroubleRoot.IsActive, isSaveTroubleLeaving) = (true, false);
+            SetSaveTroubleOffset(saveTroubleOffset);
+            saveTroubleTween = this.Animate(saveTroubleOffset, 0, ToastSlideSeconds, SetSaveTroubleOffset, Ease.BackOut);
         }
-        else if (saveTroubleRoot.IsActive)
+        else if (saveTroubleRoot.IsActive && !isSaveTroubleLeaving)
         {
+            KillTween(ref saveTroubleTween);
+            isSaveTroubleLeaving = true;
             saveTroubleTween = this.Sequence()
-                .Append(this.Animate(0, 1, ToastSlideSeconds, ratio => SetPromptOffset(saveTroubleRoot, ratio), Ease.SineOut))
-                .Call(() => saveTroubleRoot.IsActive = false);
+                .Append(this.Animate(saveTroubleOffset, 1, ToastSlideSeconds, SetSaveTroubleOffset, Ease.SineOut))
+                .Call(() =>
+                {
+                    (saveTroubleRoot.IsActive, isSaveTroubleLeaving) = (false, false);
+                    GetEventComp().NotifyProperty<SaveTroubleReach>();
+                });
         }
+    }
+
+    /// <summary>Also tells the screens below how far down the notice reaches.</summary>
+    private void SetSaveTroubleOffset(float ratio)
+    {
+        SetPromptOffset(saveTroubleRoot, saveTroubleOffset = ratio);
+        GetEventComp().NotifyProperty<SaveTroubleReach>();
     }
 
     private IEnumerator<Wait> DoTaskPromptCheckRoutine()

@@ -4,6 +4,9 @@ namespace Torvalle.Game;
 [Resource("Dialogs/Daily_Challenge_Game_Dialog"), Resource("Dialogs/Daily_Challenge_Game_Dialog2")]
 public sealed class DailyChallengeGameView : BaseGameView
 {
+    /// <summary>The bar, the gap beneath it, and how far the element's icon stands up from it.</summary>
+    private const float BarHeight = 76, BarGap = 14, IconAboveBar = 19;
+
     private static readonly Vector2 iconOnBar = new(-285, 7);
 
     /// <summary>Lies over the cells, and shares their coordinates once it has their scale.</summary>
@@ -18,13 +21,17 @@ public sealed class DailyChallengeGameView : BaseGameView
 
     protected override float BoardTop => 222;
 
+    protected override float AboveBoard => IconAboveBar + BarHeight + BarGap;
+
     protected override void Build(SceneObject root)
     {
         base.Build(root);
         gridRoom.Add(Ui.Group().As(out elementRoot));
-        var strip = Ui.Box(BoxStyles.DarkPill).Sized(672, 76).At(Anchor.Top, 0, -170).Add(
+
+        // It rides on the board's top edge, wherever that is.
+        var strip = Ui.Box(BoxStyles.DarkPill).Sized(672, BarHeight).At(Anchor.Top, 0, BarGap + BarHeight / 2).Add(
             new StarBar().Spawn().At(22, 0).As(out starBar).Add(Icon().At(iconOnBar.X, iconOnBar.Y)));
-        targetAreaTrans.Add(strip);
+        boardFrame.Add(strip);
 
         // Behind the board, whose elements fly over it.
         strip.SceneObject.SetSiblingIndex(0);
