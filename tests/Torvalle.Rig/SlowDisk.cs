@@ -19,12 +19,16 @@ public sealed class SlowDisk(TimeSpan flush) : Disk
         }
     }
 
-    public override void Flush(FileStream file)
+    public override void Flush(FileStream file) => Wait(file.Name);
+
+    public override void FlushFolder(string folder) => Wait(folder);
+
+    private void Wait(string path)
     {
         if (Environment.CurrentManagedThreadId == framesThread)
         {
             lock (waitedOn)
-                waitedOn.Add(Path.GetFileName(file.Name));
+                waitedOn.Add(Path.GetFileName(path));
         }
 
         Thread.Sleep(flush);
