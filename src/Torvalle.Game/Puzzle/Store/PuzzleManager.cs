@@ -89,7 +89,7 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
 
     /// <summary>
     /// Saves of earlier versions hold one snapshot of each type, in a file of the type's name: it becomes the snapshot of
-    /// the puzzle that it records. It is deleted only once that is written, and a newer snapshot of that puzzle wins.
+    /// the puzzle that it records, in the same write as its deletion, and a newer snapshot of that puzzle wins.
     /// </summary>
     private static void AdoptSingleSnapshot(PuzzleType puzzleType)
     {
@@ -98,10 +98,9 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
             return;
 
         var id = json.ContainsKey("id") ? new PuzzleData(json).Id : PuzzleData.NoId;
-        var adopted = id == PuzzleData.NoId || Storage.Exists(SnapshotPath(puzzleType, id))
-            || FileUtilEx.TryWriteJSON(SnapshotPath(puzzleType, id), json);
-        if (adopted)
-            FileUtilEx.DelFile(single);
+        if (id != PuzzleData.NoId && !Storage.Exists(SnapshotPath(puzzleType, id)))
+            FileUtilEx.SaveJSON(SnapshotPath(puzzleType, id), json);
+        FileUtilEx.Discard(single);
     }
 
     private static IEnumerable<int> SnapshotIds(PuzzleType puzzleType)
