@@ -118,6 +118,42 @@ public sealed class DiskTroubleTests
         Assert.Single(LogLines(game, "the last line"));
     }
 
+    [Theory]
+    [InlineData(false, "coins.500", "TID_CODE_PAYMENT_DISK_FULL")]
+    [InlineData(false, "food.20", "TID_CODE_PAYMENT_DISK_FULL")]
+    [InlineData(true, "coins.500", "TID_CODE_PAYMENT_DISK_FULL")]
+    [InlineData(false, "coins.500", "TID_CODE_PAYMENT_ERROR")]
+    public void A_purchase_refused_on_a_full_disk_brings_the_notice_at_once_and_says_that_the_disk_is_full(
+        bool firstStart, string product, string refusal)
+    {
+        // On a first start the local server cannot make its database, so nobody signs in; later it cannot record the order.
+        using var game = Play.Start(new PlayOptions { Prepare = play => FillOnFirstStart(play) });
+        game.OpenShop();
+        game.Wait(2);
+        game.Disk.Fill();
+        game.Network.Reply("record_order", """{"code":500,"msg":"The server failed."}""");
+        game.Wait(2);
+        Assert.Equal(firstStart, Notice(game) is not null);
+
+        game.PickProduct($"torvalle.{product}");
+        game.Step();
+        Assert.Equal(Texts.Of("TID_SAVE_TROUBLE_FULL"), Notice(game));
+        // The player who calls the purchase off is not told that the disk did.
+        var cancels = refusal == "TID_CODE_PAYMENT_ERROR";
+        if (!firstStart)
+            game.Tap(cancels ? game.Billing().cancelButton : game.Billing().confirmButton);
+        game.WaitUntil(() => !MainWaitingDialog.IsShowing);
+        Assert.Equal([Texts.Of(refusal)], game.Toasts);
+
+        void FillOnFirstStart(Play play)
+        {
+            if (!firstStart)
+                return;
+            play.Network.IsDown = true;
+            play.Disk.Fill();
+        }
+    }
+
     [Fact]
     public void A_picture_with_no_room_left_for_its_copy_holds_back_no_word_of_the_level()
     {
