@@ -161,6 +161,7 @@ make_room() { rm "$data/filler"; }
 # soon, could find another.
 plays_until_save_notice() { shows_save_notice || { drag_next_order && sleep 4 && false; }; }
 has_saved_again() { grep -q "Saved file again" "$work/output"; }
+logs_refused_then_saved() { sed -n '/Failed to save file/,$p' "$data/torvalle.log" | grep -q "Saved file again"; }
 
 # Closing on a full disk waits for it, then says that the last progress is lost: on standard error, and in a box, as the
 # game's errors go to a file here. The check presses its OK.
@@ -190,6 +191,18 @@ if mount -t tmpfs -o size=2m tmpfs "$data" 2>/dev/null; then
   check "the player comes back" start_playing
   check "Play opens level 1" eventually reach_level 1
   check "the word found on the first full disk is there, as it was saved once there was room" eventually shows_one_word
+  check "closing the window ends the game" close
+
+  # A first start on a full disk plays offline, and signs the player in once there is room, in the same run. The log
+  # tells of the save that the disk refused, and then of the one that it took.
+  rm -rf "${data:?}"/*
+  fill_disk
+  check "a new player starts on a full disk" start_game
+  check "the game opens" resize 360 640 shows_half_canvas
+  check "it tells that progress is not saved" eventually shows_save_notice
+  make_room
+  check "once there is room, the local server starts and signs the player in" eventually has_signed_in
+  check "the log tells of the refused save before the saved one" logs_refused_then_saved
   check "closing the window ends the game" close
 else
   echo "skipped: a full disk, as this machine cannot mount a tmpfs"

@@ -4,8 +4,10 @@ namespace Torvalle.Desktop;
 public static class Composition
 {
     /// <summary>What a run takes from the desktop: its settings, its host and the stand-ins for outside services.</summary>
-    /// <param name="embeddedServer">Serves the addresses that the settings leave empty; it may still be starting.</param>
-    public static GameServices Services(ProjectSettings settings, NativeHost host, Task<ServerAccess>? embeddedServer) => new()
+    /// <param name="embeddedServer">
+    /// The latest start of the server for the addresses that the settings leave empty; it may still be starting.
+    /// </param>
+    public static GameServices Services(ProjectSettings settings, NativeHost host, Func<Task<ServerAccess>>? embeddedServer) => new()
     {
         Settings = settings,
         Host = host,

@@ -94,7 +94,7 @@ internal static unsafe partial class Program
         server?.FollowDataFolder(app.Saves);
 
         var host = new NativeHost(new SdlOperatingSystem(iconFile: Resources.PathOf($"art/{Icon}.svg")), settings.Language);
-        StartScene.Load(Composition.Services(settings.Game, host, server?.Access));
+        StartScene.Load(Composition.Services(settings.Game, host, server is null ? null : () => server.Access));
         if (Sprite.Load(Icon) is { } icon)
             window.SetIcon(icon);
 

@@ -42,6 +42,23 @@ public sealed class LoginTests : IDisposable
         Assert.Contains("could not start", errors.ToString());
     }
 
+    [Fact]
+    public void A_first_start_with_no_room_for_the_database_signs_the_guest_in_once_there_is_room_in_the_same_run()
+    {
+        // A folder in the database's place refuses it, as a disk with too little room left for it does, until it goes.
+        var database = Storage.PathOf(EmbeddedServer.FileName);
+        Directory.CreateDirectory(database);
+        using var server = StartServer();
+        Assert.Equal(HostMessageKind.LoginFailed, Login(Platform.qxGuest, server).Kind);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Assert.Equal(HostMessageKind.LoginFailed, Login(Platform.qxGuest, server).Kind);
+
+        Directory.Delete(database);
+        Assert.True(SpinWait.SpinUntil(() => Login(Platform.qxGuest, server).Kind == HostMessageKind.LoginSuccess, TimeSpan.FromSeconds(10)));
+        Assert.Single(errors.ToString().Split('\n'), line => line.Contains("could not start"));
+        Assert.Contains("has started, after", errors.ToString());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -98,7 +115,7 @@ public sealed class LoginTests : IDisposable
     private HostMessage Login(string type, EmbeddedServer server)
     {
         var host = new NativeHost(new RecordingOperatingSystem());
-        Composition.Services(new ProjectSettings(), host, server.Access).Install();
+        Composition.Services(new ProjectSettings(), host, () => server.Access).Install();
         host.Login(type);
 
         // The socket takes real time, so the game's clock stands still and no request can time out.

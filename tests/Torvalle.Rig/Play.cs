@@ -123,8 +123,8 @@ public sealed partial class Play : Stage
         OperatingSystem.Locale = Options.Language;
         Host = new NativeHost(OperatingSystem);
         var settings = Options.Settings with { BuildMode = Options.Mode, ForcedTestGroup = Options.Group };
-        var server = new ServerAccess(Server.Address?.GetLeftPart(UriPartial.Authority) ?? "http://server.test", ServerKey);
-        StartScene.Load(Options.Services(Composition.Services(settings, Host, Task.FromResult(server))));
+        var server = Task.FromResult(new ServerAccess(Server.Address?.GetLeftPart(UriPartial.Authority) ?? "http://server.test", ServerKey));
+        StartScene.Load(Options.Services(Composition.Services(settings, Host, () => server)));
         RecordToasts();
 
         InitTask.onProgresEvent += _ =>

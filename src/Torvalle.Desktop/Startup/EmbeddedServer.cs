@@ -16,23 +16,70 @@ public sealed class EmbeddedServer : IDisposable
 
     private readonly TextWriter errors;
     private readonly CancellationTokenSource closing = new();
+    private readonly Task starting;
     private GameServer? server;
     private SaveQueue? saves;
     private string? lastFailure;
+    private Task<ServerAccess> access;
 
     /// <summary>Whether the database is in its file; until the folder has vanished, nothing to do.</summary>
     private Task<bool> rewriting = Task.FromResult(true);
 
-    /// <summary>Returns at once; the server starts in the background, and reports its failures from there.</summary>
+    /// <summary>
+    /// Returns at once; the server starts in the background, and reports its failures from there. A database that the
+    /// disk refuses, as a full one does, is tried again every second, as the saves are, until it can be made.
+    /// </summary>
     public EmbeddedServer(DesktopSettings settings, TextWriter errors)
     {
         this.errors = errors;
-        Access = Start(settings);
+        var first = new TaskCompletionSource<ServerAccess>(TaskCreationOptions.RunContinuationsAsynchronously);
+        access = first.Task;
+        starting = Task.Run(() => StartUntilStarted(settings, first, closing.Token));
     }
 
-    public Task<ServerAccess> Access { get; }
+    /// <summary>
+    /// The latest start: until the first one ends it is under way; while the database is refused, a failed one, so that
+    /// the game plays offline; once a later try works, the started server.
+    /// </summary>
+    public Task<ServerAccess> Access => Volatile.Read(ref access);
 
-    private Task<ServerAccess> Start(DesktopSettings settings) => Task.Run(async () =>
+    private async Task StartUntilStarted(DesktopSettings settings, TaskCompletionSource<ServerAccess> first, CancellationToken closed)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                var started = await Start(settings);
+                if (tries > 1)
+                    errors.WriteLine(FormattableString.Invariant($"The local server has started, after {tries - 1} failed tries."));
+                if (!first.TrySetResult(started))
+                    Volatile.Write(ref access, Task.FromResult(started));
+                return;
+            }
+            catch (Exception exception)
+            {
+                var reason = OlderCLibrary.Explain(exception) ?? exception.Message;
+                if (tries == 1)
+                    errors.WriteLine($"The local server could not start, so the game plays offline: {reason}");
+                first.TrySetException(exception);
+
+                // Only a database that cannot be made yet may be made later; nothing else changes by waiting.
+                if (exception is not IOException || closed.IsCancellationRequested)
+                    return;
+            }
+
+            try
+            {
+                await Task.Delay(RetryInterval, closed);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+        }
+    }
+
+    private async Task<ServerAccess> Start(DesktopSettings settings)
     {
         var options = new ServerOptions
         {
@@ -42,18 +89,19 @@ public sealed class EmbeddedServer : IDisposable
             OnFailure = failure => errors.WriteLine($"The local server failed: {failure}"),
         };
 
+        var started = new GameServer(options);
         try
         {
-            server = new GameServer(options);
-            return new ServerAccess((await server.ListenAsync()).GetLeftPart(UriPartial.Authority), options.Key);
+            var address = (await started.ListenAsync()).GetLeftPart(UriPartial.Authority);
+            server = started;
+            return new ServerAccess(address, options.Key);
         }
-        catch (Exception exception)
+        catch
         {
-            var reason = OlderCLibrary.Explain(exception) ?? exception.Message;
-            errors.WriteLine($"The local server could not start, so the game plays offline: {reason}");
+            started.Dispose();
             throw;
         }
-    });
+    }
 
     /// <summary>
     /// Writes the database again, whole, into a data folder that the saves found gone and made afresh: it lives on in the
@@ -70,8 +118,8 @@ public sealed class EmbeddedServer : IDisposable
     {
         if (saves is not null)
             saves.FolderMade -= OnFolderMade;
-        Task.WaitAny(Access);
         closing.Cancel();
+        starting.Wait();
         if (!rewriting.Result)
             TryRewrite();
         closing.Dispose();

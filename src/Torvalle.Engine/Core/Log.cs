@@ -11,7 +11,8 @@ public static class Log
 
     private static readonly RunLocal<LogLevel> filter = new();
     private static readonly RunLocal<Action<LogLevel, string>?> listeners = new();
-    private static readonly RunLocal<BoundedFile> file = new(() => new BoundedFile(Storage.PathOf(FileName), MaxFileBytes));
+    private static readonly RunLocal<BoundedFile> file =
+        new(() => new BoundedFile(Storage.PathOf(FileName), MaxFileBytes, LostLines));
 
     /// <summary>Hears every message, also those that the <see cref="Filter"/> keeps from being written.</summary>
     public static event Action<LogLevel, string> Received
@@ -52,11 +53,18 @@ public static class Log
     {
         if (level >= Filter || pastFilter)
         {
-            var line = FormattableString.Invariant($"{Time.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+            var line = Line(level, message);
             App.Current.Options.Console?.WriteLine(line);
             file.Value.AppendLine(line);
         }
 
         listeners.Value?.Invoke(level, message);
     }
+
+    private static string Line(LogLevel level, string message) =>
+        FormattableString.Invariant($"{Time.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {level}: {message}");
+
+    /// <summary>Written, once the disk takes lines again, in place of those that it refused past what memory keeps.</summary>
+    private static string LostLines(int count) =>
+        Line(LogLevel.Error, FormattableString.Invariant($"{count} more lines of the log were lost while the disk refused them."));
 }

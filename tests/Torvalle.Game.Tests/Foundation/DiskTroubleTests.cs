@@ -10,6 +10,16 @@ public sealed class DiskTroubleTests
     private static string? Notice(Play game) =>
         game.Find<CommonPromptLayer>() is { saveTroubleRoot.IsActive: true } layer ? layer.saveTroubleLabel.Text : null;
 
+    private static string[] LogFile(Play game) =>
+        File.Exists(Path.Join(game.DataFolder, Log.FileName)) ? File.ReadAllLines(Path.Join(game.DataFolder, Log.FileName)) : [];
+
+    private static string FileNamed(string logLine) => logLine.Split(": ")[2].Split(',')[0];
+
+    private static List<string> LogLines(Play game, string text) => [.. LogFile(game).Where(line => line.Contains(text))];
+
+    private static List<int> LogIndexes(Play game, string text) =>
+        [.. LogFile(game).Index().Where(each => each.Item.Contains(text)).Select(each => each.Index)];
+
     [Theory]
     [InlineData(true, "TID_SAVE_TROUBLE_FULL")]
     [InlineData(false, "TID_SAVE_TROUBLE_UNWRITABLE")]
@@ -203,6 +213,70 @@ public sealed class DiskTroubleTests
         using var game = Play.Start(new PlayOptions { Prepare = game => game.Disk.Fill() });
         game.Wait(2);
         Assert.Equal(Texts.Of("TID_SAVE_TROUBLE_FULL"), Notice(game));
+    }
+
+    [Fact]
+    public void The_log_tells_of_the_saves_that_a_full_disk_refused_once_it_has_room_and_of_a_long_stretch_keeps_the_start()
+    {
+        using var game = Boards.Open();
+        game.Disk.Fill();
+        game.Spell("art");
+        game.Wait(3);
+        Assert.Empty(LogLines(game, "Failed to save file"));
+
+        game.Disk.Mend();
+        game.Wait(2);
+        var (failedAt, savedAt) = (Assert.Single(LogIndexes(game, "Failed to save file")), Assert.Single(LogIndexes(game, "Saved file again")));
+        Assert.InRange(failedAt, 0, savedAt - 1);
+        Assert.Equal(FileNamed(LogFile(game)[failedAt]), FileNamed(LogFile(game)[savedAt]));
+
+        // Past what memory keeps, the first lines are written, and the number of the others.
+        game.Disk.Fill();
+        Log.Filter = LogLevel.Error;
+        for (var line = 0; line < BoundedFile.MaxWaiting + 50; line++)
+            Log.Error($"line {line} of many");
+        game.Disk.Mend();
+        Log.Error("the last line");
+        Assert.Equal(BoundedFile.MaxWaiting, LogLines(game, " of many").Count);
+        Assert.Single(LogLines(game, "line 0 of many"));
+        Assert.Single(LogLines(game, "50 more lines of the log were lost"));
+        Assert.Single(LogLines(game, "the last line"));
+    }
+
+    [Theory]
+    [InlineData(false, "coins.500", "TID_CODE_PAYMENT_DISK_FULL")]
+    [InlineData(false, "food.20", "TID_CODE_PAYMENT_DISK_FULL")]
+    [InlineData(true, "coins.500", "TID_CODE_PAYMENT_DISK_FULL")]
+    [InlineData(false, "coins.500", "TID_CODE_PAYMENT_ERROR")]
+    public void A_purchase_refused_on_a_full_disk_brings_the_notice_at_once_and_says_that_the_disk_is_full(
+        bool firstStart, string product, string refusal)
+    {
+        // On a first start the local server cannot make its database, so nobody signs in; later it cannot record the order.
+        using var game = Play.Start(new PlayOptions { Prepare = play => FillOnFirstStart(play) });
+        game.OpenShop();
+        game.Wait(2);
+        game.Disk.Fill();
+        game.Network.Reply("record_order", """{"code":500,"msg":"The server failed."}""");
+        game.Wait(2);
+        Assert.Equal(firstStart, Notice(game) is not null);
+
+        game.PickProduct($"torvalle.{product}");
+        game.Step();
+        Assert.Equal(Texts.Of("TID_SAVE_TROUBLE_FULL"), Notice(game));
+        // The player who calls the purchase off is not told that the disk did.
+        var cancels = refusal == "TID_CODE_PAYMENT_ERROR";
+        if (!firstStart)
+            game.Tap(cancels ? game.Billing().cancelButton : game.Billing().confirmButton);
+        game.WaitUntil(() => !MainWaitingDialog.IsShowing);
+        Assert.Equal([Texts.Of(refusal)], game.Toasts);
+
+        void FillOnFirstStart(Play play)
+        {
+            if (!firstStart)
+                return;
+            play.Network.IsDown = true;
+            play.Disk.Fill();
+        }
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class RequestTests : IDisposable
     public void A_request_waits_for_the_embedded_server_and_shares_its_fate(bool starts)
     {
         var start = new TaskCompletionSource<ServerAccess>();
-        new GameServices { EmbeddedServer = start.Task }.Install();
+        new GameServices { EmbeddedServer = () => start.Task }.Install();
         Post("{}");
         stage.Step(5);
         Assert.Empty(results);
@@ -97,7 +97,7 @@ public sealed class RequestTests : IDisposable
     public void A_request_that_waits_for_the_embedded_server_has_one_time_out_in_all(bool startsLate, int clockMovedHours)
     {
         var start = new TaskCompletionSource<ServerAccess>();
-        new GameServices { EmbeddedServer = start.Task }.Install();
+        new GameServices { EmbeddedServer = () => start.Task }.Install();
         server.Status = null;
         Post("{}");
         stage.Wait(5);

@@ -60,7 +60,7 @@ public sealed class HttpRequest(
     {
         // Until there is a transfer, what is awaited is the embedded server's start.
         WebRequest? transfer = null;
-        var wait = Limit(() => transfer?.IsDone ?? GameServices.Current.EmbeddedServer?.IsCompleted != false);
+        var wait = Limit(() => transfer?.IsDone ?? GameServices.Current.EmbeddedServer?.Invoke().IsCompleted != false);
         if (url.StartsWith('/'))
         {
             yield return Wait.Until(wait.IsDone);

@@ -23,13 +23,14 @@ public sealed record GameServices
     public IEventAnalytics? EventAnalytics { get; init; }
 
     /// <summary>
-    /// The server that stands in for every address that the settings leave empty. It may still be starting when the game
-    /// does: requests meant for it wait for the task, and fail if it fails.
+    /// The latest start of the server that stands in for every address that the settings leave empty. It may still be
+    /// starting when the game does: requests meant for it wait for the task, and fail if it fails. One that failed may be
+    /// followed by a start that works, which the requests from then on use.
     /// </summary>
-    public Task<ServerAccess>? EmbeddedServer { get; init; }
+    public Func<Task<ServerAccess>>? EmbeddedServer { get; init; }
 
     /// <summary>The embedded server, once it has started.</summary>
-    public ServerAccess? StartedServer => EmbeddedServer is { IsCompletedSuccessfully: true } start ? start.Result : null;
+    public ServerAccess? StartedServer => EmbeddedServer?.Invoke() is { IsCompletedSuccessfully: true } start ? start.Result : null;
 
     public void Install() => current.Value = this;
 }

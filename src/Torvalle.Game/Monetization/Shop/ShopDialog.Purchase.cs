@@ -53,6 +53,9 @@ public sealed partial class ShopDialog
         Sfx.Click();
         isWaiting = true;
         MainWaitingDialog.ShowWaiting();
+
+        // Goods are owed until the disk holds them, and the local server records the order on the same disk.
+        SaveWatchLogic.Check();
         BIEvents.IAPStart.Create(row.Id, row.ProdId, row.PriceDollar, UserData.Current.MaxLevel).Send();
         RequestFor(row, (success, orderId, reason) =>
         {
@@ -121,9 +124,17 @@ public sealed partial class ShopDialog
     private void Fail(TableIapStore.Entry row, Reason reason)
     {
         EndWait();
-        Toast.Show("TID_CODE_PAYMENT_ERROR");
+        Toast.Show(RefusalOf(reason));
         Report(row, reason);
     }
+
+    /// <summary>A purchase that the player did not call off, on a disk that fails, failed for the disk, as far as anybody can tell.</summary>
+    private static string RefusalOf(Reason reason) => reason == Reason.PAY_CANCEL ? "TID_CODE_PAYMENT_ERROR" : SaveWatchLogic.Fault switch
+    {
+        DiskFault.Full => "TID_CODE_PAYMENT_DISK_FULL",
+        DiskFault.Unwritable => "TID_CODE_PAYMENT_UNWRITABLE",
+        _ => "TID_CODE_PAYMENT_ERROR",
+    };
 
     /// <summary>Takes down this store's own spinner, and nobody else's.</summary>
     private void EndWait()

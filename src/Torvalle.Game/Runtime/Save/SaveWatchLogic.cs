@@ -8,13 +8,22 @@ public sealed class SaveWatchLogic : LogicBase
 {
     private DiskFault? shown;
 
+    /// <summary>What keeps the saves from the disk now; null while they reach it.</summary>
+    public static DiskFault? Fault => App.Current.Saves.Failure is { } failure ? Storage.FaultOf(failure) : null;
+
     protected override void registerEvents() => App.Current.Saves.FolderMade += OnFolderMade;
 
     protected override void OnDestroyed() => App.Current.Saves.FolderMade -= OnFolderMade;
 
+    /// <summary>
+    /// Asks the disk before a step that it must take, by writing the progress again: one that has filled since the last
+    /// save is told of as this frame ends, not only once some later save happens to fail.
+    /// </summary>
+    public static void Check() => UserData.ForceSave(UserDataEvents.ForceSaveUserData.SaveType.Local);
+
     protected override void OnFrameEnd()
     {
-        var fault = App.Current.Saves.Failure is { } failure ? Storage.FaultOf(failure) : (DiskFault?)null;
+        var fault = Fault;
         if (fault == shown)
             return;
 
