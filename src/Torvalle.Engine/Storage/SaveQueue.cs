@@ -73,6 +73,16 @@ public sealed class SaveQueue
         }
     }
 
+    /// <summary>Whether a batch whose frame has ended waits to be written, or is being written.</summary>
+    private bool HasSealed
+    {
+        get
+        {
+            lock (gate)
+                return writing is not null || batches.Any(batch => batch.IsSealed);
+        }
+    }
+
     /// <summary>
     /// Null bytes delete the file. The save joins the others of its frame, and a later one of the same file in the frame
     /// takes its place.
@@ -147,11 +157,15 @@ public sealed class SaveQueue
     }
 
     /// <summary>Waits for every save to be written, up to the limit; true when they all were.</summary>
-    internal bool Drain(TimeSpan limit)
+    /// <param name="frameGoesOn">
+    /// Leaves the frame's batch open, to be written whole as the frame ends, and waits only for those of the frames before.
+    /// </param>
+    internal bool Drain(TimeSpan limit, bool frameGoesOn = false)
     {
-        Seal();
+        if (!frameGoesOn)
+            Seal();
         var started = Stopwatch.GetTimestamp();
-        while (IsBusy && Stopwatch.GetElapsedTime(started) < limit)
+        while (HasSealed && Stopwatch.GetElapsedTime(started) < limit)
         {
             if (inBackground)
             {
@@ -164,7 +178,7 @@ public sealed class SaveQueue
             }
         }
 
-        return !IsBusy;
+        return !HasSealed;
     }
 
     /// <summary>Tells the queue that the run itself has removed the file, other than by a save.</summary>

@@ -146,9 +146,9 @@ public static class Storage
     private static bool IsAny(int code, int[] codes) => codes.Contains(code);
 
     /// <summary>A write that must be done at once keeps the order of the saves: it waits for them, or fails as they do.</summary>
-    private static void AwaitSaves()
+    private static void AwaitSaves(bool frameGoesOn = false)
     {
-        if (Saves.IsBusy && !Saves.Drain(awaitLimit))
+        if (Saves.IsBusy && !Saves.Drain(awaitLimit, frameGoesOn))
             throw new IOException("The saves that were asked for before cannot be written.");
     }
 
@@ -175,11 +175,15 @@ public static class Storage
     public static void Spare(string name) => spared.Value.Add(PathOf(name));
 
     /// <summary>Renames the file, if there is one, to the first free "name.asideN". If that fails, it stays spared.</summary>
+    /// <remarks>
+    /// Done at once, even in the middle of a frame: the frame's saves so far wait for its end with the rest of its change.
+    /// None of them is of this file, as a save of a spared file sets it aside first, so the disk's file is the one to move.
+    /// </remarks>
     public static void SetAside(string name)
     {
-        AwaitSaves();
+        AwaitSaves(frameGoesOn: true);
         Spare(name);
-        if (Exists(name))
+        if (File.Exists(PathOf(name)))
         {
             Disk.Move(PathOf(name), PathOf(FreeAsideName(name)));
             Disk.FlushFolder(Path.GetDirectoryName(PathOf(name))!);

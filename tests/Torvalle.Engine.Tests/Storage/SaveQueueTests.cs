@@ -51,6 +51,38 @@ public sealed class SaveQueueTests : StageTest
         Assert.True(split.Count == 0, string.Join('\n', split));
     }
 
+    /// <summary>
+    /// Setting aside a file that could not be read, here the preferences, is done at once: the saves that the frame had
+    /// asked for before must still wait for its end, so as to reach the disk with the rest of what it changes.
+    /// </summary>
+    [Fact]
+    public void A_frame_that_sets_aside_unreadable_preferences_still_reaches_the_disk_whole_wherever_a_kill_ends_it()
+    {
+        var split = new List<string>();
+        for (var step = 0; ; step++)
+        {
+            using var stage = new Stage();
+            Storage.Write("a", "a0"u8);
+            File.WriteAllText(Storage.PathOf(Prefs.FileName), "{\"level\": ");
+            stage.Disk.EndAt(stage.Disk.Steps + step);
+            Storage.Save("a", "a1"u8);
+            Prefs.SetInt("level", 2);
+            stage.Step();
+            var ended = stage.Disk.HasEnded;
+
+            stage.App.Dispose();
+            stage.Disk.Restart();
+            using var nextRun = new App(stage.App.Options);
+            var found = $"{Text(Storage.Read("a"))} {Prefs.GetInt("level")}";
+            if (found is not ("a0 0" or "a1 2"))
+                split.Add($"a kill before step {step}: {found}");
+            if (!ended)
+                break;
+        }
+
+        Assert.True(split.Count == 0, string.Join('\n', split));
+    }
+
     [Fact]
     public void A_journal_that_is_not_whole_or_names_a_file_outside_the_folder_is_dropped_and_moves_nothing()
     {
