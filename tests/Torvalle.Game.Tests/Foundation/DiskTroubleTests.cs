@@ -374,6 +374,35 @@ public sealed class DiskTroubleTests
     }
 
     [Fact]
+    public void Puzzles_begun_in_an_earlier_run_are_given_again_to_a_data_folder_deleted_at_home()
+    {
+        using var game = Play.Level(Boards.Letters, Boards.Answers, new PlayOptions
+        {
+            Group = Boards.Plain,
+            Prepare = game => game.Clock.UtcNow = DateTimeOffset.Parse("2026-03-11 08:00Z", CultureInfo.InvariantCulture),
+        });
+        game.Spell("art");
+        GoHome(game);
+        game.OpenDailyPuzzle(202603111);
+        var daily = game.Puzzle.model.PuzzleData.Answers[0].Word;
+        game.Spell(daily);
+        GoHome(game);
+        game.Restart();
+        GoHome(game);
+        game.Wait(1);
+
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Tap(game.OpenSettings().musicButton);
+        game.Wait(2);
+        game.Crash();
+
+        game.OpenLevel(1);
+        Assert.Equal(["art"], game.FilledRows);
+        game.OpenDailyPuzzle(202603111);
+        Assert.Equal([daily], game.FilledRows);
+    }
+
+    [Fact]
     public void A_slow_disk_holds_up_no_frame_of_a_level_with_a_paid_hint_and_a_clear()
     {
         var disk = new SlowDisk(TimeSpan.FromSeconds(0.5));

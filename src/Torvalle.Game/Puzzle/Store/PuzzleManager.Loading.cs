@@ -22,6 +22,7 @@ public sealed partial class PuzzleManager
     public void Init(int groupId, Action? onCompleted, Action<float>? onProgress)
     {
         this.groupId = groupId;
+        KeepSnapshots();
         StartRoutine(InitTask.Guard(Load(onProgress), onCompleted));
     }
 

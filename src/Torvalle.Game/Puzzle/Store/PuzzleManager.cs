@@ -103,6 +103,27 @@ public sealed partial class PuzzleManager : Singleton<PuzzleManager>
         FileUtilEx.Discard(single);
     }
 
+    /// <summary>
+    /// Gives the run each snapshot on the disk to keep, so that a data folder deleted while the game runs gets again the
+    /// puzzles that this run has not opened. One that cannot be read now is dealt with as its puzzle opens.
+    /// </summary>
+    private static void KeepSnapshots()
+    {
+        foreach (var puzzleType in Enum.GetValues<PuzzleType>())
+        {
+            foreach (var id in SnapshotIds(puzzleType))
+            {
+                try
+                {
+                    Storage.ReadKept(SnapshotPath(puzzleType, id));
+                }
+                catch (Exception exception) when (Storage.IsFailure(exception))
+                {
+                }
+            }
+        }
+    }
+
     private static IEnumerable<int> SnapshotIds(PuzzleType puzzleType)
     {
         AdoptSingleSnapshot(puzzleType);
