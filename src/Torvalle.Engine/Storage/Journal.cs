@@ -39,13 +39,11 @@ internal static class Journal
                     WriteDraft(disk, save.Path, bytes, save.OwnerOnly);
             }
 
-            foreach (var folder in saves.Select(save => Path.GetDirectoryName(save.Path)!).Distinct())
-            {
-                if (folder != dataFolder)
-                    disk.FlushFolder(folder);
-            }
-
             WriteDraft(disk, journal, Encoding.UTF8.GetBytes(Listing(dataFolder, saves)), ownerOnly: false);
+
+            // The drafts' names are on the disk before the journal that counts on them, whatever order a disk keeps.
+            foreach (var folder in saves.Select(save => Path.GetDirectoryName(save.Path)!).Append(dataFolder).Distinct())
+                disk.FlushFolder(folder);
             disk.Move(journal + DraftExtension, journal);
         }
         catch when (!File.Exists(journal))

@@ -127,8 +127,13 @@ public static class Storage
         catch (DirectoryNotFoundException)
         {
             var vanished = !Directory.Exists(dataFolder);
-            foreach (var save in saves.Where(save => save.Bytes is not null))
-                Directory.CreateDirectory(Path.GetDirectoryName(save.Path)!);
+            var folders = saves.Where(save => save.Bytes is not null).Select(save => Path.GetDirectoryName(save.Path)!).Distinct().ToList();
+            foreach (var folder in folders)
+                Directory.CreateDirectory(folder);
+
+            // A folder made is a name in the one above it, which a power cut could lose as it could a file's.
+            foreach (var parent in folders.Append(dataFolder).Select(folder => Path.GetDirectoryName(folder)!).Distinct())
+                disk.FlushFolder(parent);
             Journal.Write(disk, dataFolder, saves);
             return vanished || lost;
         }
@@ -150,6 +155,9 @@ public static class Storage
     {
         if (Saves.IsBusy && !Saves.Drain(awaitLimit, frameGoesOn))
             throw new IOException("The saves that were asked for before cannot be written.");
+
+        // A frame's write left half done, by a failure since the start, is finished before anything else moves.
+        Journal.Finish(Disk, Folder);
     }
 
     /// <summary>
