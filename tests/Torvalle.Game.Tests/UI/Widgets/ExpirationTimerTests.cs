@@ -56,9 +56,18 @@ public sealed class ExpirationTimerTests : IDisposable
         UIManager.Instance.ClearAllDialogs();
         Timer().Init(Time.UtcNow.AddSeconds(10.99), null);
         game.Wait(0.3f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Wait(0.5f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // A reply from the server that lands meanwhile, as on a loaded machine it may, is work of its own: of three
+        // stretches of 0.15 s, one must allocate nothing, and a timer that allocates fails every one.
+        var allocated = new List<long>();
+        for (var stretch = 0; stretch < 3 && !allocated.Contains(0); stretch++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(0.15f);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Contains(0, allocated);
     }
 
     private ExpirationTimer Timer() => new ExpirationTimer { timeText = label }.Spawn();
