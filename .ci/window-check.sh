@@ -63,7 +63,13 @@ refuses() {
   [[ $status == 1 && $output == *"$1"* && $output != *$'\n'* ]] || { echo "status $status: $output" >&2; return 1; }
 }
 
-refuses_in_box() { refuses "$@" && $boxed; }
+# As the desktop starts it: with no terminal, and its output where nobody looks.
+refuses_in_box() { refuses "$1" setsid --wait "${@:2}" && $boxed; }
+
+# From a shell in a terminal, with its errors sent on to a file, nobody waits at the display to press a box's OK.
+refuses_from_terminal() {
+  SHELL=/bin/bash refuses "$1" script -qec "set -o pipefail; $(printf '%q ' "${@:2}") 2>&1 | cat" /dev/null && ! $boxed
+}
 
 check "the display starts" start_display
 
@@ -103,6 +109,8 @@ for signal in TERM INT; do
 done
 
 check "a bad argument is refused in a message box" refuses_in_box "--nonsense" "${game[@]}" --nonsense
+check "from a terminal, with its errors sent to a file, it is refused with no box" \
+  refuses_from_terminal "--nonsense" "${game[@]}" --nonsense
 check "a bad setting is refused in a message box" refuses_in_box "PrivacyUrl" env TORVALLE_PrivacyUrl=nowhere "${game[@]}" --data-dir "$data"
 check "an unwritable data folder is refused in a message box" refuses_in_box "cannot be written" "${game[@]}" --data-dir "$work/display/data"
 check "a missing display is refused" refuses "no display" env -u DISPLAY "${game[@]}" --data-dir "$data"
@@ -163,7 +171,7 @@ plays_until_save_notice() { shows_save_notice || { drag_next_order && sleep 4 &&
 has_saved_again() { grep -q "Saved file again" "$work/output"; }
 
 # Closing on a full disk waits for it, then says that the last progress is lost: on standard error, and in a box, as the
-# game's errors go to a file here. The check presses its OK.
+# game was started as the desktop starts it. The check presses its OK.
 closes_unsaved() {
   xdotool key alt+F4 && eventually shows_message_box && xdotool key Return && exits_cleanly &&
     grep -q "couldn't be saved before the game closed" "$work/output"
