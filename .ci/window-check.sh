@@ -130,6 +130,24 @@ check "a copy of the game is given an SDL that needs a newer glibc" needs_newer_
 check "a C library older than the game's libraries need is told in words" \
   refuses "needs a Linux with glibc 2.99 or newer" dotnet "$work/old-glibc/game/torvalle.dll" --data-dir "$data"
 
+# Another copy, whose SQLite alone needs that version: its server, by itself, cannot start, and the game plays offline.
+sqlite_needs_newer_glibc() {
+  local stub=$work/old-glibc
+  cp -r "$(dirname "${game[1]}")" "$stub/sqlite" &&
+    gcc -shared -fPIC -o "$stub/sqlite/libe_sqlite3.so" "$stub/sdl.c" -L"$stub" -l:libc.so.6
+}
+says_offline_for_glibc() { grep -q "plays offline: Torvalle needs a Linux with glibc 2.99 or newer" "$work/output"; }
+check "a copy of the game is given a SQLite that needs a newer glibc" sqlite_needs_newer_glibc
+check "its server, started by itself, tells it in words" refuses "needs a Linux with glibc 2.99 or newer" \
+  dotnet "$work/old-glibc/sqlite/Torvalle.Server.dll" --Key=0123456789abcdef --Listen=127.0.0.1:0 \
+  --DatabasePath="$work/old-glibc/server.db"
+full_game=("${game[@]}")
+game=(dotnet "$work/old-glibc/sqlite/torvalle.dll")
+check "the game opens a window with it" start_game
+check "it says that it plays offline, and why" eventually says_offline_for_glibc
+check "closing the window ends the game" close
+game=("${full_game[@]}")
+
 # A data folder deleted while a level is played: the next save makes it again with all that the game holds, the local
 # server's players among them. Its analytics are gone with it, so this part reads the screen and the server alone.
 # The server's own id and its players' ids, read beside the game's server, which may be writing.

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using Torvalle.Server.Hosting;
 using static SDL.SDL3;
 
 namespace Torvalle.Desktop;
