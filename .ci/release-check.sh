@@ -6,6 +6,7 @@
 # for Arm and the macOS ones cannot run here: their make-up is checked.
 source "$(dirname "$0")/window.sh"
 source "$root/scripts/bundle.sh"
+source "$(dirname "$0")/friends.sh"
 install_missing wine wine64 netpbm unzip curl binutils
 
 shots=$release/check
@@ -292,6 +293,27 @@ leaves_out_debugger() {
     grep .
 }
 
+# FILE: the switches that a program's runtimeconfig.json sets, NAME=VALUE a line. The collector's and the compiler's tuning,
+# which changes nothing that code may rely on, is left out, and so are the test runner's own.
+runtime_switches() {
+  perl -MJSON::PP -0777 -ne 'my $set = decode_json($_)->{runtimeOptions}{configProperties} // {};
+    for (sort grep { !/^(System\.GC\.|System\.Runtime\.TieredPGO$|MSTest\.)/ } keys %$set) {
+      my $value = $set->{$_};
+      print "$_=", (JSON::PP::is_bool($value) ? ($value ? "true" : "false") : $value), "\n";
+    }' "$1"
+}
+
+# FOLDER: the game and its server run with the very switches that their tests run with.
+runs_as_tested() {
+  local tests=$root/artifacts/bin test
+  for test in Game Desktop; do
+    diff <(runtime_switches "$1/torvalle.runtimeconfig.json") \
+      <(runtime_switches "$tests/Torvalle.$test.Tests/debug/Torvalle.$test.Tests.runtimeconfig.json") || return
+  done
+  diff <(runtime_switches "$1/Torvalle.Server.runtimeconfig.json") \
+    <(runtime_switches "$tests/Torvalle.Server.Tests/debug/Torvalle.Server.Tests.runtimeconfig.json")
+}
+
 # The server that a download carries, started by itself: start_server COMMAND... sets $server_port, once it listens.
 server_key=0123456789abcdef
 start_server() {
@@ -346,6 +368,7 @@ asks_for_promised_macos() {
   [[ -n $promised && $promised != *$'\n'* && $(plist_value "$1/Contents/Info.plist" LSMinimumSystemVersion) == "$promised.0" ]]
 }
 
+for project in Game Desktop Server; do build_quietly build tests/Torvalle.$project.Tests; done
 check "the display starts" start_display
 look_at_linux_build
 
@@ -354,6 +377,7 @@ mkdir -p "$linux"
 tar -xzf "$(bundle_file linux-x64)" -C "$linux"
 check "linux-x64: it carries the licences" carries_licences "$linux/$(bundle_name linux-x64)"
 check "linux-x64: it leaves out what only a debugger uses" leaves_out_debugger "$linux/$(bundle_name linux-x64)"
+check "linux-x64: it runs with the switches that the tests run with" runs_as_tested "$linux/$(bundle_name linux-x64)"
 check "linux-x64: its server starts by itself, seeing no WordNet but its own" \
   start_server "${hide_wordnet[@]}" "$linux/$(bundle_name linux-x64)/Torvalle.Server"
 check "the server defines ${wordnet_word^^} from its own WordNet" defines_from_wordnet "$linux/$(bundle_name linux-x64)"
@@ -363,6 +387,10 @@ data_options=()
 data=$work/linux-data/torvalle
 ink_tolerance=1
 play_bundle linux-x64
+check "linux-x64: its server starts by itself for two players" \
+  start_server "${hide_wordnet[@]}" "$linux/$(bundle_name linux-x64)/Torvalle.Server"
+play_with_friends linux-x64
+check "the server stops when told to" stop_server
 
 # The Linux one for Arm cannot run here: what it carries is checked.
 arm=$work/linux-arm64
@@ -370,12 +398,14 @@ mkdir -p "$arm"
 tar -xzf "$(bundle_file linux-arm64)" -C "$arm"
 check "linux-arm64: it carries the licences" carries_licences "$arm/$(bundle_name linux-arm64)"
 check "linux-arm64: it leaves out what only a debugger uses" leaves_out_debugger "$arm/$(bundle_name linux-arm64)"
+check "linux-arm64: it runs with the switches that the tests run with" runs_as_tested "$arm/$(bundle_name linux-arm64)"
 
 windows=$work/windows
 mkdir -p "$windows"
 unzip -q "$(bundle_file win-x64)" -d "$windows"
 check "win-x64: it carries the licences" carries_licences "$windows/$(bundle_name win-x64)"
 check "win-x64: it leaves out what only a debugger uses" leaves_out_debugger "$windows/$(bundle_name win-x64)"
+check "win-x64: it runs with the switches that the tests run with" runs_as_tested "$windows/$(bundle_name win-x64)"
 check "win-x64: the program's properties show the game, its version and a copyright" \
   has_version_information "$windows/$(bundle_name win-x64)/torvalle.exe"
 # Gecko is left out of the new prefix, which would otherwise offer to download it.
@@ -410,6 +440,10 @@ ink_tolerance=
 drag_pause=0.1
 play_bundle win-x64
 wineserver --kill
+check "win-x64: its server starts by itself for two players" \
+  start_server "${hide_wordnet[@]}" env DOTNET_EnableWriteXorExecute=0 wine "$windows/$(bundle_name win-x64)/Torvalle.Server.exe"
+play_with_friends win-x64
+wineserver --kill && wait $server_pid || true
 unset FONTCONFIG_FILE
 
 # With no console to print to, a start-up error is shown in a box of its own, which closes with the program. The box is
@@ -448,6 +482,7 @@ for rid in osx-x64 osx-arm64; do
   check "$rid: it carries the font and WordNet" test -s "$app/Contents/MacOS/fonts/Quicksand-Bold.ttf" -a -s "$app/Contents/MacOS/wordnet/index.noun"
   check "$rid: it carries the licences" carries_licences "$app/Contents/MacOS"
   check "$rid: it leaves out what only a debugger uses" leaves_out_debugger "$app"
+  check "$rid: it runs with the switches that the tests run with" runs_as_tested "$app/Contents/MacOS"
   check "$rid: it asks for the macOS that the README promises" asks_for_promised_macos "$app"
 done
 

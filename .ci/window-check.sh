@@ -63,7 +63,13 @@ refuses() {
   [[ $status == 1 && $output == *"$1"* && $output != *$'\n'* ]] || { echo "status $status: $output" >&2; return 1; }
 }
 
-refuses_in_box() { refuses "$@" && $boxed; }
+# As the desktop starts it: with no terminal, and its output where nobody looks.
+refuses_in_box() { refuses "$1" setsid --wait "${@:2}" && $boxed; }
+
+# From a shell in a terminal, with its errors sent on to a file, nobody waits at the display to press a box's OK.
+refuses_from_terminal() {
+  SHELL=/bin/bash refuses "$1" script -qec "set -o pipefail; $(printf '%q ' "${@:2}") 2>&1 | cat" /dev/null && ! $boxed
+}
 
 check "the display starts" start_display
 
@@ -103,6 +109,8 @@ for signal in TERM INT; do
 done
 
 check "a bad argument is refused in a message box" refuses_in_box "--nonsense" "${game[@]}" --nonsense
+check "from a terminal, with its errors sent to a file, it is refused with no box" \
+  refuses_from_terminal "--nonsense" "${game[@]}" --nonsense
 check "a bad setting is refused in a message box" refuses_in_box "PrivacyUrl" env TORVALLE_PrivacyUrl=nowhere "${game[@]}" --data-dir "$data"
 check "an unwritable data folder is refused in a message box" refuses_in_box "cannot be written" "${game[@]}" --data-dir "$work/display/data"
 check "a missing display is refused" refuses "no display" env -u DISPLAY "${game[@]}" --data-dir "$data"
@@ -121,6 +129,24 @@ needs_newer_glibc() {
 check "a copy of the game is given an SDL that needs a newer glibc" needs_newer_glibc
 check "a C library older than the game's libraries need is told in words" \
   refuses "needs a Linux with glibc 2.99 or newer" dotnet "$work/old-glibc/game/torvalle.dll" --data-dir "$data"
+
+# Another copy, whose SQLite alone needs that version: its server, by itself, cannot start, and the game plays offline.
+sqlite_needs_newer_glibc() {
+  local stub=$work/old-glibc
+  cp -r "$(dirname "${game[1]}")" "$stub/sqlite" &&
+    gcc -shared -fPIC -o "$stub/sqlite/libe_sqlite3.so" "$stub/sdl.c" -L"$stub" -l:libc.so.6
+}
+says_offline_for_glibc() { grep -q "plays offline: Torvalle needs a Linux with glibc 2.99 or newer" "$work/output"; }
+check "a copy of the game is given a SQLite that needs a newer glibc" sqlite_needs_newer_glibc
+check "its server, started by itself, tells it in words" refuses "needs a Linux with glibc 2.99 or newer" \
+  dotnet "$work/old-glibc/sqlite/Torvalle.Server.dll" --Key=0123456789abcdef --Listen=127.0.0.1:0 \
+  --DatabasePath="$work/old-glibc/server.db"
+full_game=("${game[@]}")
+game=(dotnet "$work/old-glibc/sqlite/torvalle.dll")
+check "the game opens a window with it" start_game
+check "it says that it plays offline, and why" eventually says_offline_for_glibc
+check "closing the window ends the game" close
+game=("${full_game[@]}")
 
 # A data folder deleted while a level is played: the next save makes it again with all that the game holds, the local
 # server's players among them. Its analytics are gone with it, so this part reads the screen and the server alone.
@@ -164,7 +190,7 @@ has_saved_again() { grep -q "Saved file again" "$work/output"; }
 logs_refused_then_saved() { sed -n '/Failed to save file/,$p' "$data/torvalle.log" | grep -q "Saved file again"; }
 
 # Closing on a full disk waits for it, then says that the last progress is lost: on standard error, and in a box, as the
-# game's errors go to a file here. The check presses its OK.
+# game was started as the desktop starts it. The check presses its OK.
 closes_unsaved() {
   xdotool key alt+F4 && eventually shows_message_box && xdotool key Return && exits_cleanly &&
     grep -q "couldn't be saved before the game closed" "$work/output"

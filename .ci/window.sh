@@ -45,9 +45,9 @@ start_display() {
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Torvalle$'); }
 
-# A shell starts its background jobs with Ctrl-C ignored; env gives it back.
+# As the desktop starts it, with no terminal. A shell starts its background jobs with Ctrl-C ignored; env gives it back.
 start_game() {
-  env --default-signal=INT "${game[@]}" "${data_options[@]}" &>"$work/output" &
+  setsid env --default-signal=INT "${game[@]}" "${data_options[@]}" &>"$work/output" &
   pid=$!
   eventually find_window
 }

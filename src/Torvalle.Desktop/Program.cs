@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using Torvalle.Server.Hosting;
 using static SDL.SDL3;
 
 namespace Torvalle.Desktop;
@@ -58,13 +59,13 @@ internal static unsafe partial class Program
 
     /// <summary>
     /// A windowed program on Windows has no console, unless it asks for one; an app that macOS opened from its bundle, and a
-    /// program that a Linux desktop started, write their errors where nobody looks.
+    /// program that a Linux desktop started, write their errors where nobody looks, and have no terminal.
     /// </summary>
     private static bool HasNoConsole =>
         OperatingSystem.IsWindows() ? GetConsoleWindow() == 0
         : OperatingSystem.IsMacOS()
-            ? Console.IsErrorRedirected && AppContext.BaseDirectory.Contains(".app/Contents/MacOS/")
-            : LinuxErrorBox.IsWanted(Environment.GetEnvironmentVariable, Console.IsErrorRedirected);
+            ? Console.IsErrorRedirected && !LinuxErrorBox.HasTerminal() && AppContext.BaseDirectory.Contains(".app/Contents/MacOS/")
+            : LinuxErrorBox.IsWanted(Environment.GetEnvironmentVariable, Console.IsErrorRedirected, LinuxErrorBox.HasTerminal());
 
     [LibraryImport("kernel32.dll")]
     private static partial nint GetConsoleWindow();

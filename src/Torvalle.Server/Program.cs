@@ -32,5 +32,10 @@ internal static class Program
             Console.Error.WriteLine($"The Torvalle server cannot start. {e.Message}");
             return 1;
         }
+        catch (Exception e) when (OlderCLibrary.Explain(e) is { } explanation)
+        {
+            Console.Error.WriteLine($"The Torvalle server cannot start. {explanation}");
+            return 1;
+        }
     }
 }

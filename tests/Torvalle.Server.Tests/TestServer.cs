@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Microsoft.Data.Sqlite;
 
 namespace Torvalle.Server.Tests;
@@ -42,7 +43,10 @@ internal sealed class TestServer : TimeProvider, IDisposable
 
     public override DateTimeOffset GetUtcNow() => Now;
 
-    public static string Json(object body) => body as string ?? JsonSerializer.Serialize(body);
+    /// <summary>The builds refuse JSON through reflection; a test's bodies, written as anonymous objects, ask for it.</summary>
+    private static readonly JsonSerializerOptions Reflected = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
+    public static string Json(object body) => body as string ?? JsonSerializer.Serialize(body, Reflected);
 
     public static string Seal(object body, string key = Key)
     {

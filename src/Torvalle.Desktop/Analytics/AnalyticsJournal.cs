@@ -1,21 +1,20 @@
 using System.Buffers;
+using System.Collections;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 
 namespace Torvalle.Desktop;
 
 /// <summary>
 /// Keeps what an analytics SDK would have sent, as JSON lines in the data folder. Nothing leaves the machine. Common values
-/// are written without the serializer, which stalls a frame for each new type that it meets.
+/// Values are written without the serializer, which stalls a frame for each new type that it meets, and which a download
+/// refuses to run by reflection.
 /// </summary>
 internal sealed class AnalyticsJournal(string fileName)
 {
     private const long MaxBytes = 256 * 1024;
-
-    private static readonly JsonSerializerOptions rareValues =
-        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     private BoundedFile? file;
 
@@ -54,6 +53,11 @@ internal sealed class AnalyticsJournal(string fileName)
     private static void WriteValue(Utf8JsonWriter json, string key, object? value)
     {
         json.WritePropertyName(key);
+        WriteValue(json, value);
+    }
+
+    private static void WriteValue(Utf8JsonWriter json, object? value)
+    {
         switch (value)
         {
             case string text:
@@ -62,8 +66,14 @@ internal sealed class AnalyticsJournal(string fileName)
             case bool flag:
                 json.WriteBooleanValue(flag);
                 break;
-            case int or long:
-                json.WriteNumberValue(Convert.ToInt64(value));
+            case int or long or short or sbyte or byte or ushort or uint or Enum:
+                json.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
+                break;
+            case ulong number:
+                json.WriteNumberValue(number);
+                break;
+            case decimal number:
+                json.WriteNumberValue(number);
                 break;
             case float number when float.IsFinite(number):
                 json.WriteNumberValue(number);
@@ -71,7 +81,14 @@ internal sealed class AnalyticsJournal(string fileName)
             case double number when double.IsFinite(number):
                 json.WriteNumberValue(number);
                 break;
+            // NaN and the infinities have no JSON number: they are named, as the serializer names them.
+            case float or double:
+                json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
+                break;
             case DateTime time:
+                json.WriteStringValue(time);
+                break;
+            case DateTimeOffset time:
                 json.WriteStringValue(time);
                 break;
             case JsonNode node:
@@ -80,8 +97,20 @@ internal sealed class AnalyticsJournal(string fileName)
             case null:
                 json.WriteNullValue();
                 break;
+            case IDictionary map:
+                json.WriteStartObject();
+                foreach (DictionaryEntry entry in map)
+                    WriteValue(json, Convert.ToString(entry.Key, CultureInfo.InvariantCulture) ?? "", entry.Value);
+                json.WriteEndObject();
+                break;
+            case IEnumerable items:
+                json.WriteStartArray();
+                foreach (var item in items)
+                    WriteValue(json, item);
+                json.WriteEndArray();
+                break;
             default:
-                JsonSerializer.Serialize(json, value, rareValues);
+                json.WriteStringValue(Convert.ToString(value, CultureInfo.InvariantCulture));
                 break;
         }
     }

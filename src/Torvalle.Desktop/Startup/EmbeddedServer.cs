@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Torvalle.Server;
+using Torvalle.Server.Hosting;
 
 namespace Torvalle.Desktop;
 

@@ -86,7 +86,7 @@ internal sealed class Mutator(Random random)
     {
         var (kind, odd) = random.Next(4) == 0 ? (JsonValueKind.String, Any(oddTexts)) : (JsonValueKind.Number, Any(oddNumbers));
         foreach (var node in Descendants(tree).Where(node => node.GetValueKind() == kind && random.Next(3) == 0).ToList())
-            node.ReplaceWith(Mark);
+            node.ReplaceWith(JsonValue.Create(Mark));
         return (Fill(tree, odd), $"many = {Brief(odd)}");
     }
 
@@ -119,7 +119,7 @@ internal sealed class Mutator(Random random)
                     list.Add(node.DeepClone());
                 return (tree.ToJsonString(), $"{path} repeated");
             default:
-                node.ReplaceWith(Mark);
+                node.ReplaceWith(JsonValue.Create(Mark));
                 return (Fill(tree, odd), $"{path} = {Brief(odd)}");
         }
     }

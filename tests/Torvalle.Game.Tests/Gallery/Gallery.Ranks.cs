@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Torvalle.Game.Tests;
 
 public static partial class Gallery
@@ -14,7 +12,7 @@ public static partial class Gallery
             ["Marguerite", "小笼包 🥟", @"a\\b ""c""", "A name far too long for its row", "<color=#f00>", "Io", "Tam"];
         int[] scores = [1_234_567, 48_210, 9_004, 1_200, 870, 455, 12];
         var data = names.Select((nickname, i) => new { userId = i, nickname, avatarType = i + 1, avatarUrl = "", score = scores[i] });
-        game.Network.Reply("get_rank_data", JsonSerializer.Serialize(new { code = 0, data, ranking = 4 }));
+        game.Answer("get_rank_data", new { code = 0, data, ranking = 4 });
     });
 
     [Picture("Main_Rank_Dialog.friends")]

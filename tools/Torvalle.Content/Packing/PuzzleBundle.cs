@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Torvalle.Content.Levels;
 
 namespace Torvalle.Content.Packing;
@@ -45,8 +46,9 @@ public static class PuzzleBundle
 
     private static byte[] Scramble(IEnumerable<Level> levels)
     {
-        var byKey = levels.ToDictionary(level => level.Key, level => new { letters = level.Letters, answers = level.Answers });
-        return Array.ConvertAll(JsonSerializer.SerializeToUtf8Bytes(byKey), plain => (byte)(plain ^ ScrambleKey));
+        var byKey = levels.ToDictionary(level => level.Key, level => new PackedLevel(level.Letters, level.Answers));
+        return Array.ConvertAll(JsonSerializer.SerializeToUtf8Bytes(byKey, PackedJson.Default.DictionaryInt32PackedLevel),
+            plain => (byte)(plain ^ ScrambleKey));
     }
 
     private static void Add(ZipArchive zip, string name, byte[] bytes)
@@ -57,3 +59,10 @@ public static class PuzzleBundle
         stream.Write(bytes);
     }
 }
+
+/// <summary>A level as the game reads it from the archive.</summary>
+internal sealed record PackedLevel(string Letters, string[] Answers);
+
+[JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+[JsonSerializable(typeof(Dictionary<int, PackedLevel>))]
+internal sealed partial class PackedJson : JsonSerializerContext;

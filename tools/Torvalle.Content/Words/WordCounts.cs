@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Torvalle.Content.Words;
 
@@ -14,12 +15,16 @@ internal sealed class WordCounts
 
     public WordCounts(string path)
     {
-        foreach (var (word, count) in JsonSerializer.Deserialize<Entry[]>(File.ReadAllText(path), JsonSerializerOptions.Web)!)
+        foreach (var (word, count) in JsonSerializer.Deserialize(File.ReadAllText(path), CountsJson.Default.EntryArray)!)
             counts[word.ToLowerInvariant()] = char.IsUpper(word[0]) ? count / NameDiscount : count;
     }
 
     /// <summary>The word's count on the scale of <see cref="Word.Commonness"/>.</summary>
     public int Commonness(string word) => (int)(10 * Math.Log10(Math.Max(1, counts.GetValueOrDefault(word)) / CorpusBillions));
 
-    private sealed record Entry(string Word, int Count);
+    internal sealed record Entry(string Word, int Count);
 }
+
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(WordCounts.Entry[]))]
+internal sealed partial class CountsJson : JsonSerializerContext;

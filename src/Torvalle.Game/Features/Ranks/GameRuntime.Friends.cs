@@ -38,7 +38,7 @@ public sealed partial class GameRuntime
             return;
         }
 
-        JsonArray ids = [.. friendsList.Select(friend => friend.uid)];
+        JsonArray ids = [.. friendsList.Select(friend => JsonValue.Create(friend.uid))];
         ServerCall.Signed(ProjectConfig.GET_FRIENDS_GAME_DATA).With("friends", ids).Send(reply =>
         {
             Log.Info(reply.Text);

@@ -12,6 +12,9 @@ public sealed partial class RankLogic
     /// <summary>For each refresh in flight, everyone who waits for it, and the score that the last of them gave.</summary>
     private readonly Dictionary<int, (Action<WorldRankData>? OnRefresh, int Score)> callers = [];
 
+    /// <summary>Whether the account was a social one when it last came from the server; null before it first did.</summary>
+    private bool? wasSocial;
+
     private static string FileOf(int key) => FormattableString.Invariant($"/ranks_{key}.dat");
 
     private static WorldRankData? TryLoadFromFile(int key) => RankCache.Load<WorldRankData>(FileOf(key));
@@ -37,6 +40,29 @@ public sealed partial class RankLogic
         rows.Sort((a, b) => RankDefine.Compare((a.value, a.nickName), (b.value, b.nickName)));
         var index = rows.FindIndex(row => row.userId == account.UserId);
         return index is >= 0 and < ProjectConfig.RANK_SIZE ? index + 1 : WorldRankData.Unranked;
+    }
+
+    /// <summary>
+    /// A player who has just connected, or gone back to being a guest, has another name, and so may the others whom the
+    /// lists kept: each list is fetched again the next time that it is shown.
+    /// </summary>
+    private void OnAccountSynced()
+    {
+        var isSocial = GameRuntime.Instance.IsSocial;
+        if (wasSocial is { } was && was != isSocial)
+        {
+            foreach (var cycle in Enum.GetValues<RankCycleType>())
+            {
+                foreach (var value in Enum.GetValues<RankValueType>())
+                {
+                    var key = RankDefine.GetIdByType(cycle, value);
+                    if ((cacheWorldRanks.GetValueOrDefault(key) ?? TryLoadFromFile(key)) is { } data)
+                        (cacheWorldRanks[key] = data).refreshTime = DateTime.UnixEpoch;
+                }
+            }
+        }
+
+        wasSocial = isSocial;
     }
 
     private void GetWorldRankingList(RankEvents.GetWorldRankingList e) =>

@@ -8,6 +8,7 @@ public sealed partial class RankLogic : LogicBase
         Listen<RankEvents.GetFriendRankingList>(GetFriendRankingList);
         Listen<RankEvents.GetWorldRankingList>(GetWorldRankingList);
         Listen<RankEvents.AddRankValue>(e => AddRankValue(e.valueType, e.value));
+        Listen<AccountEvents.SyncAccountSuccess>(_ => OnAccountSynced());
     }
 
     private static void AddRankValue(RankValueType valueType, int value)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Torvalle.Game.Tests;
 
@@ -38,6 +39,9 @@ internal static class RankReplies
         game.Answer(FriendsProgress, new { code = 0, data = new { userId = forUser ?? game.Account.UserId, friendsData } });
     }
 
+    /// <summary>The game's builds refuse JSON through reflection; a test's replies, written as anonymous objects, ask for it.</summary>
+    private static readonly JsonSerializerOptions Reflected = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
     public static void Answer(this Play game, string endpoint, object reply) =>
-        game.Network.Reply(endpoint, JsonSerializer.Serialize(reply));
+        game.Network.Reply(endpoint, JsonSerializer.Serialize(reply, Reflected));
 }

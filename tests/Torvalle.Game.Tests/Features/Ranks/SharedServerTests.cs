@@ -49,7 +49,43 @@ public sealed class SharedServerTests : IDisposable
         }
     }
 
-    private Play Join(string name, int points)
+    [Fact]
+    public void Players_who_connect_after_scoring_see_each_other_by_their_new_names_without_a_restart()
+    {
+        using var ann = Join(null, points: 40);
+        using var bob = Join(null, points: 75);
+        foreach (var player in new[] { ann, bob })
+        {
+            var view = player.OpenRanks();
+            player.Tap(view.worldComboButton);
+            player.Wait(0.2f);
+            Assert.Equal(["Player 75", "Player 40"], player.RankRows);
+            player.PressBack();
+            player.Wait(0.5f);
+        }
+
+        ann.Connect("Ann");
+        bob.Connect("Bob");
+        // Each one's progress reaches the server with the next upload of their save; Ann's friends were looked up as she
+        // connected, before Bob had. The world lists are kept for far longer than these.
+        foreach (var player in new[] { ann, bob })
+            player.Wait(UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL + FriendsData.EXPIRED_TIME);
+
+        foreach (var player in new[] { ann, bob })
+        {
+            var view = player.OpenRanks();
+            foreach (var tab in new[] { view.friendComboButton, view.worldComboButton })
+            {
+                player.Tap(tab);
+                player.WaitUntil(() => player.RankRows is ["Bob 75", "Ann 40"], timeoutSeconds: 5);
+            }
+
+            player.PressBack();
+            player.Wait(0.5f);
+        }
+    }
+
+    private Play Join(string? name, int points)
     {
         var game = Play.Start(new PlayOptions
         {
@@ -59,7 +95,8 @@ public sealed class SharedServerTests : IDisposable
             // This server keeps the real time, which may be too near a rank day's end for scores to be posted.
             Prepare = game => game.Answer("get_current_time", game.Clock.UtcNow.ToUnixTimeSeconds()),
         });
-        game.Connect(name);
+        if (name is not null)
+            game.Connect(name);
         game.EarnPoints(points);
         return game;
     }

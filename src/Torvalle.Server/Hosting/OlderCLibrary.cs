@@ -1,13 +1,13 @@
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
-namespace Torvalle.Desktop;
+namespace Torvalle.Server.Hosting;
 
 /// <summary>
 /// A Linux whose C library is older than the one that the shipped native libraries were built against: the loader refuses
-/// them with a line that only a developer can read.
+/// them with a line that only a developer can read. The game and its server, each started by itself, say so alike.
 /// </summary>
-internal static partial class OlderCLibrary
+public static partial class OlderCLibrary
 {
     /// <summary>The systems that the README names as having the least version that the libraries need today.</summary>
     private const string Systems = "Debian 12, Ubuntu 22.04, Fedora 35, RHEL 9 and their later releases have it";
