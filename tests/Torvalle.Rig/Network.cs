@@ -1,7 +1,9 @@
 using System.Net;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Torvalle.Game;
 
 namespace Torvalle.Rig;
@@ -16,6 +18,9 @@ public sealed record SeenRequest(string Endpoint, Uri Address, JsonObject Body, 
 /// </summary>
 public sealed class Network(HttpMessageHandler server, string key) : DelegatingHandler(server)
 {
+    /// <summary>The game's builds refuse JSON through reflection; a test's replies, written as anonymous objects, ask for it.</summary>
+    private static readonly JsonSerializerOptions Reflected = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
     private readonly Dictionary<string, Rule> rules = [];
     private readonly HashSet<string> holds = [];
     private readonly List<(string Endpoint, Action Deliver)> held = [];
@@ -44,6 +49,9 @@ public sealed class Network(HttpMessageHandler server, string key) : DelegatingH
 
     /// <summary>Answers in the server's place.</summary>
     public void Reply(string endpoint, string text) => rules[endpoint] = _ => text;
+
+    /// <summary>Answers in the server's place with the object as JSON, such as an anonymous one.</summary>
+    public void Answer(string endpoint, object reply) => Reply(endpoint, JsonSerializer.Serialize(reply, Reflected));
 
     public void Rewrite(string endpoint, Func<string, string> change) => rules[endpoint] = askServer => change(askServer());
 

@@ -12,7 +12,7 @@ public static partial class Gallery
             ["Marguerite", "小笼包 🥟", @"a\\b ""c""", "A name far too long for its row", "<color=#f00>", "Io", "Tam"];
         int[] scores = [1_234_567, 48_210, 9_004, 1_200, 870, 455, 12];
         var data = names.Select((nickname, i) => new { userId = i, nickname, avatarType = i + 1, avatarUrl = "", score = scores[i] });
-        game.Answer("get_rank_data", new { code = 0, data, ranking = 4 });
+        game.Network.Answer("get_rank_data", new { code = 0, data, ranking = 4 });
     });
 
     [Picture("Main_Rank_Dialog.friends")]

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
-
 namespace Torvalle.Game.Tests;
 
 /// <summary>Answers in the server's place, with other players than the one who asks.</summary>
@@ -39,9 +36,5 @@ internal static class RankReplies
         game.Answer(FriendsProgress, new { code = 0, data = new { userId = forUser ?? game.Account.UserId, friendsData } });
     }
 
-    /// <summary>The game's builds refuse JSON through reflection; a test's replies, written as anonymous objects, ask for it.</summary>
-    private static readonly JsonSerializerOptions Reflected = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
-
-    public static void Answer(this Play game, string endpoint, object reply) =>
-        game.Network.Reply(endpoint, JsonSerializer.Serialize(reply, Reflected));
+    public static void Answer(this Play game, string endpoint, object reply) => game.Network.Answer(endpoint, reply);
 }
