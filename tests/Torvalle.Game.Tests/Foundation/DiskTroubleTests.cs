@@ -345,8 +345,11 @@ public sealed class DiskTroubleTests
         Assert.Equal(("art rat", player), (string.Join(" ", game.FilledRows), game.Account.UserId));
     }
 
-    [Fact]
-    public void A_data_folder_deleted_at_home_is_given_again_every_puzzle_begun_and_the_log_tells_of_it_once()
+    /// <param name="earlierRun">Whether the puzzles were begun in the run before, which has not opened them since.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_deleted_at_home_is_given_again_every_puzzle_begun_and_the_log_tells_of_it_once(bool earlierRun)
     {
         using var game = Play.Level(Boards.Letters, Boards.Answers, new PlayOptions
         {
@@ -359,6 +362,12 @@ public sealed class DiskTroubleTests
         var daily = game.Puzzle.model.PuzzleData.Answers[0].Word;
         game.Spell(daily);
         GoHome(game);
+        if (earlierRun)
+        {
+            game.Restart();
+            GoHome(game);
+        }
+
         game.Wait(1);
 
         Directory.Delete(game.DataFolder, recursive: true);
@@ -371,35 +380,6 @@ public sealed class DiskTroubleTests
         game.OpenDailyPuzzle(202603111);
         Assert.Equal([daily], game.FilledRows);
         Assert.Single(game.Logged, line => line.StartsWith("The data folder was gone", StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void Puzzles_begun_in_an_earlier_run_are_given_again_to_a_data_folder_deleted_at_home()
-    {
-        using var game = Play.Level(Boards.Letters, Boards.Answers, new PlayOptions
-        {
-            Group = Boards.Plain,
-            Prepare = game => game.Clock.UtcNow = DateTimeOffset.Parse("2026-03-11 08:00Z", CultureInfo.InvariantCulture),
-        });
-        game.Spell("art");
-        GoHome(game);
-        game.OpenDailyPuzzle(202603111);
-        var daily = game.Puzzle.model.PuzzleData.Answers[0].Word;
-        game.Spell(daily);
-        GoHome(game);
-        game.Restart();
-        GoHome(game);
-        game.Wait(1);
-
-        Directory.Delete(game.DataFolder, recursive: true);
-        game.Tap(game.OpenSettings().musicButton);
-        game.Wait(2);
-        game.Crash();
-
-        game.OpenLevel(1);
-        Assert.Equal(["art"], game.FilledRows);
-        game.OpenDailyPuzzle(202603111);
-        Assert.Equal([daily], game.FilledRows);
     }
 
     [Fact]
