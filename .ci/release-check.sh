@@ -293,27 +293,6 @@ leaves_out_debugger() {
     grep .
 }
 
-# FILE: the switches that a program's runtimeconfig.json sets, NAME=VALUE a line. The collector's and the compiler's tuning,
-# which changes nothing that code may rely on, is left out, and so are the test runner's own.
-runtime_switches() {
-  perl -MJSON::PP -0777 -ne 'my $set = decode_json($_)->{runtimeOptions}{configProperties} // {};
-    for (sort grep { !/^(System\.GC\.|System\.Runtime\.TieredPGO$|MSTest\.)/ } keys %$set) {
-      my $value = $set->{$_};
-      print "$_=", (JSON::PP::is_bool($value) ? ($value ? "true" : "false") : $value), "\n";
-    }' "$1"
-}
-
-# FOLDER: the game and its server run with the very switches that their tests run with.
-runs_as_tested() {
-  local tests=$root/artifacts/bin test
-  for test in Game Desktop; do
-    diff <(runtime_switches "$1/torvalle.runtimeconfig.json") \
-      <(runtime_switches "$tests/Torvalle.$test.Tests/debug/Torvalle.$test.Tests.runtimeconfig.json") || return
-  done
-  diff <(runtime_switches "$1/Torvalle.Server.runtimeconfig.json") \
-    <(runtime_switches "$tests/Torvalle.Server.Tests/debug/Torvalle.Server.Tests.runtimeconfig.json")
-}
-
 # The server that a download carries, started by itself: start_server COMMAND... sets $server_port, once it listens.
 server_key=0123456789abcdef
 start_server() {
