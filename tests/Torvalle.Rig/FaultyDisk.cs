@@ -78,7 +78,7 @@ public sealed class FaultyDisk : Disk
     public override FileStream Create(string path, bool ownerOnly)
     {
         Take(nameof(Create), path);
-        var old = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        var old = BytesOf(path);
         var file = base.Create(Check(nameof(Create), path), ownerOnly);
         unflushedBytes.Add(path);
         Changed(() => Restore(path, old), path);
@@ -104,7 +104,7 @@ public sealed class FaultyDisk : Disk
     public override void Move(string from, string to)
     {
         Take(nameof(Move), to);
-        var old = File.Exists(to) ? File.ReadAllBytes(to) : null;
+        var old = BytesOf(to);
         base.Move(from, Check(nameof(Move), to));
         if (unflushedBytes.Remove(from))
             unflushedBytes.Add(to);
@@ -120,7 +120,7 @@ public sealed class FaultyDisk : Disk
     public override void Delete(string path)
     {
         Take(nameof(Delete), path);
-        var old = File.Exists(path) ? File.ReadAllBytes(path) : null;
+        var old = BytesOf(path);
         base.Delete(Check(nameof(Delete), path));
         Changed(() => Restore(path, old), path);
     }
@@ -133,6 +133,8 @@ public sealed class FaultyDisk : Disk
             change.Folders.Remove(Path.GetFullPath(folder));
         unflushedNames.RemoveAll(change => change.Folders.Count == 0);
     }
+
+    private static byte[]? BytesOf(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
     private static void Restore(string path, byte[]? bytes)
     {

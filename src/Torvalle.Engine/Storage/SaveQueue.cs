@@ -95,20 +95,14 @@ public sealed class SaveQueue
             if (isAbandoned)
                 return;
 
+            // A copy is a write of its own, which only a later copy of the same file, asked for in the same frame, replaces.
+            var save = new Save(path, bytes, ownerOnly);
             if (!expendable)
-            {
-                OpenBatch().Set(new Save(path, bytes, ownerOnly));
-            }
-            else if (batches.Last?.Value is { IsExpendable: true, IsSealed: false } copy && copy.Saves[0].Path == path)
-            {
-                copy.Set(new Save(path, bytes, ownerOnly));
-            }
+                OpenBatch().Set(save);
+            else if (batches.Last?.Value is { IsExpendable: true, IsSealed: false } copy && copy.Find(path) is not null)
+                copy.Set(save);
             else
-            {
-                var batch = new Batch { IsExpendable = true };
-                batch.Set(new Save(path, bytes, ownerOnly));
-                batches.AddLast(batch);
-            }
+                batches.AddLast(new Batch { IsExpendable = true }).Value.Set(save);
         }
     }
 

@@ -33,28 +33,30 @@ public static class Storage
         Saves.TryGetWaiting(PathOf(name), out var bytes) ? bytes is not null : File.Exists(PathOf(name));
 
     /// <summary>The file's bytes, or null when there is no such file, as any save that waits will leave them.</summary>
-    public static byte[]? Read(string name)
-    {
-        if (Saves.TryGetWaiting(PathOf(name), out var waiting))
-            return waiting?.ToArray();
-        return File.Exists(PathOf(name)) ? Disk.Read(PathOf(name)) : null;
-    }
+    public static byte[]? Read(string name) => Read(name, keep: false);
 
     /// <summary>
     /// Reads a file of the player's, as <see cref="Read"/> does, and keeps its bytes for the run: a data folder that is
     /// deleted while the game runs is given it again, as are all files that the run has saved.
     /// </summary>
-    public static byte[]? ReadKept(string name)
+    public static byte[]? ReadKept(string name) => Read(name, keep: true);
+
+    private static byte[]? Read(string name, bool keep)
     {
-        if (Saves.TryGetWaiting(PathOf(name), out var waiting))
+        var path = PathOf(name);
+        if (Saves.TryGetWaiting(path, out var waiting))
             return waiting?.ToArray();
-        if (!File.Exists(PathOf(name)))
+        if (!File.Exists(path))
             return null;
 
-        var bytes = Disk.Read(PathOf(name));
-        var ownerOnly = !OperatingSystem.IsWindows()
-            && (File.GetUnixFileMode(PathOf(name)) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead)) == 0;
-        Saves.Remember(PathOf(name), bytes, ownerOnly);
+        var bytes = Disk.Read(path);
+        if (keep)
+        {
+            var ownerOnly = !OperatingSystem.IsWindows()
+                && (File.GetUnixFileMode(path) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead)) == 0;
+            Saves.Remember(path, bytes, ownerOnly);
+        }
+
         return bytes;
     }
 
