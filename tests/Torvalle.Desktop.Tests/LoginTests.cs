@@ -21,14 +21,15 @@ public sealed class LoginTests : IDisposable
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(keyFile));
 
-        Storage.Delete(NativeHost.CredentialFile);
+        Storage.Discard(NativeHost.CredentialFile);
+        stage.Step();
         Assert.NotEqual(UserIdOf(first), UserIdOf(Login(Platform.qxGuest)));
     }
 
     [Fact]
     public void A_login_that_the_server_refuses_fails()
     {
-        Storage.Write(NativeHost.CredentialFile, "too short"u8);
+        File.WriteAllText(Storage.PathOf(NativeHost.CredentialFile), "too short");
 
         Assert.Equal(HostMessageKind.LoginFailed, Login(Platform.qxGuest).Kind);
     }

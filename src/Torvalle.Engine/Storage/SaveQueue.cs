@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Torvalle.Engine;
 
@@ -106,6 +107,34 @@ public sealed class SaveQueue
         }
     }
 
+    /// <summary>
+    /// Renames the file, if the disk has it, in the frame's write and ahead of its other saves, so that a save of the same
+    /// name in the frame replaces it only once it is out of the way.
+    /// </summary>
+    internal void PutMove(string from, string to)
+    {
+        lock (gate)
+        {
+            if (!isAbandoned)
+                OpenBatch().Set(new Save(to, bytes: null, ownerOnly: false, movedFrom: from));
+        }
+    }
+
+    /// <summary>
+    /// Takes a write that an earlier run left unfinished as the first of this run's, to be written again before any other
+    /// and read back meanwhile as it will leave the files.
+    /// </summary>
+    internal void Resume(IReadOnlyList<Save> saves)
+    {
+        lock (gate)
+        {
+            var batch = new Batch { IsSealed = true };
+            foreach (var save in saves)
+                batch.Set(save);
+            batches.AddFirst(batch);
+        }
+    }
+
     /// <summary>Calls back as a frame ends once every save asked for before is written; a crash or the end of the run drops it.</summary>
     public void WhenWritten(Action done)
     {
@@ -116,15 +145,31 @@ public sealed class SaveQueue
         }
     }
 
-    /// <summary>Whether a save of the file waits, and if so the bytes that it will hold, null for none.</summary>
-    internal bool TryGetWaiting(string path, out byte[]? bytes)
+    /// <summary>Whether a save of the file waits, and if so the last one.</summary>
+    internal bool TryGetWaiting(string path, [NotNullWhen(true)] out Save? save)
     {
         lock (gate)
         {
-            var save = batches.Reverse().Append(writing).OfType<Batch>().Select(batch => batch.Find(path)).FirstOrDefault(found => found is not null);
-            bytes = save?.Bytes;
+            save = batches.Reverse().Append(writing).OfType<Batch>().Select(batch => batch.Find(path)).FirstOrDefault(found => found is not null);
             return save is not null;
         }
+    }
+
+    /// <summary>
+    /// The file's bytes as this run last wrote or read them, which the disk holds unless something other than the game has
+    /// changed it since; null when the run has done neither, or has deleted it.
+    /// </summary>
+    internal byte[]? Kept(string path)
+    {
+        lock (gate)
+            return onDisk.GetValueOrDefault(path)?.Bytes;
+    }
+
+    /// <summary>The files that the run keeps, as <see cref="Kept"/> gives them.</summary>
+    internal List<string> KeptPaths()
+    {
+        lock (gate)
+            return [.. onDisk.Keys];
     }
 
     /// <summary>The files that waiting saves will write, and those that they will delete, each as its last save leaves it.</summary>
@@ -134,7 +179,11 @@ public sealed class SaveQueue
         {
             var last = new Dictionary<string, bool>();
             foreach (var save in batches.Prepend(writing).OfType<Batch>().SelectMany(batch => batch.Saves))
-                last[save.Path] = save.Bytes is not null;
+            {
+                if (save.MovedFrom is { } from)
+                    last[from] = false;
+                last[save.Path] = save.Bytes is not null || save.MovedFrom is not null;
+            }
             return ([.. last.Where(each => each.Value).Select(each => each.Key)],
                 [.. last.Where(each => !each.Value).Select(each => each.Key)]);
         }
@@ -294,7 +343,9 @@ public sealed class SaveQueue
                         batches.AddFirst(Rewrite(except: batch));
                     foreach (var save in batch.IsExpendable ? [] : batch.Saves)
                     {
-                        if (save.Bytes is not null)
+                        if (save.MovedFrom is { } from)
+                            onDisk.Remove(from);
+                        else if (save.Bytes is not null)
                             onDisk[save.Path] = save;
                         else
                             onDisk.Remove(save.Path);
@@ -345,14 +396,17 @@ public sealed class SaveQueue
         }
     }
 
-    /// <summary>One file's bytes, or null for its deletion.</summary>
-    internal sealed class Save(string path, byte[]? bytes, bool ownerOnly)
+    /// <summary>One file's bytes, or null for its deletion; or, when <see cref="MovedFrom"/> is set, another file's new name.</summary>
+    internal sealed class Save(string path, byte[]? bytes, bool ownerOnly, string? movedFrom = null)
     {
         public string Path { get; } = path;
 
         public byte[]? Bytes { get; } = bytes;
 
         public bool OwnerOnly { get; } = ownerOnly;
+
+        /// <summary>The file, if the disk holds it, that takes this one's name; it is then gone from its own.</summary>
+        public string? MovedFrom { get; } = movedFrom;
 
         /// <summary>Whether an earlier save of this run left the file on the disk, where it should still be.</summary>
         public bool WrittenBefore { get; set; }
@@ -375,16 +429,20 @@ public sealed class SaveQueue
         /// <summary>Whether its frame has ended, so that it may be written.</summary>
         public bool IsSealed { get; set; }
 
-        public Save? Find(string path) => saves.Find(save => save.Path == path);
+        /// <summary>The save of the file, or its deletion when a move takes it away and nothing writes it afresh.</summary>
+        public Save? Find(string path) => saves.Find(save => save.Path == path)
+            ?? (saves.Any(save => save.MovedFrom == path) ? new Save(path, bytes: null, ownerOnly: false) : null);
 
-        /// <summary>Takes the save in place of the one of its file, if there is one.</summary>
+        /// <summary>Takes the save in place of the one of its file, if there is one; a move goes ahead of the writes.</summary>
         public void Set(Save save)
         {
             var index = saves.FindIndex(each => each.Path == save.Path);
-            if (index < 0)
-                saves.Add(save);
-            else
+            if (index >= 0)
                 saves[index] = save;
+            else if (save.MovedFrom is not null)
+                saves.Insert(saves.TakeWhile(each => each.MovedFrom is not null).Count(), save);
+            else
+                saves.Add(save);
         }
 
         public void Join(Batch later)

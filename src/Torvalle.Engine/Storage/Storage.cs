@@ -11,9 +11,6 @@ public static class Storage
     /// <summary>The paths of files that must be set aside before anything is written in their place.</summary>
     private static readonly RunLocal<HashSet<string>> spared = new(() => []);
 
-    /// <summary>How long a write that must be done at once waits for the saves asked for before it.</summary>
-    private static readonly TimeSpan awaitLimit = TimeSpan.FromSeconds(5);
-
     // The errno of a Unix system, or the Win32 error in an HRESULT: no space, quota exceeded, disk full (Windows).
     private static readonly int[] NoSpace = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
@@ -28,11 +25,15 @@ public static class Storage
 
     public static string PathOf(string name) => Path.Join(Folder, name.TrimStart('/'));
 
-    /// <summary>A file that a waiting save will write exists already; one that it will delete, no longer.</summary>
-    public static bool Exists(string name) =>
-        Saves.TryGetWaiting(PathOf(name), out var bytes) ? bytes is not null : File.Exists(PathOf(name));
+    /// <summary>
+    /// A file that a waiting save will write exists already; one that it will delete, no longer; and one that the folder
+    /// lost since the run wrote or read it is still there, as the next save will write it again.
+    /// </summary>
+    public static bool Exists(string name) => Saves.TryGetWaiting(PathOf(name), out var save)
+        ? save.Bytes is not null || save.MovedFrom is not null
+        : File.Exists(PathOf(name)) || Saves.Kept(PathOf(name)) is not null;
 
-    /// <summary>The file's bytes, or null when there is no such file, as any save that waits will leave them.</summary>
+    /// <summary>The file's bytes, or null when there is no such file, as <see cref="Exists"/> finds it.</summary>
     public static byte[]? Read(string name) => Read(name, keep: false);
 
     /// <summary>
@@ -44,29 +45,31 @@ public static class Storage
     private static byte[]? Read(string name, bool keep)
     {
         var path = PathOf(name);
-        if (Saves.TryGetWaiting(path, out var waiting))
-            return waiting?.ToArray();
+        if (Saves.TryGetWaiting(path, out var save))
+            return save.MovedFrom is { } from ? (File.Exists(from) ? Disk.Read(from) : null) : save.Bytes?.ToArray();
         if (!File.Exists(path))
-            return null;
+            return Saves.Kept(path)?.ToArray();
 
         var bytes = Disk.Read(path);
         if (keep)
-        {
-            var ownerOnly = !OperatingSystem.IsWindows()
-                && (File.GetUnixFileMode(path) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead)) == 0;
-            Saves.Remember(path, bytes, ownerOnly);
-        }
-
+            Saves.Remember(path, bytes, IsOwnerOnly(path));
         return bytes;
     }
 
-    /// <summary>The names of the folder's own files that match the pattern, as the waiting saves will leave them.</summary>
+    /// <summary>Whether none but the owner may read the file, which its next save keeps so.</summary>
+    internal static bool IsOwnerOnly(string path) => !OperatingSystem.IsWindows()
+        && (File.GetUnixFileMode(path) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead)) == 0;
+
+    /// <summary>The names of the folder's own files that match the pattern, as <see cref="Exists"/> finds them.</summary>
     public static List<string> Names(string pattern)
     {
         var (written, deleted) = Saves.Waiting();
+        var kept = Saves.KeptPaths().Where(path => !File.Exists(path));
+        var onDisk = Directory.Exists(Folder) ? Directory.GetFiles(Folder, pattern) : [];
+        var folder = Path.GetDirectoryName(PathOf("name"));
         return
         [
-            .. Directory.GetFiles(Folder, pattern).Union(written).Except(deleted)
+            .. onDisk.Union(kept.Where(path => Path.GetDirectoryName(path) == folder)).Union(written).Except(deleted)
                 .Select(Path.GetFileName).OfType<string>()
                 .Where(name => FileSystemName.MatchesSimpleExpression(pattern, name)).Distinct(),
         ];
@@ -77,8 +80,8 @@ public static class Storage
         Saves.TryGetWaiting(PathOf(name), out _) ? DateTime.MaxValue : File.GetLastWriteTimeUtc(PathOf(name));
 
     /// <summary>
-    /// Replaces the file whole or not at all, even when the power fails, after the saves asked for before, in order and
-    /// off the frame. A failure is retried; the queue tells of it.
+    /// Replaces the file whole or not at all, even when the power fails, with the rest of the frame's saves, after those of
+    /// the frames before, and off the frame. A failure is retried; the queue tells of it.
     /// </summary>
     public static void Save(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
@@ -100,17 +103,14 @@ public static class Storage
     /// <summary>Calls back as a frame ends, once every save asked for so far is written; never, if the run ends first.</summary>
     public static void WhenSaved(Action done) => Saves.WhenWritten(done);
 
-    /// <summary>Deletes the file, if there is one, after the saves asked for before, as <see cref="Save"/> writes.</summary>
-    public static void Discard(string name) => Saves.Put(PathOf(name), null, ownerOnly: false);
+    /// <summary>
+    /// The file's bytes as the disk holds them once the saves asked for so far are written, as <see cref="WhenSaved"/>
+    /// tells: what this run last wrote of it or read; null when it has done neither, or has deleted it.
+    /// </summary>
+    public static byte[]? ReadWritten(string name) => Saves.Kept(PathOf(name))?.ToArray();
 
-    /// <summary>Replaces the file whole or not at all, even when the power fails, now: after the saves asked for before.</summary>
-    public static void Write(string name, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
-    {
-        AwaitSaves();
-        if (spared.Value.Contains(PathOf(name)))
-            SetAside(name);
-        Journal.WriteFile(Disk, PathOf(name), bytes, ownerOnly);
-    }
+    /// <summary>Deletes the file, if there is one, as <see cref="Save"/> writes.</summary>
+    public static void Discard(string name) => Saves.Put(PathOf(name), null, ownerOnly: false);
 
     /// <summary>
     /// Does what a frame's saves ask of the disk, whole, on whatever thread writes the saves. A missing folder of a file is
@@ -152,67 +152,69 @@ public static class Storage
 
     private static bool IsAny(int code, int[] codes) => codes.Contains(code);
 
-    /// <summary>A write that must be done at once keeps the order of the saves: it waits for them, or fails as they do.</summary>
-    private static void AwaitSaves(bool frameGoesOn = false)
-    {
-        if (Saves.IsBusy && !Saves.Drain(awaitLimit, frameGoesOn))
-            throw new IOException("The saves that were asked for before cannot be written.");
-
-        // A frame's write left half done, by a failure since the start, is finished before anything else moves.
-        Journal.Finish(Disk, Folder);
-    }
-
     /// <summary>
     /// Finishes the frame's write that an earlier run was in the middle of when it stopped, if its journal is on the disk,
-    /// and removes the drafts of one that it had not begun.
+    /// and removes the drafts of one that it had not begun. A journal that cannot be finished now becomes this run's first
+    /// write, and its files read as it will leave them.
     /// </summary>
     internal static void Recover()
     {
         try
         {
             Journal.Finish(Disk, Folder);
-            foreach (var draft in Directory.EnumerateFiles(Folder, "*" + Journal.DraftExtension))
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            Resume(exception);
+            return;
+        }
+
+        try
+        {
+            foreach (var draft in Directory.EnumerateFiles(Folder, "*" + Journal.DraftExtension, SearchOption.AllDirectories))
                 Journal.DropDraft(Disk, draft);
         }
         catch (Exception exception) when (IsFailure(exception))
         {
-            // A folder that cannot be read cannot be written either, and the first save will say so; a journal left
-            // unfinished is finished by the first save that can be written.
+            // A folder that cannot be read cannot be written either, and the first save will say so.
+        }
+    }
+
+    private static void Resume(Exception failure)
+    {
+        try
+        {
+            if (Journal.Unfinished(Disk, Folder) is not { } saves)
+                return;
+
+            Saves.Resume(saves);
+            var names = string.Join(", ", saves.Select(save => Path.GetRelativePath(Folder, save.Path)));
+            Log.Warning($"The saves that an earlier run was writing wait to be finished ({failure.Message}): {names}");
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            Log.Warning($"The saves that an earlier run was writing can be neither finished nor read: {exception.Message}");
         }
     }
 
     /// <summary>Keeps a file that could not be read from being overwritten: the next write sets it aside first.</summary>
     public static void Spare(string name) => spared.Value.Add(PathOf(name));
 
-    /// <summary>Renames the file, if there is one, to the first free "name.asideN". If that fails, it stays spared.</summary>
-    /// <remarks>
-    /// Done at once, even in the middle of a frame: the frame's saves so far wait for its end with the rest of its change.
-    /// None of them is of this file, as a save of a spared file sets it aside first, so the disk's file is the one to move.
-    /// </remarks>
+    /// <summary>
+    /// Renames the file, if there is one, to the first free "name.asideN", in the frame's write and ahead of its saves: a
+    /// save of the same name in the frame takes its place once it is out of the way. Meanwhile it reads as gone.
+    /// </summary>
     public static void SetAside(string name)
     {
-        AwaitSaves(frameGoesOn: true);
-        Spare(name);
-        if (File.Exists(PathOf(name)))
-        {
-            Disk.Move(PathOf(name), PathOf(FreeAsideName(name)));
-            Disk.FlushFolder(Path.GetDirectoryName(PathOf(name))!);
-        }
-
-        Saves.Forget(PathOf(name));
-        spared.Value.Remove(PathOf(name));
+        var path = PathOf(name);
+        spared.Value.Remove(path);
+        Saves.Forget(path);
+        Saves.PutMove(path, PathOf(FreeAsideName(name)));
     }
 
     /// <summary>The first "name.asideN" that is free, as the waiting saves will leave the folder.</summary>
     public static string FreeAsideName(string name) =>
         Enumerable.InfiniteSequence(1, 1).Select(n => $"{name}.aside{n}").First(aside => !Exists(aside));
-
-    public static void Delete(string name)
-    {
-        AwaitSaves();
-        Journal.DeleteFile(Disk, PathOf(name));
-        Saves.Forget(PathOf(name));
-    }
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Torvalle.Engine.Tests;
 
 public sealed class SaveQueueTests : StageTest
@@ -7,7 +5,7 @@ public sealed class SaveQueueTests : StageTest
     [Fact]
     public void A_frames_saves_reach_the_disk_together_as_it_ends_and_read_back_as_asked_meanwhile()
     {
-        Storage.Write("b", "old"u8);
+        File.WriteAllText(Storage.PathOf("b"), "old");
         var before = Stage.Disk.Steps;
 
         Storage.Save("a", "1"u8);
@@ -52,8 +50,8 @@ public sealed class SaveQueueTests : StageTest
     }
 
     /// <summary>
-    /// Setting aside a file that could not be read, here the preferences, is done at once: the saves that the frame had
-    /// asked for before must still wait for its end, so as to reach the disk with the rest of what it changes.
+    /// Setting aside a file that could not be read, here the preferences, is part of the frame's write, with the saves that
+    /// the frame asked for before it.
     /// </summary>
     [Fact]
     public void A_frame_that_sets_aside_unreadable_preferences_still_reaches_the_disk_whole_wherever_a_kill_ends_it()
@@ -62,7 +60,7 @@ public sealed class SaveQueueTests : StageTest
         for (var step = 0; ; step++)
         {
             using var stage = new Stage();
-            Storage.Write("a", "a0"u8);
+            File.WriteAllText(Storage.PathOf("a"), "a0");
             File.WriteAllText(Storage.PathOf(Prefs.FileName), "{\"level\": ");
             stage.Disk.EndAt(stage.Disk.Steps + step);
             Storage.Save("a", "a1"u8);
@@ -73,8 +71,8 @@ public sealed class SaveQueueTests : StageTest
             stage.App.Dispose();
             stage.Disk.Restart();
             using var nextRun = new App(stage.App.Options);
-            var found = $"{Text(Storage.Read("a"))} {Prefs.GetInt("level")}";
-            if (found is not ("a0 0" or "a1 2"))
+            var found = $"{Text(Storage.Read("a"))} {Prefs.GetInt("level")} {Text(Storage.Read(Prefs.FileName + ".aside1"))}";
+            if (found is not ("a0 0 " or "a1 2 {\"level\": "))
                 split.Add($"a kill before step {step}: {found}");
             if (!ended)
                 break;
@@ -86,7 +84,7 @@ public sealed class SaveQueueTests : StageTest
     [Fact]
     public void A_journal_that_is_not_whole_or_names_a_file_outside_the_folder_is_dropped_and_moves_nothing()
     {
-        Storage.Write("a", "old"u8);
+        File.WriteAllText(Storage.PathOf("a"), "old");
         var outside = Storage.Folder + "-outside";
         string[] journals = ["torvalle saves 1\nwrite a\n", $"torvalle saves 1\nwrite a\nwrite ../{Path.GetFileName(outside)}\nend\n"];
         foreach (var journal in journals)
@@ -111,7 +109,7 @@ public sealed class SaveQueueTests : StageTest
     {
         using var stage = new Stage();
         foreach (var name in new[] { "a", "b", "c" })
-            Storage.Write(name, Encoding.UTF8.GetBytes(name + "0"));
+            File.WriteAllText(Storage.PathOf(name), name + "0");
         var start = stage.Disk.Steps;
         stage.Disk.EndAt(step == int.MaxValue ? step : start + step, powerCut, kept);
         Storage.Save("a", "a1"u8);
@@ -137,7 +135,6 @@ public sealed class SaveQueueTests : StageTest
         Stage.Step(30);
         Assert.Equal((false, false, true), (File.Exists(Storage.PathOf("first")), File.Exists(Storage.PathOf("second")),
             Stage.App.Saves.IsFailing));
-        Assert.Throws<IOException>(() => Storage.Write("third", "3"u8));
 
         Stage.Disk.Fails = null;
         Stage.Wait(1.1f);
@@ -166,8 +163,8 @@ public sealed class SaveQueueTests : StageTest
     [Fact]
     public void A_close_that_cannot_write_the_last_save_says_so_and_leaves_the_file_as_it_was()
     {
-        Storage.Write("save", "1"u8);
         var path = Storage.PathOf("save");
+        File.WriteAllText(path, "1");
         Stage.Disk.Fails = (operation, _) => operation == "Flush";
         Storage.Save("save", "2"u8);
         Stage.Step();

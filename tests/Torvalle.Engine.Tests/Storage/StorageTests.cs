@@ -9,22 +9,26 @@ public sealed class StorageTests : StageTest
     [InlineData("Move")]
     public void A_write_that_fails_at_any_step_leaves_the_old_file_whole_and_no_draft(string step)
     {
-        Storage.Write("save", "old save"u8);
+        File.WriteAllText(Storage.PathOf("save"), "old save");
         Stage.Disk.Fails = (operation, _) => operation == step;
-        Assert.Throws<IOException>(() => Storage.Write("save", "a newer save"u8));
-        Assert.Equal("old save"u8.ToArray(), Storage.Read("/save"));
-        Assert.Equal(["save"], Directory.GetFiles(Storage.Folder).Select(Path.GetFileName));
+        Storage.Save("save", "a newer save"u8);
+        Stage.Step();
+        Assert.True(Stage.App.Saves.IsFailing);
+        Assert.Equal("old save", File.ReadAllText(Storage.PathOf("/save")));
+        Assert.Equal(["save"], Directory.GetFiles(Storage.Folder).Select(Path.GetFileName).Where(name => name != Log.FileName));
     }
 
     [Fact]
-    public void A_draft_left_by_a_run_that_stopped_mid_write_is_gone_at_the_next_start()
+    public void A_draft_left_by_a_run_that_stopped_mid_write_is_gone_at_the_next_start_in_whichever_folder()
     {
-        Storage.Write("save", "old save"u8);
+        Directory.CreateDirectory(Storage.PathOf("parts"));
+        File.WriteAllText(Storage.PathOf("save"), "old save");
         File.WriteAllText(Storage.PathOf("save.tmp"), "a newer sa");
         File.WriteAllText(Storage.PathOf("other.tmp"), "");
+        File.WriteAllText(Storage.PathOf("parts/one.tmp"), "a par");
 
         using var nextRun = new App(Stage.App.Options);
-        Assert.Equal(["save"], Directory.GetFiles(Storage.Folder).Select(Path.GetFileName));
+        Assert.Equal(["save"], Directory.GetFiles(Storage.Folder, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
         Assert.Equal("old save"u8.ToArray(), Storage.Read("save"));
     }
 
@@ -61,12 +65,12 @@ public sealed class StorageTests : StageTest
     public void Preferences_that_could_not_be_read_are_set_aside_before_new_ones_are_saved()
     {
         var old = """{"volume": "3"}"""u8.ToArray();
-        Storage.Write(Prefs.FileName, old);
+        File.WriteAllBytes(Storage.PathOf(Prefs.FileName), old);
         Stage.Disk.Fails = (operation, _) => operation is "Read" or "Move";
         Prefs.SetInt("level", 2);
         Stage.Step();
         Stage.Disk.Fails = null;
-        Assert.Equal(old, Storage.Read(Prefs.FileName));
+        Assert.Equal(old, File.ReadAllBytes(Storage.PathOf(Prefs.FileName)));
 
         Stage.Wait(2);
         Assert.Equal(old, Storage.Read(Prefs.FileName + ".aside1"));

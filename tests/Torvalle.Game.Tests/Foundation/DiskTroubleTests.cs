@@ -382,6 +382,34 @@ public sealed class DiskTroubleTests
         Assert.Single(game.Logged, line => line.StartsWith("The data folder was gone", StringComparison.Ordinal));
     }
 
+    /// <summary>The level is read before any save has found the folder gone, so the run alone holds what it was.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_opened_at_once_after_the_data_folder_is_deleted_at_home_shows_its_board_and_keeps_it(bool earlierRun)
+    {
+        using var game = Boards.Open();
+        game.Spell("art");
+        GoHome(game);
+        if (earlierRun)
+        {
+            game.Restart();
+            GoHome(game);
+        }
+
+        game.Wait(1);
+
+        Directory.Delete(game.DataFolder, recursive: true);
+        game.Tap(game.Top<MainDialog>().View.playButton);
+        game.Wait(1);
+        Assert.Equal(["art"], game.FilledRows);
+        game.Wait(2);
+
+        game.Crash();
+        game.OpenLevel(1);
+        Assert.Equal(["art"], game.FilledRows);
+    }
+
     [Fact]
     public void A_slow_disk_holds_up_no_frame_of_a_level_with_a_paid_hint_and_a_clear()
     {

@@ -28,7 +28,8 @@ public sealed class SaveFileTests : IDisposable
         };
         record.parts[3] = new Part { n = 7 };
 
-        Assert.True(record.SaveToFile(Name));
+        record.SaveToFile(Name);
+        stage.Step();
         var scrambled = Encoding.UTF8.GetBytes(EncryptorDecryptor.EncryptDecrypt(json, 0x5A));
         Assert.Equal([0xEF, 0xBB, 0xBF, .. scrambled], Storage.Read(Name)!);
         Assert.Equal(json, JsonTree.Print(Load().ToJSON()));
@@ -55,13 +56,13 @@ public sealed class SaveFileTests : IDisposable
     {
         Save(1);
         stage.Disk.Fails = (operation, _) => operation == step;
-        Assert.False(Save(2));
-        Assert.Contains(stage.Logged, line => line.StartsWith($"Failed to save file: {Name}"));
-        Assert.Equal(1, Load().number);
+        Save(2);
+        Assert.Contains(stage.Logged, line => line.StartsWith($"Failed to save file: /{Name}"));
+        Assert.Equal((2, 1), (Load().number, OnDisk().number));
 
         stage.Disk.Fails = null;
-        Assert.True(Save(2));
-        Assert.Equal(2, Load().number);
+        stage.Wait(1.1f);
+        Assert.Equal(2, OnDisk().number);
     }
 
     [Fact]
@@ -70,7 +71,7 @@ public sealed class SaveFileTests : IDisposable
         string[] damaged = ["", """{"n":1""", "[1]", """{"n":1,"n":2}""", $"{{\"n\":{new string('[', 100_000)}"];
         foreach (var text in damaged)
         {
-            FileUtilEx.WriteString(Name, EncryptorDecryptor.EncryptDecrypt(text, FileUtilEx.XorKey));
+            File.WriteAllText(Storage.PathOf(Name), EncryptorDecryptor.EncryptDecrypt(text, FileUtilEx.XorKey));
             Assert.Empty(FileUtilEx.ReadJSON(Name)!);
             Save(1);
         }
@@ -85,14 +86,47 @@ public sealed class SaveFileTests : IDisposable
         Save(1);
         stage.Disk.Fails = (operation, file) => operation == nameof(Disk.Read) || file.Contains("aside");
         Assert.False(new Record().LoadFromFile(Name));
-        Assert.False(Save(2));
+        Save(2);
+        Assert.Equal(1, OnDisk().number);
 
         stage.Disk.Fails = null;
-        Assert.True(Save(2));
+        stage.Wait(1.1f);
         Assert.Equal((2, 1), (Load().number, Load($"{Name}.aside1").number));
     }
 
-    private static bool Save(int number) => new Record { number = number }.SaveToFile(Name);
+    /// <summary>The disk fails the frames before while the damaged file is read, and the game saves afresh in its place.</summary>
+    [Fact]
+    public void A_damaged_file_read_while_earlier_saves_wait_is_set_aside_in_the_write_of_its_new_one()
+    {
+        const string other = "other.dat", damaged = "{\"n\":";
+        File.WriteAllText(Storage.PathOf(other), EncryptorDecryptor.EncryptDecrypt(damaged, FileUtilEx.XorKey));
+        stage.Disk.Fill();
+        Save(1);
+
+        Assert.Empty(FileUtilEx.ReadJSON(other)!);
+        new Record { number = 2 }.SaveToFile(other);
+        stage.Step();
+        stage.Disk.Mend();
+        stage.Wait(1.1f);
+        Assert.Equal((1, 2), (OnDisk().number, Load(other).number));
+        Assert.Equal(damaged, EncryptorDecryptor.EncryptDecrypt(FileUtilEx.ReadString($"{other}.aside1")!, FileUtilEx.XorKey));
+    }
+
+    /// <summary>Saves the record as a frame does, and ends the frame.</summary>
+    private void Save(int number)
+    {
+        new Record { number = number }.SaveToFile(Name);
+        stage.Step();
+    }
+
+    /// <summary>The record as the disk holds it, whatever the saves that wait for it.</summary>
+    private static Record OnDisk()
+    {
+        var record = new Record();
+        var text = File.ReadAllText(Storage.PathOf(Name));
+        Assert.True(record.FromJSON(JsonTree.ParseObject(EncryptorDecryptor.EncryptDecrypt(text, FileUtilEx.XorKey))));
+        return record;
+    }
 
     private static Record Load(string name = Name)
     {

@@ -134,7 +134,7 @@ public sealed class AccountTests
         // An account stored before it named its server.
         var stored = FileUtilEx.ReadJSON(GameRuntime.ACCOUNT_FILE_NAME)!;
         stored.Remove("serverId");
-        FileUtilEx.TryWriteJSON(GameRuntime.ACCOUNT_FILE_NAME, stored, ownerOnly: true);
+        FileUtilEx.SaveJSON(GameRuntime.ACCOUNT_FILE_NAME, stored, ownerOnly: true);
         game.Options = home with { Engine = engine => engine with { HttpHandler = shared.CreateHandler() } };
         game.Restart();
         Assert.NotEqual(homeUser, game.Account.UserId);

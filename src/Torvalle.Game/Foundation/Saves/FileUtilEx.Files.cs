@@ -4,7 +4,7 @@ namespace Torvalle.Game;
 
 public enum ENCODE_TYPE { UTF8, DEFAULT, UTF8BOM }
 
-// Plain files and folders. Unlike the save-file operations, these throw when the disk fails.
+// Plain files and folders. Their writes are saves, as the save files' are; the rest throw when the disk fails.
 public static partial class FileUtilEx
 {
     public static bool CheckFileExits(string path) => Storage.Exists(path);
@@ -13,12 +13,8 @@ public static partial class FileUtilEx
 
     public static byte[]? LoadFile(string path) => Storage.Read(path);
 
-    /// <summary>Creates the file's folder if need be.</summary>
-    public static void SaveFile(string path, byte[] bytes)
-    {
-        MakeDirs(Path.GetDirectoryName(path) ?? "");
-        Storage.Write(path, bytes);
-    }
+    /// <summary>Written with the frame's other saves, in a folder made if need be.</summary>
+    public static void SaveFile(string path, byte[] bytes) => Storage.Save(path, bytes);
 
     public static void DelFile(string path, string fileName) => DelFile(Path.Join(path, fileName));
 

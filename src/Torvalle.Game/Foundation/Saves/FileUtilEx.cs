@@ -10,23 +10,22 @@ public static partial class FileUtilEx
     /// <summary>Part of the format of the save files and of the level archive.</summary>
     public const int XorKey = 0x5A;
 
-    /// <summary>Returns <paramref name="root"/> whatever happens; <see cref="TryWriteJSON"/> tells whether it worked.</summary>
+    /// <summary>Returns <paramref name="root"/> whatever happens; the file is written as <see cref="SaveJSON"/> writes it.</summary>
     public static JsonNode? WriteJSON(string path, JsonNode? root, bool encrypt = true)
     {
         if (root is not null)
-            TryWriteJSON(path, root, encrypt);
+            SaveJSON(path, root, encrypt);
         return root;
     }
 
-    /// <summary>Replaces the file whole, or else logs the failure and leaves it as it was.</summary>
-    public static bool TryWriteJSON(string path, JsonNode root, bool encrypt = true, bool ownerOnly = false) =>
-        TrySaving(path, () => Storage.Write(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8), ownerOnly));
-
-    /// <summary>Replaces the file whole, after the saves asked for before and off the frame; the run's queue retries a failure.</summary>
+    /// <summary>
+    /// Replaces the file whole with the rest of the frame's saves, after those of the frames before and off the frame; the
+    /// run's queue retries a failure, and tells of it.
+    /// </summary>
     public static void SaveJSON(string path, JsonNode root, bool encrypt = true, bool ownerOnly = false) =>
-        TrySaving(path, () => Storage.Save(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8), ownerOnly), quietly: true);
+        Storage.Save(path, Encode(Scramble(JsonTree.Print(root), encrypt), Encoding.UTF8), ownerOnly);
 
-    /// <summary>Deletes the file, after the saves asked for before, as <see cref="SaveJSON"/> writes.</summary>
+    /// <summary>Deletes the file, if there is one, as <see cref="SaveJSON"/> writes.</summary>
     public static void Discard(string path) => Storage.Discard(path);
 
     /// <summary>
@@ -52,36 +51,20 @@ public static partial class FileUtilEx
         }
     }
 
-    /// <inheritdoc cref="Storage.SetAside"/>
-    public static bool SetAside(string path) => TrySaving(path, () => Storage.SetAside(path));
+    /// <summary>
+    /// The file's tree as the disk holds it once the saves asked for so far are written, as <see cref="Storage.ReadWritten"/>
+    /// gives it; null when the run has neither written nor read it, or it holds no JSON object.
+    /// </summary>
+    public static JsonObject? ReadWrittenJSON(string path, bool decrypt = true) =>
+        Storage.ReadWritten(path) is { } bytes ? JsonTree.ParseObject(Scramble(Decode(bytes), decrypt)) : null;
 
-    public static void DelFile(string filePath)
-    {
-        if (Storage.Exists(filePath))
-            TrySaving(filePath, () => Storage.Delete(filePath));
-    }
+    /// <inheritdoc cref="Discard"/>
+    public static void DelFile(string filePath) => Discard(filePath);
 
     private static void GiveUpOn(string path, string reason)
     {
         Log.Error($"Failed to load file: {path}, error: {reason}");
-        SetAside(path);
-    }
-
-    /// <param name="quietly">The change only asks for a save, whose outcome the run's queue reports.</param>
-    private static bool TrySaving(string path, Action change, bool quietly = false)
-    {
-        try
-        {
-            change();
-            if (!quietly)
-                SaveReport.Saved(path);
-            return true;
-        }
-        catch (Exception exception) when (Storage.IsFailure(exception))
-        {
-            SaveReport.Failed(path, exception);
-            return false;
-        }
+        Storage.SetAside(path);
     }
 
     private static string Scramble(string text, bool wanted) => wanted ? EncryptorDecryptor.EncryptDecrypt(text, XorKey) : text;

@@ -14,10 +14,10 @@ public abstract class JSONRecord : IJSONSerializable
         return json is not null;
     }
 
-    /// <summary>False when the write failed; the file is then as it was.</summary>
-    public virtual bool SaveToFile(string path) => FileUtilEx.TryWriteJSON(path, ToJSON());
+    /// <summary>Asks for the file to be written with the frame's other saves, as <see cref="SaveLater"/> does.</summary>
+    public virtual void SaveToFile(string path) => FileUtilEx.WriteJSON(path, ToJSON());
 
-    /// <summary>Asks for the file to be written after the saves asked for before, off the frame.</summary>
+    /// <summary>Asks for the file to be written with the frame's other saves, after those of the frames before, off the frame.</summary>
     public void SaveLater(string path, bool ownerOnly = false) => FileUtilEx.SaveJSON(path, ToJSON(), ownerOnly: ownerOnly);
 
     public virtual bool LoadFromFile(string path) => FromJSON(FileUtilEx.ReadJSON(path));

@@ -40,8 +40,8 @@ public sealed partial class GameRuntime
     /// terms, it fails: the first request stands, and is among the records afterwards. The reply is null when nothing was sent.
     /// </summary>
     /// <remarks>
-    /// The server checks the amount against the progress in the cloud save, so the save goes up first, and onto the disk
-    /// before that: a cloud copy newer than the file would be taken for progress made elsewhere at the next start.
+    /// The server checks the amount against the progress in the cloud save, so the save goes up first, as the disk holds it
+    /// once the frame's write is done.
     /// </remarks>
     public void CashOut(
         int cashoutType, int cashCent, string ppAccount, string email4gift, int index, Action<bool, ServerReply?>? onResult)
@@ -55,11 +55,11 @@ public sealed partial class GameRuntime
         var request = ServerCall.Signed(ProjectConfig.CASH_OUT_URL).With("cashoutType", cashoutType).With("amount", cashCent)
             .With("ppAccount", ppAccount).With("email4gift", email4gift).With("index", index);
         UserData.ForceSave(UserDataEvents.ForceSaveUserData.SaveType.Local);
-        Storage.WhenSaved(() => AccountLogic.SaveCloudUserData(account, userData, _ => request.Send(reply =>
+        AccountLogic.SaveCloudUserData(account, userData, _ => request.Send(reply =>
         {
             var isDone = TryReplaceTransactionRecords(reply) && !IsTakenByAnother();
             onResult?.Invoke(isDone, reply);
-        })));
+        }));
 
         bool IsTakenByAnother() => userData.GetCashOut(index) is { } record
             && (record.cashoutType, record.cashCent, record.email, record.email4gift)

@@ -72,7 +72,7 @@ public sealed partial class PayManager
         var isSignedIn = Account.Current.IsLogin;
         isCheckAwaitingSync |= !isSignedIn;
         if (isSignedIn && marking.Add(orderId))
-            Storage.WhenSaved(() => UploadAndMark(orderId));
+            UploadAndMark(orderId);
     }
 
     private void UploadAndMark(string orderId) => AccountLogic.SaveCloudUserData(Account.Current, UserData.Current, upload =>

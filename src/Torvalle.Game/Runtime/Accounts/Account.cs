@@ -41,5 +41,6 @@ public sealed class Account : JSONRecord
         LoadFromFile(path);
     }
 
-    public override bool SaveToFile(string path) => FileUtilEx.TryWriteJSON(path, ToJSON(), ownerOnly: true);
+    /// <summary>Only the owner may read it, as it holds the code that signs the player in.</summary>
+    public override void SaveToFile(string path) => SaveLater(path, ownerOnly: true);
 }

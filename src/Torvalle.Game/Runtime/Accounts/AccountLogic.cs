@@ -11,6 +11,9 @@ public sealed class AccountLogic : LogicBase
 
     private const float ReLoginSeconds = 5;
 
+    /// <summary>The callers of the upload that waits for the disk, whose replies it gives; null when none waits.</summary>
+    private static readonly RunLocal<List<Action<ServerReply>?>?> waitingUpload = new();
+
     private Account.LoginType lastLoginType;
     private bool isFetching;
 
@@ -21,12 +24,32 @@ public sealed class AccountLogic : LogicBase
     /// <summary>Whether a login or its cloud fetch is under way; another login is refused meanwhile.</summary>
     public bool IsBusy => state == State.logging || isFetching;
 
+    /// <summary>
+    /// Uploads the run's data as the disk holds it, once every save asked for so far is written: what the cloud holds is never
+    /// ahead of the file, as a crash could undo what the disk has not taken, and the next start would take the cloud copy
+    /// for progress made elsewhere. One asked for while another waits takes its place and gives its replies too.
+    /// </summary>
     public static void SaveCloudUserData(Account account, UserData? userData, Action<ServerReply>? onReply = null)
     {
         if (userData is null)
             return;
 
-        ServerCall.Signed(ProjectConfig.SAVE_BASE_GAME_DATA_URL, account).With("base_geme_data", userData.ToJSON()).Send(onReply);
+        List<Action<ServerReply>?> replies = [.. waitingUpload.Value ?? [], onReply];
+        waitingUpload.Value = replies;
+        Storage.WhenSaved(() =>
+        {
+            if (waitingUpload.Value != replies)
+                return;
+
+            waitingUpload.Value = null;
+            var written = FileUtilEx.ReadWrittenJSON(GameRuntime.GetUserDataFilePath());
+            if (written is null)
+                Answer(new ServerReply(arrived: false, "The player's data is not on the disk."));
+            else
+                ServerCall.Signed(ProjectConfig.SAVE_BASE_GAME_DATA_URL, account).With("base_geme_data", written).Send(Answer);
+        });
+
+        void Answer(ServerReply reply) => replies.ForEach(caller => caller?.Invoke(reply));
     }
 
     protected override void registerEvents()
