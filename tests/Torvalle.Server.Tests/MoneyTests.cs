@@ -67,6 +67,26 @@ public sealed class MoneyTests : IDisposable
         server.SignIn().Call("get_cash_out_list").Data().Is("[]");
     }
 
+    [Theory]
+    [InlineData(0, "   ")]
+    [InlineData(1, "   ")]
+    [InlineData(0, "\u200B")]
+    [InlineData(1, "\u3164\u00AD")]
+    [InlineData(0, "a@b.org\n")]
+    [InlineData(1, "a@b\u2028.org")]
+    [InlineData(0, "\u202Egro.b@a")]
+    public void A_cash_out_to_no_address_is_refused_and_recorded_nowhere(int cashoutType, string address)
+    {
+        var player = server.SignIn();
+        player.Save(new { version = 1, maxClearLevel = 200 });
+        var (ppAccount, email4gift) = cashoutType == 0 ? (address, "a@b.org") : ("a@b.org", address);
+
+        var reply = player.Call("cash_out", new { cashoutType, amount = 2000, ppAccount, email4gift, index = 0 });
+
+        Assert.Equal(400, reply.Code());
+        player.Call("get_cash_out_list").Data().Is("[]");
+    }
+
     public void Dispose() => server.Dispose();
 
     private JsonNode Configuration() =>
