@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Torvalle.Server.Tests;
 
 public sealed class MoneyTests : IDisposable
@@ -85,6 +87,35 @@ public sealed class MoneyTests : IDisposable
 
         Assert.Equal(400, reply.Code());
         player.Call("get_cash_out_list").Data().Is("[]");
+    }
+
+    [Fact]
+    public void An_ad_count_sent_again_counts_once_and_answers_as_the_first_time()
+    {
+        using var server = new TestServer(onDisk: true);
+        var player = server.SignIn();
+        var sealedCount = TestServer.Seal(player.Body(new { nonce = "first" }));
+        JsonNode SendAgain(string call) => server.Send(TestServer.Api + call, sealedCount).Json;
+        JsonNode Count(string call) => player.Call(call, new { nonce = Guid.NewGuid() });
+
+        SendAgain("add_rv_count").Data().Is(1);
+        SendAgain("add_rv_count").Data().Is(1);
+        Count("add_rv_count").Data().Is(2);
+        server.Restart();
+        SendAgain("add_rv_count").Data().Is(1);
+        Count("add_rv_count").Data().Is(3);
+
+        // The same seal at the other counter, or no nonce at all, counts nothing.
+        Assert.Equal(409, SendAgain("add_inter_count").Code());
+        Assert.Equal(400, player.Call("add_inter_count").Code());
+        Count("add_inter_count").Data().Is(1);
+
+        // Once its code is no longer good, the request is refused, and nothing is kept of it.
+        for (var i = 0; i < 32; i++)
+            server.SignIn(deviceId: player.DeviceId);
+        Assert.Equal(401, SendAgain("add_rv_count").Code());
+        using var database = server.OpenDatabase();
+        Assert.Equal(0L, new SqliteCommand("SELECT count(*) FROM counted_requests", database).ExecuteScalar());
     }
 
     public void Dispose() => server.Dispose();
