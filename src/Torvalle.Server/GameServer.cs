@@ -41,8 +41,8 @@ public sealed class GameServer : IDisposable
         new Friends(scores, players).Map(router);
         new Orders(database, players).Map(router);
         new Cash(database, players, clock).Map(router);
-        new AdCounters(database).Map(router);
-        new LevelParts(options.LevelPartsFolder).Map(router);
+        new AdCounters(database, players).Map(router);
+        new LevelParts(options.LevelPartsFolder, options.OnFailure).Map(router);
         new CrossPromotion(database, options.Offers).Map(router);
         new Definitions(options.WordNetFolder).Map(router);
     }

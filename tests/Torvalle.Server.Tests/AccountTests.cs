@@ -120,6 +120,26 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_sign_in_sent_again_is_refused_however_many_came_between()
+    {
+        using var server = new TestServer(onDisk: true);
+        var deviceId = Guid.NewGuid().ToString();
+        var captured = TestServer.Seal(new { deviceId, nonce = Guid.NewGuid() });
+        JsonNode SendAgain() => server.Send(TestServer.Api + "sign_in_guest", captured).Json;
+        SendAgain().Data();
+        Assert.Equal(409, SendAgain().Code());
+
+        server.SignIn("Ann", deviceId);
+        for (var i = 0; i < 40; i++)
+            server.SignIn(deviceId: deviceId);
+        server.SignIn("Ann", deviceId);
+        server.Restart();
+
+        Assert.Equal(409, SendAgain().Code());
+        Assert.Equal("Ann", (string?)server.Call("sign_in_social", new { deviceId, nonce = Guid.NewGuid() }).Data()["userName"]);
+    }
+
+    [Fact]
     public void Neither_device_ids_nor_author_codes_are_stored_in_the_clear()
     {
         using var server = new TestServer(onDisk: true);

@@ -35,10 +35,11 @@ public sealed class HostingTests
     {
         using var server = new TestServer();
         var player = server.SignIn();
-        Parallel.For(0, 200, _ => player.Call("add_rv_count").Data());
+        JsonNode Count(string call) => player.Call(call, new { nonce = Guid.NewGuid() });
+        Parallel.For(0, 200, _ => Count("add_rv_count").Data());
 
-        player.Call("add_rv_count").Data().Is(201);
-        player.Call("add_inter_count").Data().Is(1);
+        Count("add_rv_count").Data().Is(201);
+        Count("add_inter_count").Data().Is(1);
     }
 
     [Fact]

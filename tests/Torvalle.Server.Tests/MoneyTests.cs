@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Torvalle.Server.Tests;
 
 public sealed class MoneyTests : IDisposable
@@ -65,6 +67,55 @@ public sealed class MoneyTests : IDisposable
         CashOut(1).Data();
         player.Call("get_cash_out_list").Data().Is(new[] { record, record });
         server.SignIn().Call("get_cash_out_list").Data().Is("[]");
+    }
+
+    [Theory]
+    [InlineData(0, "   ")]
+    [InlineData(1, "   ")]
+    [InlineData(0, "\u200B")]
+    [InlineData(1, "\u3164\u00AD")]
+    [InlineData(0, "a@b.org\n")]
+    [InlineData(1, "a@b\u2028.org")]
+    [InlineData(0, "\u202Egro.b@a")]
+    public void A_cash_out_to_no_address_is_refused_and_recorded_nowhere(int cashoutType, string address)
+    {
+        var player = server.SignIn();
+        player.Save(new { version = 1, maxClearLevel = 200 });
+        var (ppAccount, email4gift) = cashoutType == 0 ? (address, "a@b.org") : ("a@b.org", address);
+
+        var reply = player.Call("cash_out", new { cashoutType, amount = 2000, ppAccount, email4gift, index = 0 });
+
+        Assert.Equal(400, reply.Code());
+        player.Call("get_cash_out_list").Data().Is("[]");
+    }
+
+    [Fact]
+    public void An_ad_count_sent_again_counts_once_and_answers_as_the_first_time()
+    {
+        using var server = new TestServer(onDisk: true);
+        var player = server.SignIn();
+        var sealedCount = TestServer.Seal(player.Body(new { nonce = "first" }));
+        JsonNode SendAgain(string call) => server.Send(TestServer.Api + call, sealedCount).Json;
+        JsonNode Count(string call) => player.Call(call, new { nonce = Guid.NewGuid() });
+
+        SendAgain("add_rv_count").Data().Is(1);
+        SendAgain("add_rv_count").Data().Is(1);
+        Count("add_rv_count").Data().Is(2);
+        server.Restart();
+        SendAgain("add_rv_count").Data().Is(1);
+        Count("add_rv_count").Data().Is(3);
+
+        // The same seal at the other counter, or no nonce at all, counts nothing.
+        Assert.Equal(409, SendAgain("add_inter_count").Code());
+        Assert.Equal(400, player.Call("add_inter_count").Code());
+        Count("add_inter_count").Data().Is(1);
+
+        // Once its code is no longer good, the request is refused, and nothing is kept of it.
+        for (var i = 0; i < 32; i++)
+            server.SignIn(deviceId: player.DeviceId);
+        Assert.Equal(401, SendAgain("add_rv_count").Code());
+        using var database = server.OpenDatabase();
+        Assert.Equal(0L, new SqliteCommand("SELECT count(*) FROM counted_requests", database).ExecuteScalar());
     }
 
     public void Dispose() => server.Dispose();

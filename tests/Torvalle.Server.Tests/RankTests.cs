@@ -41,9 +41,17 @@ public sealed class RankTests : IDisposable
     [InlineData(@"Eve\nEve", false)]
     [InlineData(@"\x1b[2JEve", false)]
     [InlineData(@"\cGEve", false)]
+    [InlineData("Eve\u2028Eve", false)]
+    [InlineData(@"Eve\u2029", false)]
+    [InlineData("\u200B", false)]
+    [InlineData(@"\u00AD\u2060", false)]
+    [InlineData("\u3164", false)]
+    [InlineData(@"\u2800\u2800", false)]
+    [InlineData(" \uFE0F ", false)]
+    [InlineData("Eve\u200B", true)]
     [InlineData(@"Eve\\u202E", true)]
     [InlineData("👩‍👩‍👧 Ève", true)]
-    public void A_saved_name_that_would_turn_or_break_the_text_of_others_is_shown_as_no_name(string stored, bool isShown)
+    public void A_saved_name_that_would_turn_or_break_the_text_of_others_or_show_them_nothing_is_shown_as_no_name(string stored, bool isShown)
     {
         var (guest, social) = (server.SignIn(), server.SignIn("Bo"));
         guest.Save(new { version = 1, nickname = stored });

@@ -16,7 +16,10 @@ internal sealed class TestServer : TimeProvider, IDisposable
     private readonly ServerOptions options;
     private HttpClient client = null!;
 
-    public TestServer(bool onDisk = false, string? debugPassword = null, Offer[]? offers = null, bool wordNet = true)
+    /// <param name="onFailure">Hears of the server's failures in place of failing the test.</param>
+    public TestServer(
+        bool onDisk = false, string? debugPassword = null, Offer[]? offers = null, bool wordNet = true,
+        Action<Exception>? onFailure = null)
     {
         options = new ServerOptions
         {
@@ -27,7 +30,7 @@ internal sealed class TestServer : TimeProvider, IDisposable
             LevelPartsFolder = Path.Combine(Folder, "parts"),
             DebugPassword = debugPassword,
             Offers = offers ?? [],
-            OnFailure = failures.Add,
+            OnFailure = onFailure ?? failures.Add,
         };
         Start();
     }
@@ -41,7 +44,14 @@ internal sealed class TestServer : TimeProvider, IDisposable
     /// <summary>Begins at noon on a Wednesday.</summary>
     public DateTimeOffset Now { get; set; } = new(2026, 12, 16, 12, 0, 0, TimeSpan.Zero);
 
-    public override DateTimeOffset GetUtcNow() => Now;
+    /// <summary>Runs whenever the server reads the clock, as it does within a call's transaction.</summary>
+    public Action? OnClockRead { get; set; }
+
+    public override DateTimeOffset GetUtcNow()
+    {
+        OnClockRead?.Invoke();
+        return Now;
+    }
 
     /// <summary>The builds refuse JSON through reflection; a test's bodies, written as anonymous objects, ask for it.</summary>
     private static readonly JsonSerializerOptions Reflected = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };

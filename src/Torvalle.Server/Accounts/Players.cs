@@ -26,22 +26,33 @@ internal sealed class Players(Database database)
         INSERT INTO players (id, device_hash) SELECT coalesce(max(id) + 1, {FirstId}), {Hash(deviceId)} FROM players RETURNING id
         """)!.Value;
 
-    /// <summary>A new author code, or null when the nonce shows the sign-in to be a replay.</summary>
-    /// <remarks>Only the live codes are kept, so a nonce is known to be used for as long as its code is good.</remarks>
+    /// <summary>A new author code, or null when the nonce has been used before and so shows the sign-in to be sent again.</summary>
+    /// <remarks>
+    /// Only the live codes are kept, with what was counted under them, but every nonce: a sign-in carries the device's
+    /// credential, which never expires, so one sent again would be taken however long after.
+    /// </remarks>
     public string? IssueCode(int player, string nonce)
     {
+        if (!database.Change($"INSERT OR IGNORE INTO used_nonces VALUES ({player}, {nonce})"))
+            return null;
         var code = RandomNumberGenerator.GetHexString(48, lowercase: true);
-        var isNew = database.Change(
-            $"INSERT OR IGNORE INTO sign_ins (player, nonce, code_hash) VALUES ({player}, {nonce}, {Hash(code)})");
+        database.Change($"INSERT INTO sign_ins (player, nonce, code_hash) VALUES ({player}, {nonce}, {Hash(code)})");
         database.Change($"""
             DELETE FROM sign_ins WHERE player = {player}
             AND id NOT IN (SELECT id FROM sign_ins WHERE player = {player} ORDER BY id DESC LIMIT {LiveCodes})
             """);
-        return isNew ? code : null;
+        database.Change($"""
+            DELETE FROM counted_requests WHERE player = {player}
+            AND sign_in NOT IN (SELECT id FROM sign_ins WHERE player = {player})
+            """);
+        return code;
     }
 
-    public bool Holds(int player, string code) =>
-        database.Int($"SELECT 1 FROM sign_ins WHERE player = {player} AND code_hash = {Hash(code)}") is not null;
+    public bool Holds(int player, string code) => SignInOf(player, code) is not null;
+
+    /// <summary>The live sign-in that handed out the code.</summary>
+    public int? SignInOf(int player, string code) =>
+        database.Int($"SELECT id FROM sign_ins WHERE player = {player} AND code_hash = {Hash(code)}");
 
     public string? SocialName(int player) => database.Text($"SELECT social_name FROM players WHERE id = {player}");
 

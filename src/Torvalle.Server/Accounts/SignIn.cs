@@ -16,7 +16,7 @@ internal sealed class SignIn(Players players)
         router.Game("sign_in_social", fields =>
         {
             var player = PlayerOf(fields);
-            var name = fields.Has("userName") ? TypedName(fields) : players.SocialName(player);
+            var name = fields.Has("userName") ? DisplayName.Typed(fields, "userName", MaxNameLength) : players.SocialName(player);
             return Admit(player, name ?? throw new Refusal(Fault.NotFound, "This player has no display name yet."), fields);
         });
     }
@@ -26,11 +26,6 @@ internal sealed class SignIn(Players players)
         var device = Players.DeviceId(fields);
         return players.OfDevice(device) ?? players.Enrol(device);
     }
-
-    private static string TypedName(Fields fields) =>
-        fields.Text("userName", maxLength: MaxNameLength).Trim() is { Length: > 0 } name && DisplayName.IsShowable(name)
-            ? name
-            : throw Fields.Bad("userName");
 
     private JsonObject Admit(int player, string? socialName, Fields fields)
     {

@@ -10,6 +10,7 @@ internal sealed class Cash(Database database, Players players, TimeProvider cloc
     private const string LadderName = "hb_1";
     private const int ToAccount = 0, ToGiftCard = 1;
     private const int Processing = 0;
+    private const int MaxAddressLength = 256;
 
     public void Map(Router router)
     {
@@ -31,7 +32,7 @@ internal sealed class Cash(Database database, Players players, TimeProvider cloc
     private JsonObject CashOut(int player, Fields fields)
     {
         var type = fields.Int("cashoutType", ToAccount, ToGiftCard);
-        var address = fields.Text(type == ToAccount ? "ppAccount" : "email4gift").Trim();
+        var address = DisplayName.Typed(fields, type == ToAccount ? "ppAccount" : "email4gift", MaxAddressLength);
         var cents = fields.Int("amount", min: CashLadder.MinimumCashOut);
         var recorded = database.Int($"SELECT count(*) FROM cash_outs WHERE player = {player}") ?? 0;
         if (fields.Int("index", min: 0, max: recorded) == recorded)

@@ -3,7 +3,8 @@ using Torvalle.Server.Storage;
 namespace Torvalle.Server.Protocol;
 
 /// <summary>
-/// What every request goes through, whichever way it came: size limit, envelope, author code, one transaction, errors.
+/// What every request goes through, whichever way it came: size limit, envelope, author code, one transaction (for all that
+/// touch the database), errors.
 /// An endpoint is left with turning <see cref="Fields"/> into the body of its reply.
 /// </summary>
 internal sealed class Router(
@@ -24,7 +25,7 @@ internal sealed class Router(
 
     /// <summary>A plain JSON call that needs no author code.</summary>
     public void Plain(string path, Func<Fields, JsonNode> answer) =>
-        endpoints.Add(("POST", path), new(request => Fields.Parse(request.Body), answer));
+        endpoints.Add(("POST", path), Locked(request => Fields.Parse(request.Body), answer));
 
     /// <summary>A plain JSON call for a signed-in player, named and proved as by <see cref="Get"/>.</summary>
     public void Plain(string path, string id, Func<int, Fields, JsonNode> answer) =>
@@ -37,6 +38,18 @@ internal sealed class Router(
             Authenticate(fields.Int("userId"), fields);
         return answer(fields);
     });
+
+    /// <summary>
+    /// An enveloped call like <see cref="Game"/> whose endpoint reads nothing of the database, and so answers, with the
+    /// text of its reply, outside the database's lock: its slow work holds up no other call.
+    /// </summary>
+    public void Unlocked(string name, Func<Fields, string> answer) =>
+        endpoints.Add(("POST", GameApi + name), new(request => envelope.Open(request.Body), fields =>
+        {
+            if (fields.Has(CodeMember))
+                database.InTransaction(() => Authenticate(fields.Int("userId"), fields));
+            return answer(fields);
+        }));
 
     /// <summary>An enveloped call for a signed-in player, whose id the endpoint is given.</summary>
     public void Player(string name, Func<int, Fields, JsonNode> answer) =>
@@ -55,9 +68,7 @@ internal sealed class Router(
 
             var fields = endpoint.Read(request);
             reachedEndpoint = true;
-            var text = "";
-            database.InTransaction(() => text = endpoint.Answer(fields).ToJsonString());
-            return new Reply(HttpOk, text);
+            return new Reply(HttpOk, endpoint.Answer(fields));
         }
         catch (Refusal refusal)
         {
@@ -71,10 +82,10 @@ internal sealed class Router(
     }
 
     private void Enveloped(string name, Func<Fields, JsonNode> answer) =>
-        endpoints.Add(("POST", GameApi + name), new(request => envelope.Open(request.Body), answer));
+        endpoints.Add(("POST", GameApi + name), Locked(request => envelope.Open(request.Body), answer));
 
     /// <summary>Whatever the request itself says, the code is the one that the header gives, or none.</summary>
-    private Endpoint Bearing(Func<Request, Fields> read, string id, Func<int, Fields, JsonNode> answer) => new(
+    private Endpoint Bearing(Func<Request, Fields> read, string id, Func<int, Fields, JsonNode> answer) => Locked(
         request => read(request).With(CodeMember, BearerToken(request.Authorization)),
         fields => answer(Authenticate(fields.IntText(id), fields), fields));
 
@@ -90,5 +101,13 @@ internal sealed class Router(
     private static Reply Error(int status, Fault fault, string message) =>
         new(status, new JsonObject { ["code"] = (int)fault, ["msg"] = message }.ToJsonString());
 
-    private sealed record Endpoint(Func<Request, Fields> Read, Func<Fields, JsonNode> Answer);
+    /// <summary>An endpoint that answers within one transaction.</summary>
+    private Endpoint Locked(Func<Request, Fields> read, Func<Fields, JsonNode> answer) => new(read, fields =>
+    {
+        var text = "";
+        database.InTransaction(() => text = answer(fields).ToJsonString());
+        return text;
+    });
+
+    private sealed record Endpoint(Func<Request, Fields> Read, Func<Fields, string> Answer);
 }

@@ -27,6 +27,16 @@ CREATE TABLE IF NOT EXISTS sign_ins (
     UNIQUE (player, nonce)
 );
 
+-- Every nonce that a sign-in has used, for good: a sign-in sent again would hand out a code at any time.
+CREATE TABLE IF NOT EXISTS used_nonces (
+    player INTEGER NOT NULL REFERENCES players,
+    nonce  TEXT NOT NULL,
+    PRIMARY KEY (player, nonce)
+) WITHOUT ROWID;
+-- Those of a database from before it was kept: the live sign-ins' own. An empty table means none is kept yet, as every
+-- sign-in since has added to it.
+INSERT INTO used_nonces SELECT player, nonce FROM sign_ins WHERE NOT EXISTS (SELECT 1 FROM used_nonces);
+
 CREATE TABLE IF NOT EXISTS saves (
     player  INTEGER PRIMARY KEY REFERENCES players,
     version INTEGER NOT NULL,
@@ -80,6 +90,17 @@ CREATE TABLE IF NOT EXISTS ad_counts (
     kind   TEXT NOT NULL,
     count  INTEGER NOT NULL,
     PRIMARY KEY (player, kind)
+) WITHOUT ROWID;
+
+-- The ad counts that each live sign-in has sent, by their nonces, with the count that each answered. A request sent again
+-- is known until its author code is no longer good, and refused after that.
+CREATE TABLE IF NOT EXISTS counted_requests (
+    player  INTEGER NOT NULL REFERENCES players,
+    sign_in INTEGER NOT NULL,
+    nonce   TEXT NOT NULL,
+    kind    TEXT NOT NULL,
+    count   INTEGER NOT NULL,
+    PRIMARY KEY (player, sign_in, nonce)
 ) WITHOUT ROWID;
 
 CREATE TABLE IF NOT EXISTS followed_offers (

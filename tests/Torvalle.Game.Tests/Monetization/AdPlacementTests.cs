@@ -41,4 +41,25 @@ public sealed class AdPlacementTests
         game.Wait(1);
         Assert.Equal((banner, AdState.Ready), (game.Ads.Banner.State == AdState.Showing, game.Ads.MRec.State));
     }
+
+    [Fact]
+    public void Each_ad_is_counted_by_the_server_once()
+    {
+        using var game = Play.Start();
+        game.WaitUntil(() => game.Account.IsLogin);
+        List<string> replies = [];
+        game.Network.Rewrite("add_rv_count", reply =>
+        {
+            replies.Add(reply);
+            return reply;
+        });
+
+        game.Runtime.AddRvCountToServer();
+        game.Runtime.AddRvCountToServer();
+        game.Wait(1);
+
+        Assert.Equal(["""{"code":0,"data":1}""", """{"code":0,"data":2}"""], replies);
+        var nonces = game.Network.Sent("add_rv_count").Select(body => (string?)body["nonce"]).ToList();
+        Assert.Equal(2, nonces.Distinct().Count(nonce => !string.IsNullOrEmpty(nonce)));
+    }
 }

@@ -73,9 +73,9 @@ public sealed partial class GameRuntime
             onResult?.Invoke(true);
     });
 
-    public void AddInterCountToServer() => SendIfLoggedIn(ProjectConfig.ADD_INTER_COUNT_URL);
+    public void AddInterCountToServer() => SendIfLoggedIn(ProjectConfig.ADD_INTER_COUNT_URL, isCount: true);
 
-    public void AddRvCountToServer() => SendIfLoggedIn(ProjectConfig.ADD_RV_COUNT_URL);
+    public void AddRvCountToServer() => SendIfLoggedIn(ProjectConfig.ADD_RV_COUNT_URL, isCount: true);
 
     private static bool IsNumber(JsonNode? node) => node?.GetValueKind() == JsonValueKind.Number;
 
@@ -83,12 +83,16 @@ public sealed partial class GameRuntime
         && record["ppAccount"]?.GetValueKind() == JsonValueKind.String && IsNumber(record["time"]) && IsNumber(record["state"])
         && record["time"].LongValue >= 0 && record["time"].LongValue < GameUtils.LatestTimestamp;
 
-    private void SendIfLoggedIn(string url, Action<ServerReply>? onReply = null)
+    /// <param name="isCount">A count carries a nonce of its own, so that the same request sent again counts once.</param>
+    private void SendIfLoggedIn(string url, Action<ServerReply>? onReply = null, bool isCount = false)
     {
         if (!account.IsLogin)
             return;
 
-        ServerCall.Signed(url).Send(reply =>
+        var call = ServerCall.Signed(url);
+        if (isCount)
+            call.With("nonce", GameUtils.GenUUID());
+        call.Send(reply =>
         {
             Log.Info(reply.Text);
             onReply?.Invoke(reply);
