@@ -32,10 +32,16 @@ public sealed class MissingFontTests
         Assert.Contains(Log.FileName, Directory.EnumerateFiles(game.DataFolder).Select(Path.GetFileName));
     }
 
-    [Fact]
-    public void English_needs_no_such_font()
+    [Theory]
+    [InlineData("en-GB", true)]
+    [InlineData("ja", false)]
+    public void A_language_that_a_font_draws_is_not_told_of(string locale, bool lackingCjk)
     {
-        using var game = Play.Start(new PlayOptions { Engine = options => options with { Fonts = LacksCjk } });
+        using var game = Play.Start(new PlayOptions
+        {
+            Language = locale,
+            Engine = options => lackingCjk ? options with { Fonts = LacksCjk } : options,
+        });
         game.Wait(1);
         Assert.False(game.Find<CommonPromptLayer>().fontMissingRoot.IsActive);
         Assert.DoesNotContain(game.Logged, line => line.StartsWith("No font draws the language", StringComparison.Ordinal));
