@@ -17,7 +17,7 @@ public sealed class MissingFontTests
         Assert.True(notice.IsActive);
         var texts = notice.GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
         Assert.Equal($"{language} can't be shown", texts[0]);
-        Assert.Contains($"Noto Sans CJK {region} (fonts-noto-cjk on Debian or Ubuntu)", texts[1]);
+        Assert.Contains($"such as Noto Sans CJK {region}, and start the game again", texts[1]);
         Assert.All(texts, text => Assert.True(Fonts.CanDraw(text), text));
         Assert.False(Fonts.CanDraw(Texts.Of("TID_SAVE_TROUBLE_TITLE")));
         Assert.Equal(Screen.Root.WorldRect.Max.Y, notice.WorldRect.Max.Y, tolerance: 0.1f);
