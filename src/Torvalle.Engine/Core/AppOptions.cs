@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Torvalle.Engine;
 
 /// <summary>All that a run takes from the outside world.</summary>
@@ -32,6 +34,9 @@ public sealed record AppOptions
     public ISoundDevice? Sound { get; init; }
 
     public IKeyboard? Keyboard { get; init; }
+
+    /// <summary>Which of the fonts found may draw: all of them, unless a test plays a machine that lacks some.</summary>
+    public Func<SKTypeface, bool> Fonts { get; init; } = _ => true;
 
     /// <summary>Where log lines go besides the log file.</summary>
     public TextWriter? Console { get; init; }

@@ -34,7 +34,7 @@ public static class Log
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
 
     /// <summary>For what the player would otherwise never learn of, once the run is over: it is written in every build.</summary>
-    internal static void ErrorPastFilter(string message) => Write(LogLevel.Error, message, pastFilter: true);
+    public static void ErrorPastFilter(string message) => Write(LogLevel.Error, message, pastFilter: true);
 
     /// <summary>Runs somebody else's code so that its failure is logged and the frame goes on.</summary>
     internal static void Guard<T>(T argument, Action<T> action)

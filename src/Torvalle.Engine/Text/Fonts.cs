@@ -15,7 +15,7 @@ public static class Fonts
 
     private static readonly RunLocal<string> cjkFamily = new(() => "Noto Sans CJK SC");
     private static readonly ConcurrentDictionary<string, SKTypeface?> families = [];
-    private static readonly ConcurrentDictionary<(Rune Character, string Cjk), GlyphShape> shapes = [];
+    private static readonly ConcurrentDictionary<(Rune Character, string Cjk, Func<SKTypeface, bool> Usable), GlyphShape> shapes = [];
 
     /// <summary>The languages whose shapes the CJK families draw, by the region that ends their names.</summary>
     private static readonly Dictionary<string, string> cjkLanguages = new()
@@ -38,11 +38,17 @@ public static class Fonts
     /// <summary>The system's font manager is slow to wake; this does it ahead of need, on any thread.</summary>
     internal static void Preload() => Find(Family);
 
-    internal static GlyphShape Shape(Rune character) => shapes.GetOrAdd((character, CjkFamily), static key =>
+    /// <summary>Whether a face has every character of the text; one that none has is drawn blank.</summary>
+    public static bool CanDraw(string text) =>
+        text.EnumerateRunes().All(character => TextLayout.IsBlank(character) || Shape(character).Glyph != 0);
+
+    internal static GlyphShape Shape(Rune character) =>
+        shapes.GetOrAdd((character, CjkFamily, App.Current.Options.Fonts), static key =>
     {
-        var (code, cjk) = (key.Character.Value, key.Cjk);
-        var face = Having(Family, code) ?? Having(cjk, code)
-            ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, LanguageOf(cjk), code) ?? SKTypeface.Default;
+        var (code, cjk, usable) = (key.Character.Value, key.Cjk, key.Usable);
+        var face = Having(Family, code, usable) ?? Having(cjk, code, usable)
+            ?? Usable(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, LanguageOf(cjk), code), usable)
+            ?? SKTypeface.Default;
 
         using var font = Create(face, MeasuredSize);
         var glyph = font.GetGlyph(code);
@@ -54,11 +60,13 @@ public static class Fonts
     internal static SKFont Create(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
-    private static SKTypeface? Having(string family, int code)
+    private static SKTypeface? Having(string family, int code, Func<SKTypeface, bool> usable)
     {
-        using var font = Find(family) is { } face ? new SKFont(face) : null;
+        using var font = Usable(Find(family), usable) is { } face ? new SKFont(face) : null;
         return font?.ContainsGlyph(code) == true ? Find(family) : null;
     }
+
+    private static SKTypeface? Usable(SKTypeface? face, Func<SKTypeface, bool> usable) => face is not null && usable(face) ? face : null;
 
     /// <summary>The family's bold face, from the game's own fonts before the system's.</summary>
     public static SKTypeface? Find(string family) => families.GetOrAdd(family, static name => Shipped(name) ?? Installed(name));

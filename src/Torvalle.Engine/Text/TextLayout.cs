@@ -92,7 +92,7 @@ public sealed class TextLayout
         }
     }
 
-    private static bool IsBlank(Rune character) => Rune.IsWhiteSpace(character) || IsInvisible(character);
+    internal static bool IsBlank(Rune character) => Rune.IsWhiteSpace(character) || IsInvisible(character);
 
     private static bool IsInvisible(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format

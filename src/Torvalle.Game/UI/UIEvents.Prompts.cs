@@ -17,6 +17,9 @@ public sealed class ShowSaveTrouble : UIEventBase<ShowSaveTrouble>
     public static ShowSaveTrouble Create(string? reason) => Fill(reason, (e, v) => e.reason = v);
 }
 
+/// <summary>Tells once, in words that the game's own font draws, that no font draws the player's language.</summary>
+public sealed class ShowFontMissing : UIEventBase<ShowFontMissing>;
+
 /// <summary>
 /// How far below the top edge the notice of failing saves reaches as it stands or slides, 0 while there is none; a screen
 /// that has something to show there moves it below. A property: a new listener has the value at once.

@@ -13,7 +13,6 @@ public sealed class BackKeyTests
     [InlineData("Main_Themes_Dialog")]
     [InlineData("NewPet_Dialog")]
     [InlineData("Paypal_Cash_Tips_Dialog")]
-    [InlineData("Release_Debug_Dialog")]
     [InlineData("Remove_Ads_Dialog")]
     [InlineData("Shipping_Dialog")]
     [InlineData("User_Agreement_Dialog")]

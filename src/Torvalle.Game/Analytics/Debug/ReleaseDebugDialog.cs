@@ -22,6 +22,9 @@ public sealed class ReleaseDebugDialog : GameViewDialogBase<ReleaseDebugDialogVi
         View.backButton.Clicked += CloseDialog;
     }
 
+    /// <summary>The back key goes back, as the close button does.</summary>
+    public override void OnBackKey() => CloseDialog();
+
     public void PrintException(string text)
     {
         lines.SetError(text);

@@ -19,6 +19,15 @@ public sealed partial class LocalizationManager
         ["JP"] = "Noto Sans CJK JP",
     };
 
+    /// <summary>Words in each language's own script: a font must draw them for the language to be shown.</summary>
+    private static readonly IReadOnlyDictionary<string, string> _langSample = new Dictionary<string, string>
+    {
+        ["CHS"] = "简体中文",
+        ["CH"] = "繁體中文",
+        ["JP"] = "ひらがな、カタカナ、漢字",
+    };
+
+    private readonly HashSet<string> _langsWithoutFont = [];
     private readonly Dictionary<string, string> reverseLangMap = [];
     private readonly Dictionary<string, CultureInfo> _specificCultures = [];
     private readonly Dictionary<string, int> _langCols = [];
@@ -42,6 +51,12 @@ public sealed partial class LocalizationManager
             _currentLangIndex = _langCols.GetValueOrDefault(_currentLang, FirstLanguageColumn);
             UpdateCurrentCulture(_currentLang);
             UpdateCurrentFont();
+            if (!CanDrawCurrentLang && _langsWithoutFont.Add(_currentLang))
+            {
+                Log.ErrorPastFilter(
+                    $"No font draws the language {_currentLang}, whose texts cannot be read: not {CurrentFont}, nor any other found.");
+            }
+
             LanguangeChangeEvent?.Invoke(_currentLang);
         }
     }
@@ -50,6 +65,9 @@ public sealed partial class LocalizationManager
     public CultureInfo? CurrentCulture => _currentCultureInfo;
 
     public string CurrentFont => Fonts.CjkFamily;
+
+    /// <summary>False when no font found draws the language, whose texts then cannot be read.</summary>
+    public bool CanDrawCurrentLang => !_langSample.TryGetValue(_currentLang, out var sample) || Fonts.CanDraw(sample);
 
     private static string DefaultLang => ProjectConfig.GetDefaultLang();
 

@@ -1,10 +1,16 @@
+using System.Reflection;
+
 namespace Torvalle.Game;
 
 /// <summary>The build's fixed values, and the run's <see cref="ProjectSettings"/> as the game reads them.</summary>
 public static partial class ProjectConfig
 {
     public const BuildMode BUILD_MODE_UNSET = BuildMode.Debug;
-    public const string APP_VERSION = "1.0.27";
+
+    /// <summary>The build's version, which Directory.Build.props alone sets.</summary>
+    public static readonly string APP_VERSION =
+        typeof(ProjectConfig).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
     public const int VERSION_CODE = 27, BUNDLE_VERSION_CODE_ANDROID = VERSION_CODE, BUNDLE_VERSION_CODE_IOS = VERSION_CODE;
     public const int ADS_CONFIG_LIMIT_LEVEL = 30;
     public const string DEFAULT_NICKNAME = "Player";

@@ -20,6 +20,8 @@ public sealed partial class GameRuntime
         loadingEndTime = Time.UtcNow;
         CheckAndSetInterstitialAdState();
         OnUserAgree();
+        if (!LocalizationManager.Instance.CanDrawCurrentLang)
+            UIEvents.ShowFontMissing.Create().Send();
     }
 
     /// <summary>Starts the music with a track drawn by weight; the others follow in a random order.</summary>

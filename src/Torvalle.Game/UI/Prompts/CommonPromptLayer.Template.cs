@@ -5,7 +5,7 @@ public sealed partial class CommonPromptLayer
     private const string BannerClip = "Ani-Common-open-close";
     private const string TipOpenClip = "anim_TipCoinNum_open", TipCloseClip = "anim_TipCoinNum_close";
     private const string ComboOpenClip = "anim_ComboPoints_open", ComboCloseClip = "anim_ComboPoints_close";
-    private const string SaveTroubleSound = "e_game_word_repeat";
+    private const string AlertSound = "e_game_word_repeat";
     private const float BannerInset = 8;
 
     /// <summary>The notice's column leaves this much below it, for a toast that comes in under it.</summary>
@@ -15,6 +15,7 @@ public sealed partial class CommonPromptLayer
     private static readonly Vector2 TipOffset = new(84, -58);
 
     public SceneObject promptTextRoot = null!, taskPromptGroup = null!, addPotionPerform = null!, saveTroubleRoot = null!;
+    public SceneObject fontMissingRoot = null!;
     public Label saveTroubleLabel = null!, promptLabel = null!, taskContentText = null!, taskRewardNumText = null!;
     public Label coinNumText = null!, cashNumText = null!, addPotionCount = null!;
 
@@ -31,7 +32,8 @@ public sealed partial class CommonPromptLayer
         PotionFlash(),
         TaskBanner(),
         ToastBubble(),
-        SaveTroubleNotice());
+        SaveTroubleNotice(),
+        AlertNotice("TID_FONT_MISSING_TITLE", "TID_FONT_MISSING_TEXT", out _).As(out fontMissingRoot));
 
     private static ClipPlayer Tip(out Label text)
     {
@@ -66,14 +68,18 @@ public sealed partial class CommonPromptLayer
             .Fade(taskPromptGroup, (0, 0), (0.15f, 1), (2.3f, 1), (2.5f, 0)));
     }
 
-    /// <summary>Like a toast, but outlined in the colour of alerts, with a heading, and lasting until it is taken away.</summary>
-    private SceneObject SaveTroubleNotice()
+    /// <summary>It lasts until it is taken away.</summary>
+    private SceneObject SaveTroubleNotice() =>
+        AlertNotice("TID_SAVE_TROUBLE_TITLE", "", out saveTroubleLabel).As(out saveTroubleRoot);
+
+    /// <summary>Like a toast, but outlined in the colour of alerts, and with a heading.</summary>
+    private static SceneObject AlertNotice(string title, string text, out Label textLabel)
     {
         var notice = Ui.Box(BoxStyles.Alert).Add(
-                Kit.Text("TID_SAVE_TROUBLE_TITLE", TextStyles.Label with { Color = Palette.Red }, 600),
-                Kit.Text("", TextStyles.Body with { Size = 26 }, 600).As(out saveTroubleLabel))
+                Kit.Text(title, TextStyles.Label with { Color = Palette.Red }, 600),
+                Kit.Text(text, TextStyles.Body with { Size = 26 }, 600).As(out textLabel))
             .With(new LayoutGroup(1, new Vector2(0, 6)) { Width = 660, PaddingTop = 16, PaddingBottom = 18 });
-        return Ui.Column(0, Kit.Gap(CommonTopView.Height + 12), notice, Kit.Gap(SaveTroubleBelow)).Hidden().As(out saveTroubleRoot);
+        return Ui.Column(0, Kit.Gap(CommonTopView.Height + 12), notice, Kit.Gap(SaveTroubleBelow)).Hidden();
     }
 
     /// <summary>It comes to rest below the top bar.</summary>

@@ -12,6 +12,9 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     private const string ResourceName = "Dialogs/Common_Prompt_Layer";
     private const float ToastSlideSeconds = 0.5f, ToastSeconds = 3, TipSeconds = 0.5f, BannerPollSeconds = 0.1f;
 
+    /// <summary>Long enough to read the notice of a missing font twice.</summary>
+    private const float FontMissingSeconds = 15;
+
     private readonly Queue<ShowTaskCompletePrompt.TaskPromptData> taskPromptDatas = [];
     private Tween? promptTween, saveTroubleTween;
     private bool isTaskPromptShowing, isSaveTroubleLeaving;
@@ -26,6 +29,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
         base.OnCreate();
         Listen<ShowPromptText>(e => ShowPromptText(e.text));
         Listen<ShowSaveTrouble>(e => ShowSaveTrouble(e.reason));
+        Listen<ShowFontMissing>(ShowFontMissing);
         GetEventComp().DefineProperty(() => SaveTroubleReach.Create(SaveTroubleReachNow));
         Listen<ShowTaskCompletePrompt>(e => taskPromptDatas.Enqueue(e.data));
         Listen<PlayShowTipCash>(e => ShowTipCashGo(e.content));
@@ -48,13 +52,25 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     {
         KillTween(ref promptTween);
         promptLabel.Text = text;
-        promptTextRoot.IsActive = true;
-        SlideToast(1);
-        promptTween = this.Sequence()
-            .Append(this.Animate(1, 0, ToastSlideSeconds, SlideToast, Ease.BackOut))
-            .Wait(ToastSeconds)
-            .Append(this.Animate(0, 1, ToastSlideSeconds, SlideToast, Ease.SineOut))
-            .Call(() => promptTextRoot.IsActive = false);
+        promptTween = PassBy(promptTextRoot, SlideToast, ToastSeconds);
+    }
+
+    private void ShowFontMissing()
+    {
+        Sfx.Play(AlertSound);
+        PassBy(fontMissingRoot, ratio => SetPromptOffset(fontMissingRoot, ratio), FontMissingSeconds);
+    }
+
+    /// <summary>Slides the toast or notice in from above the top edge, and out again after the seconds given.</summary>
+    private Tween PassBy(SceneObject root, Action<float> slide, float seconds)
+    {
+        root.IsActive = true;
+        slide(1);
+        return this.Sequence()
+            .Append(this.Animate(1, 0, ToastSlideSeconds, slide, Ease.BackOut))
+            .Wait(seconds)
+            .Append(this.Animate(0, 1, ToastSlideSeconds, slide, Ease.SineOut))
+            .Call(() => root.IsActive = false);
     }
 
     /// <summary>The toast pushes the task banner down before it, and the notice of failing saves both, so that all can be read.</summary>
@@ -83,7 +99,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
 
             KillTween(ref saveTroubleTween);
             if (!saveTroubleRoot.IsActive)
-                Sfx.Play(SaveTroubleSound);
+                Sfx.Play(AlertSound);
             (saveTroubleRoot.IsActive, isSaveTroubleLeaving) = (true, false);
             SetSaveTroubleOffset(saveTroubleOffset);
             saveTroubleTween = this.Animate(saveTroubleOffset, 0, ToastSlideSeconds, SetSaveTroubleOffset, Ease.BackOut);

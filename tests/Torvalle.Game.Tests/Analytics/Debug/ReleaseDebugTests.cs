@@ -41,10 +41,21 @@ public sealed class ReleaseDebugTests
         game.Tap(game.Find<Desktop.AdDebugger>().closeButton);
     }
 
+    [Fact]
+    public void Esc_goes_back_from_the_dialog_to_the_settings()
+    {
+        using var game = Play.Start();
+        Open(game);
+        game.WaitUntil(() => UIManager.Instance.IsTopReady);
+
+        game.PressBack();
+        game.WaitUntil(() => !game.App.Scene.Find<ReleaseDebugDialog>().Any(), timeoutSeconds: 2);
+        game.Top<MainSettingDialog>();
+    }
+
     private static ReleaseDebugDialogView Open(Play game)
     {
-        SceneEvents.OpenSettingDialog.Create().Send();
-        var control = game.Top<MainSettingDialog>().View.callDebugDialogBtn;
+        var control = game.OpenSettings().callDebugDialogBtn;
         for (var taps = 0; taps < 20; taps++)
             game.Tap(control);
         return game.Top<ReleaseDebugDialog>().View;
