@@ -9,6 +9,8 @@ namespace Torvalle.Game.Tests;
 /// </summary>
 public sealed class LedgerTests
 {
+    private const string Upload = "update_base_game_data";
+
     /// <summary>
     /// The keys of the save that hold a balance, or something that a balance pays for or is owed for. The cash balance
     /// follows from the highest level cleared and the cash-outs; what its counters last showed is left out, and so are the
@@ -106,6 +108,69 @@ public sealed class LedgerTests
         }
 
         Assert.True(split.Count == 0, $"{name} was split:\n{string.Join('\n', split)}");
+    }
+
+    /// <summary>The ways whose payment and what it buys lie in different files: the save, and the puzzle's snapshot.</summary>
+    public static TheoryData<string> WaysAcrossTheUpload =>
+        ["a hint for coins", "a hint from a booster", "a chosen letter that feeds the pet potions", "a word that uncovers coin letters"];
+
+    /// <summary>
+    /// The same, with the disk full from the step on until a second after the twenty-second upload, so that the write
+    /// waits and is tried again, and ended by a kill at frames either side of the upload and of the write: the next start
+    /// takes the cloud copy when it is newer than the file, and must find in it no payment without what it bought.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WaysAcrossTheUpload))]
+    public void A_kill_across_the_upload_while_the_disk_is_full_leaves_the_cloud_copy_whole(string name)
+    {
+        var way = LedgerWays.All.Single(each => each.Name == name);
+        var (neither, (both, _)) = (Ended(way, frames: null, cleanly: false), SeenThrough(way));
+        var upload = UploadFrame(way);
+        var mended = upload + 60;
+
+        var split = new List<string>();
+        foreach (var frame in new[] { upload - 1, upload + 1, upload + 2, mended - 1, mended + 90 }.Where(frame => frame >= 0))
+        {
+            var ledger = EndedWhileTheDiskIsFull(way, frame, mended);
+            if (ledger != both && ledger != neither)
+                split.Add($"a kill at frame {frame}, the upload at {upload}, the disk mended at {mended}: {Difference(ledger, both)}");
+        }
+
+        Assert.True(split.Count == 0, $"{name} was split:\n{string.Join('\n', split)}");
+    }
+
+    /// <summary>The first frame after the way's step at whose end the twenty-second upload has gone, with the disk working.</summary>
+    private static int UploadFrame(Way way)
+    {
+        using var game = way.Start();
+        var before = game.Network.Sent(Upload).Count;
+        way.Step(game);
+        for (var frame = 0; frame <= (UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL + 1) * 60; frame++)
+        {
+            if (game.Network.Sent(Upload).Count > before)
+                return frame;
+            game.Step();
+        }
+
+        throw new RigException($"{way.Name} was not uploaded.");
+    }
+
+    /// <summary>The ledger after the way has run that many frames past its step, the disk full until a frame, and a kill.</summary>
+    private static string EndedWhileTheDiskIsFull(Way way, int frames, int mended)
+    {
+        using var game = way.Start();
+        game.Expect("No space left on device");
+        game.Disk.Fill();
+        way.Step(game);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame == mended)
+                game.Disk.Mend();
+            game.Step();
+        }
+
+        game.Crash(game.Disk.Mend);
+        return Settled(game, way);
     }
 
     /// <summary>
