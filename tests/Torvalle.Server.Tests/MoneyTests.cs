@@ -105,10 +105,11 @@ public sealed class MoneyTests : IDisposable
         SendAgain("add_rv_count").Data().Is(1);
         Count("add_rv_count").Data().Is(3);
 
-        // The same seal at the other counter, or no nonce at all, counts nothing.
+        // The same seal at the other counter counts nothing; a count with no nonce, as an older game sends it, counts each time.
         Assert.Equal(409, SendAgain("add_inter_count").Code());
-        Assert.Equal(400, player.Call("add_inter_count").Code());
-        Count("add_inter_count").Data().Is(1);
+        player.Call("add_inter_count").Data().Is(1);
+        player.Call("add_inter_count").Data().Is(2);
+        Count("add_inter_count").Data().Is(3);
 
         // Once its code is no longer good, the request is refused, and nothing is kept of it.
         for (var i = 0; i < 32; i++)
