@@ -32,6 +32,30 @@ public sealed class MissingFontTests
         Assert.Contains(Log.FileName, Directory.EnumerateFiles(game.DataFolder).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void The_notice_stands_below_that_of_failing_saves_while_both_are_shown()
+    {
+        using var game = Play.Start(new PlayOptions { Language = "ja", Engine = options => options with { Fonts = LacksCjk } });
+        var layer = game.Find<CommonPromptLayer>();
+        Rect Box(SceneObject notice) => notice.GetComponentsInChildren<Label>().First().SceneObject.Parent!.WorldRect;
+        game.Wait(1);
+        var alone = Box(layer.fontMissingRoot);
+
+        UIEvents.ShowSaveTrouble.Create("TID_SAVE_TROUBLE_FULL").Send();
+        game.Wait(1);
+        var (saves, font) = (Box(layer.saveTroubleRoot), Box(layer.fontMissingRoot));
+        Assert.True(layer.fontMissingRoot.IsActive && layer.saveTroubleRoot.IsActive);
+        Assert.True(font.Max.Y < saves.Min.Y, $"The notice of the font, {font}, stands over that of the saves, {saves}.");
+        UIEvents.ShowPromptText.Create("Hello").Send();
+        game.Wait(1);
+        var toast = layer.promptLabel.SceneObject.Parent!.WorldRect;
+        Assert.True(toast.Max.Y < font.Min.Y, $"The toast, {toast}, stands over the notice of the font, {font}.");
+
+        UIEvents.ShowSaveTrouble.Create(null).Send();
+        game.Wait(1);
+        Assert.Equal(alone, Box(layer.fontMissingRoot));
+    }
+
     [Theory]
     [InlineData("en-GB", true)]
     [InlineData("ja", false)]

@@ -20,7 +20,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     private bool isTaskPromptShowing, isSaveTroubleLeaving;
 
     /// <summary>As for a toast: at 1 the notice is just above the top edge.</summary>
-    private float saveTroubleOffset = 1;
+    private float saveTroubleOffset = 1, fontMissingOffset = 1;
 
     public static void Load() => UIManager.Instance.LoadFloatLayer(ResourceName, UIManager.FLOAT_ORDER_PROMPT_TOP);
 
@@ -58,8 +58,19 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     private void ShowFontMissing()
     {
         Sfx.Play(AlertSound);
-        PassBy(fontMissingRoot, ratio => SetPromptOffset(fontMissingRoot, ratio), FontMissingSeconds);
+        PassBy(fontMissingRoot, SlideFontMissing, FontMissingSeconds);
     }
+
+    /// <summary>It stands below the notice of failing saves, and follows it as it comes and goes, so that both can be read.</summary>
+    private void SlideFontMissing(float ratio)
+    {
+        fontMissingOffset = ratio;
+        var below = NoticeDepth(saveTroubleRoot) * (1 - saveTroubleOffset);
+        fontMissingRoot.SetTopInset(below - fontMissingRoot.Height * ratio, fontMissingRoot.Height);
+    }
+
+    /// <summary>How far a notice that is fully in reaches below where a toast or notice would rest without it.</summary>
+    private static float NoticeDepth(SceneObject notice) => notice.IsActive ? notice.Height - CommonTopView.Height - 12 : 0;
 
     /// <summary>Slides the toast or notice in from above the top edge, and out again after the seconds given.</summary>
     private Tween PassBy(SceneObject root, Action<float> slide, float seconds)
@@ -73,10 +84,10 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
             .Call(() => root.IsActive = false);
     }
 
-    /// <summary>The toast pushes the task banner down before it, and the notice of failing saves both, so that all can be read.</summary>
+    /// <summary>The toast pushes the task banner down before it, and the notices push both, so that all can be read.</summary>
     private void SlideToast(float promptOffsetRatio)
     {
-        var notice = saveTroubleRoot.IsActive ? saveTroubleRoot.Height - CommonTopView.Height - 12 : 0;
+        var notice = NoticeDepth(saveTroubleRoot) + NoticeDepth(fontMissingRoot) * (1 - fontMissingOffset);
         promptTextRoot.SetTopInset(notice - promptTextRoot.Height * promptOffsetRatio, promptTextRoot.Height);
         taskPromptGroup.SetTopInset(
             BannerInset + notice + promptTextRoot.Height * (1 - promptOffsetRatio), taskPromptGroup.Height);
@@ -122,6 +133,8 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
     private void SetSaveTroubleOffset(float ratio)
     {
         SetPromptOffset(saveTroubleRoot, saveTroubleOffset = ratio);
+        if (fontMissingRoot.IsActive)
+            SlideFontMissing(fontMissingOffset);
         GetEventComp().NotifyProperty<SaveTroubleReach>();
     }
 
