@@ -10,6 +10,7 @@ public sealed class VersionTests
     public void The_programs_and_the_downloads_carry_the_version_that_the_game_shows()
     {
         Assert.Equal("1.0.27", ProjectConfig.APP_VERSION);
+        Assert.True(typeof(ProjectConfig).GetField(nameof(ProjectConfig.APP_VERSION))!.IsLiteral, "The version is not a constant.");
         foreach (var program in new[] { typeof(NativeHost).Assembly, typeof(GameServer).Assembly })
         {
             var file = FileVersionInfo.GetVersionInfo(program.Location);

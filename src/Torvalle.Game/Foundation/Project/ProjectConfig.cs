@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Torvalle.Game;
 
 /// <summary>The build's fixed values, and the run's <see cref="ProjectSettings"/> as the game reads them.</summary>
@@ -7,9 +5,7 @@ public static partial class ProjectConfig
 {
     public const BuildMode BUILD_MODE_UNSET = BuildMode.Debug;
 
-    /// <summary>The build's version, which Directory.Build.props alone sets.</summary>
-    public static readonly string APP_VERSION =
-        typeof(ProjectConfig).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+    // APP_VERSION, the build's version, is written at each build from the one that Directory.Build.props alone sets.
 
     public const int VERSION_CODE = 27, BUNDLE_VERSION_CODE_ANDROID = VERSION_CODE, BUNDLE_VERSION_CODE_IOS = VERSION_CODE;
     public const int ADS_CONFIG_LIMIT_LEVEL = 30;
