@@ -189,11 +189,11 @@ public static class Storage
 
             Saves.Resume(saves);
             var names = string.Join(", ", saves.Select(save => Path.GetRelativePath(Folder, save.Path)));
-            Log.Warning($"The saves that an earlier run was writing wait to be finished ({failure.Message}): {names}");
+            Log.ErrorPastFilter($"The saves that an earlier run was writing wait to be finished ({failure.Message}): {names}");
         }
         catch (Exception exception) when (IsFailure(exception))
         {
-            Log.Warning($"The saves that an earlier run was writing can be neither finished nor read: {exception.Message}");
+            Log.ErrorPastFilter($"The saves that an earlier run was writing can be neither finished nor read: {exception.Message}");
         }
     }
 
