@@ -72,7 +72,6 @@ internal static unsafe partial class Program
 
     private static void Play(DesktopSettings settings, CancellationToken stop)
     {
-        using var folderLock = DataFolderLock.Take(settings.DataDir);
         var options = new AppOptions
         {
             DataFolder = settings.DataDir,
@@ -80,6 +79,7 @@ internal static unsafe partial class Program
             Console = Console.Out,
             SavesInBackground = true,
         };
+        using var folderLock = DataFolderLock.Take(options.DataFolder, options.Disk);
 
         // The slow starters warm up on other threads while the window opens.
         WarmUp.Start(options.ContentFolder, typeof(StartScene).Assembly);

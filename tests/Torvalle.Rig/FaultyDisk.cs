@@ -12,7 +12,7 @@ public sealed class FaultyDisk : Disk
     /// <summary>The files whose bytes were written and not flushed since.</summary>
     private readonly HashSet<string> unflushedBytes = [];
 
-    private (int Step, bool PowerCut, int KeptNames)? end;
+    private (int Step, bool PowerCut, ulong KeptNames)? end;
 
     /// <summary>
     /// Asked before every operation, with its name and file; true makes it throw. A failed write leaves half its bytes.
@@ -22,11 +22,20 @@ public sealed class FaultyDisk : Disk
     /// <summary>What a failing operation throws, given the file's path; by default an error that names the operation.</summary>
     public Func<string, string, Exception> Failure { get; set; } = (operation, path) => new IOException($"{operation} of {path} failed.");
 
-    /// <summary>How many steps that change the disk have been taken: each create, write, flush, move, delete and folder flush.</summary>
+    /// <summary>
+    /// How many steps that change the disk have been taken: each create, write, flush, move, delete, folder made and folder
+    /// flush.
+    /// </summary>
     public int Steps { get; private set; }
 
     /// <summary>Each step taken so far, as its operation and file, such as "Move userdata.dat".</summary>
     public List<string> Taken { get; } = [];
+
+    /// <summary>
+    /// How many changes of names, files and folders made, moved and deleted, no flush of their folder has made lasting yet:
+    /// those that a power cut now could keep or lose, each as it pleases.
+    /// </summary>
+    public int UnflushedNames => unflushedNames.Count;
 
     /// <summary>Whether the run has come to the step at which it was told to end.</summary>
     public bool HasEnded => end is { } at && Steps >= at.Step;
@@ -51,10 +60,13 @@ public sealed class FaultyDisk : Disk
     /// <summary>
     /// Takes no step from that one on, counted as <see cref="Steps"/> counts, as if the program had been killed just before
     /// it; every later step throws. A power cut also loses, at <see cref="Restart"/>, what was never flushed: the bytes of
-    /// files written since their last flush, and all but the first <paramref name="keptNames"/> of the files made, moved
-    /// and deleted since their folder's last flush.
+    /// files written since their last flush, and the changes of names since their folder's last flush but those that
+    /// <paramref name="keptNames"/> keeps, whichever they are, as a file system that reorders its writes may.
     /// </summary>
-    public void EndAt(int step, bool powerCut = false, int keptNames = 0) => end = (step, powerCut, keptNames);
+    /// <param name="keptNames">
+    /// A set bit keeps that change, the oldest of those unflushed at the end as the lowest bit; any past the 64th are lost.
+    /// </param>
+    public void EndAt(int step, bool powerCut = false, ulong keptNames = 0) => end = (step, powerCut, keptNames);
 
     /// <summary>Leaves the disk as the next start finds it after the end, and lets it work again.</summary>
     public void Restart()
@@ -63,8 +75,11 @@ public sealed class FaultyDisk : Disk
         {
             foreach (var path in unflushedBytes.Where(File.Exists))
                 File.WriteAllBytes(path, []);
-            foreach (var change in Enumerable.Reverse(unflushedNames).SkipLast(kept))
-                change.Undo();
+            for (var change = unflushedNames.Count - 1; change >= 0; change--)
+            {
+                if (change >= 64 || (kept >> change & 1) == 0)
+                    unflushedNames[change].Undo();
+            }
         }
 
         (end, Steps) = (null, 0);
@@ -125,6 +140,18 @@ public sealed class FaultyDisk : Disk
         Changed(() => Restore(path, old), path);
     }
 
+    public override void CreateFolder(string folder)
+    {
+        Take(nameof(CreateFolder), folder);
+        base.CreateFolder(Check(nameof(CreateFolder), folder));
+        Changed(
+            () =>
+            {
+                if (Directory.Exists(folder))
+                    Directory.Delete(folder, recursive: true);
+            }, folder);
+    }
+
     public override void FlushFolder(string folder)
     {
         Take(nameof(FlushFolder), folder);
@@ -136,8 +163,11 @@ public sealed class FaultyDisk : Disk
 
     private static byte[]? BytesOf(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
+    /// <summary>Puts the file back as it was; nothing, in a folder that a power cut has lost.</summary>
     private static void Restore(string path, byte[]? bytes)
     {
+        if (!Directory.Exists(Path.GetDirectoryName(path)))
+            return;
         if (bytes is null)
             File.Delete(path);
         else

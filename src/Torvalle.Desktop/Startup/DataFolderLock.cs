@@ -5,13 +5,13 @@ public static class DataFolderLock
 {
     private const string FileName = "torvalle.lock";
 
-    /// <summary>Makes the folder if it is missing.</summary>
+    /// <summary>Makes the folder if it is missing, through the disk, so that a power cut cannot take it away again.</summary>
     /// <exception cref="StartupException">The folder cannot be written to, or another game has it.</exception>
-    public static IDisposable Take(string folder)
+    public static IDisposable Take(string folder, Disk disk)
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            disk.MakeFolders(folder);
 
             // A trial file first, as a failure to open the lock would not tell a full or read-only disk from another game.
             File.Create(Path.Join(folder, Path.GetRandomFileName()), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();

@@ -24,10 +24,33 @@ public partial class Disk
 
     public virtual void Delete(string path) => File.Delete(path);
 
+    /// <summary>Makes a folder in one that exists. Its name lies in the folder above it, as a file's does in its own.</summary>
+    public virtual void CreateFolder(string folder) => Directory.CreateDirectory(folder);
+
     /// <summary>
-    /// Returns once the names in the folder, as files were made, moved into it and deleted, would outlive a power cut. A
-    /// Unix system keeps them in the folder's own file, which a file's flush does not reach; NTFS writes them through a
-    /// journal of its own, and .NET opens no folder on Windows, so there this does nothing.
+    /// Makes the folder, and those above it that are missing, and flushes each folder that holds one made, up to the first
+    /// that was there: once it returns, the folder would outlive a power cut. True when any was made.
+    /// </summary>
+    public bool MakeFolders(string folder)
+    {
+        var made = new List<string>();
+        for (var each = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)); !Directory.Exists(each);)
+        {
+            made.Insert(0, each);
+            each = Path.GetDirectoryName(each)!;
+        }
+
+        foreach (var each in made)
+            CreateFolder(each);
+        foreach (var each in Enumerable.Reverse(made))
+            FlushFolder(Path.GetDirectoryName(each)!);
+        return made.Count > 0;
+    }
+
+    /// <summary>
+    /// Returns once the names in the folder, as files and folders were made, moved into it and deleted, would outlive a
+    /// power cut. A Unix system keeps them in the folder's own file, which a file's flush does not reach; NTFS writes them
+    /// through a journal of its own, and .NET opens no folder on Windows, so there this does nothing.
     /// </summary>
     public virtual void FlushFolder(string folder)
     {
@@ -39,7 +62,7 @@ public partial class Disk
             throw Failure("open", folder);
         try
         {
-            if (Sync(handle) != 0)
+            if (FlushToDisk(handle, OperatingSystem.IsMacOS()) != 0)
                 throw Failure("flush", folder);
         }
         finally
@@ -47,6 +70,13 @@ public partial class Disk
             _ = Close(handle);
         }
     }
+
+    /// <summary>
+    /// fsync, which on macOS leaves what it wrote in the drive's own cache: there F_FULLFSYNC asks the drive to write it,
+    /// and fsync stays for a file system that refuses F_FULLFSYNC, as .NET's own flush of a file does. 0 when done.
+    /// </summary>
+    private static int FlushToDisk(int handle, bool macOS) =>
+        macOS && Control(handle, FullFlush) != -1 ? 0 : Sync(handle);
 
     private static IOException Failure(string operation, string folder)
     {
@@ -56,6 +86,13 @@ public partial class Disk
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
+
+    /// <summary>macOS's F_FULLFSYNC, a command of fcntl that takes no argument.</summary>
+    private const int FullFlush = 51;
+
+    // fcntl is variadic; this command passes nothing after the two fixed arguments, which every platform passes alike.
+    [LibraryImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static partial int Control(int handle, int command);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int handle);

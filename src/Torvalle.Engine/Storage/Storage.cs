@@ -130,12 +130,11 @@ public static class Storage
         {
             var vanished = !Directory.Exists(dataFolder);
             var folders = saves.Where(save => save.Bytes is not null).Select(save => Path.GetDirectoryName(save.Path)!).Distinct().ToList();
-            foreach (var folder in folders)
-                Directory.CreateDirectory(folder);
 
-            // A folder made is a name in the one above it, which a power cut could lose as it could a file's.
-            foreach (var parent in folders.Append(dataFolder).Select(folder => Path.GetDirectoryName(folder)!).Distinct())
-                disk.FlushFolder(parent);
+            // A folder made is a name in the one above it, which a power cut could lose as it could a file's: the disk
+            // flushes what holds each folder that it makes.
+            foreach (var folder in folders.Prepend(dataFolder).Distinct())
+                disk.MakeFolders(folder);
             Journal.Write(disk, dataFolder, saves);
             return vanished || lost;
         }

@@ -49,8 +49,9 @@ internal sealed class Database : IDisposable
 
     /// <summary>
     /// Writes the database whole into its file again, from the connection that outlived the file when its folder was
-    /// deleted, and goes on in that file. Nothing, when the file is there. The copy is made beside the file and then put in
-    /// its place, so that a disk that gives out midway leaves no empty database to be opened as a new one.
+    /// deleted, and goes on in that file. Nothing, when the file is there. The copy is made beside the file, flushed, and then
+    /// put in its place, so that a disk that gives out midway, or a power cut, leaves no empty database to be opened as a new
+    /// one.
     /// </summary>
     /// <exception cref="IOException">The file cannot be written; the connection goes on as before.</exception>
     public void Rewrite()
@@ -60,10 +61,15 @@ internal sealed class Database : IDisposable
             if (source is ":memory:" || File.Exists(source))
                 return;
 
-            var draft = source + ".tmp";
+            var (draft, folder) = (source + ".tmp", Path.GetDirectoryName(source)!);
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(source)!);
+                if (!Directory.Exists(folder))
+                {
+                    Directory.CreateDirectory(folder);
+                    Flush.Folder(Path.GetDirectoryName(folder)!);
+                }
+
                 File.Delete(draft);
                 CreateForOwner(draft);
                 using (var copy = new SqliteCommand("VACUUM INTO $file", connection))
@@ -72,6 +78,10 @@ internal sealed class Database : IDisposable
                     copy.ExecuteNonQuery();
                 }
 
+                // The copy's bytes and name are on the disk before it takes the file's place, or a power cut could leave an
+                // empty database there.
+                Flush.File(draft);
+                Flush.Folder(folder);
                 File.Move(draft, source);
             }
             catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
@@ -92,6 +102,9 @@ internal sealed class Database : IDisposable
             {
                 throw new IOException($"The database {source} was written again, but cannot be opened: {exception.Message}", exception);
             }
+
+            // Last, so that a failure leaves the connection in the file, as written.
+            Flush.Folder(folder);
         }
     }
 

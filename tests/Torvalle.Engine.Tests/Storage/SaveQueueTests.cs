@@ -25,24 +25,27 @@ public sealed class SaveQueueTests : StageTest
     }
 
     /// <summary>
-    /// A frame that writes two files and deletes a third, ended before each step of its write by a kill, and by a power cut
-    /// that keeps any first few of the changes of names that no flush of their folder had made lasting.
+    /// A frame that writes two files and deletes a third, and one after it that writes the two again, ended before each
+    /// step of their writes by a kill, and by a power cut that keeps any subset of the changes of names that no flush of
+    /// their folder had made lasting, as a file system that reorders its writes may: every subset, one by one.
     /// </summary>
     [Fact]
-    public void A_frames_saves_are_on_the_disk_all_or_none_wherever_a_kill_or_a_power_cut_ends_the_run()
+    public void Two_frames_saves_are_on_the_disk_all_or_none_wherever_a_kill_or_a_power_cut_ends_the_run()
     {
-        const string before = "a0 b0 c0", after = "a1 b1 -";
-        var (steps, whole) = Ended(step: int.MaxValue, powerCut: true, kept: 0);
-        Assert.Equal(after, whole);
+        string[] states = ["a0 b0 c0", "a1 b1 -", "a2 b2 -"];
+        var (steps, firstFrame, whole, _) = Ended(step: int.MaxValue, powerCut: true, kept: 0);
+        Assert.Equal(states[^1], whole);
 
         var split = new List<string>();
-        foreach (var (powerCut, kept) in Enumerable.Range(0, 6).Select(kept => (true, kept)).Prepend((false, 0)))
+        for (var step = 0; step < steps.Count; step++)
         {
-            for (var step = 0; step < steps.Count; step++)
+            var (_, _, killed, unflushed) = Ended(step, powerCut: false, kept: 0);
+            var frame = step < firstFrame ? 0 : 1;
+            var ends = Enumerable.Range(0, 1 << unflushed).Select(kept => ($"a power cut that keeps {kept:b}", Ended(step, true, (ulong)kept).Files));
+            foreach (var (end, found) in ends.Prepend(("a kill", killed)))
             {
-                var found = Ended(step, powerCut, kept).Files;
-                if (found is not (before or after))
-                    split.Add($"{(powerCut ? $"a power cut that keeps {kept}" : "a kill")} before {steps[step]}: {found}");
+                if (found != states[frame] && found != states[frame + 1])
+                    split.Add($"{end} before {steps[step]} of frame {frame + 1}: {found}");
             }
         }
 
@@ -102,10 +105,11 @@ public sealed class SaveQueueTests : StageTest
     }
 
     /// <summary>
-    /// Runs the frame from the files before it, ended before that step of its writes, and starts again: the steps that the
-    /// frame took or would have taken, and the files that the next start finds, "-" for none.
+    /// Runs the two frames from the files before them, ended before that step of their writes, and starts again: the steps
+    /// that the frames took or would have taken, how many the first took, how many changes of names were unflushed at the
+    /// end, and the files that the next start finds, "-" for none.
     /// </summary>
-    private static (List<string> Steps, string Files) Ended(int step, bool powerCut, int kept)
+    private static (List<string> Steps, int FirstFrame, string Files, int Unflushed) Ended(int step, bool powerCut, ulong kept)
     {
         using var stage = new Stage();
         foreach (var name in new[] { "a", "b", "c" })
@@ -116,13 +120,17 @@ public sealed class SaveQueueTests : StageTest
         Storage.Save("b", "b1"u8);
         Storage.Discard("c");
         stage.Step();
-        var steps = stage.Disk.Taken.Skip(start).ToList();
+        var firstFrame = stage.Disk.Steps - start;
+        Storage.Save("a", "a2"u8);
+        Storage.Save("b", "b2"u8);
+        stage.Step();
+        var (steps, unflushed) = (stage.Disk.Taken.Skip(start).ToList(), stage.Disk.UnflushedNames);
 
         stage.App.Dispose();
         stage.Disk.Restart();
         using var nextRun = new App(stage.App.Options);
         var files = string.Join(' ', new[] { "a", "b", "c" }.Select(name => Storage.Read(name) is { } bytes ? Text(bytes) : "-"));
-        return (steps, files);
+        return (steps, firstFrame, files, unflushed);
     }
 
     [Fact]

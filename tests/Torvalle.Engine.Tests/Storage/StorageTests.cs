@@ -32,18 +32,31 @@ public sealed class StorageTests : StageTest
         Assert.Equal("old save"u8.ToArray(), Storage.Read("save"));
     }
 
+    /// <summary>
+    /// A folder is a name in the one above it, which a power cut can lose as it can a file's. Each later save flushes only
+    /// its own file's folder, so the folders made for the first outlive a power cut only if they were flushed as they were
+    /// made, the data folder among them.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_save_makes_the_folder_that_it_goes_into_and_tells_only_of_a_data_folder_made_again(bool vanished)
+    public void A_save_makes_the_folders_that_it_goes_into_for_good_and_tells_only_of_a_data_folder_made_again(bool vanished)
     {
         var told = 0;
         Stage.App.Saves.FolderMade += () => told++;
         if (vanished)
             Directory.Delete(Storage.Folder, recursive: true);
-        Storage.Save("parts/one", "bytes"u8);
+        Storage.Save("parts/deeper/one", "1"u8);
         Stage.Step();
-        Assert.Equal(("bytes", vanished ? 1 : 0), (File.ReadAllText(Storage.PathOf("parts/one")), told));
+        Storage.Save("parts/deeper/two", "2"u8);
+        Stage.Step();
+
+        Stage.App.Dispose();
+        Stage.Disk.EndAt(Stage.Disk.Steps, powerCut: true);
+        Stage.Disk.Restart();
+        using var nextRun = new App(Stage.App.Options);
+        string? Text(string name) => Storage.Read(name) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
+        Assert.Equal(("1", "2", vanished ? 1 : 0), (Text("parts/deeper/one"), Text("parts/deeper/two"), told));
     }
 
     [Fact]

@@ -78,8 +78,8 @@ public sealed class LedgerTests
 
     /// <summary>
     /// The same, ended in the middle of the writes of the frames from its step on: before each create, write, flush, move
-    /// and delete of the data folder's files, by a kill, and by a power cut that loses all that was never flushed. Each
-    /// ends as a crash between two frames would: before the frame whose writes it broke, or after it.
+    /// and delete of the data folder's files, by a kill, and by power cuts that lose what was never flushed (<see cref="Ends"/>).
+    /// Each ends as a crash between two frames would: before the frame whose writes it broke, or after it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Ways))]
@@ -93,17 +93,20 @@ public sealed class LedgerTests
             : betweenFrames[step] = EndedAtStep(way, step, powerCut: false);
 
         var split = new List<string>();
-        foreach (var step in FileSteps(frameEnds))
+        foreach (var (index, step) in FileSteps(frameEnds).Index())
         {
             var (before, after) = (frameEnds.Last(end => end <= step), frameEnds.First(end => end > step));
-            foreach (var powerCut in new[] { false, true })
+            foreach (var (powerCut, kept) in Ends(index, step))
             {
                 if (step == before && !powerCut)
                     continue;
 
-                var ledger = EndedAtStep(way, step, powerCut);
+                var ledger = EndedAtStep(way, step, powerCut, kept);
                 if (ledger != BetweenFrames(before) && ledger != BetweenFrames(after))
-                    split.Add($"{(powerCut ? "a power cut" : "a kill")} at step {step}: {Difference(ledger, BetweenFrames(after))}");
+                {
+                    var end = powerCut ? $"a power cut keeping {kept:x}" : "a kill";
+                    split.Add($"{end} at step {step}: {Difference(ledger, BetweenFrames(after))}");
+                }
             }
         }
 
@@ -200,11 +203,21 @@ public sealed class LedgerTests
         return all.Where(step => step < frameEnds[2] || step % 4 == 0);
     }
 
+    /// <summary>
+    /// How a run is ended at a step: by a kill, by a power cut that keeps none of the names that no flush has made lasting,
+    /// and, at every other step that <c>./test.sh</c> takes and at each of the long runs, by one that keeps a subset of them
+    /// that the step chooses, as a file system that reorders its writes may.
+    /// </summary>
+    private static (bool PowerCut, ulong Kept)[] Ends(int index, int step) =>
+        index % 2 == 1 || Environment.GetEnvironmentVariable("TORVALLE_LONG_RUNS") == "1"
+            ? [(false, 0), (true, 0), (true, (ulong)new Random(step).NextInt64())]
+            : [(false, 0), (true, 0)];
+
     /// <summary>The ledger after the way has been ended before that step of the disk, counted from its step on.</summary>
-    private static string EndedAtStep(Way way, int step, bool powerCut)
+    private static string EndedAtStep(Way way, int step, bool powerCut, ulong kept = 0)
     {
         using var game = way.Start();
-        game.Disk.EndAt(game.Disk.Steps + step, powerCut);
+        game.Disk.EndAt(game.Disk.Steps + step, powerCut, kept);
         way.Step(game);
         for (var frame = 0; frame < LastFrame(way) && !game.Disk.HasEnded; frame++)
             game.Step();

@@ -9,7 +9,7 @@ public static partial class FileUtilEx
 {
     public static bool CheckFileExits(string path) => Storage.Exists(path);
 
-    public static void MakeDirs(string path) => Directory.CreateDirectory(Storage.PathOf(path));
+    public static void MakeDirs(string path) => App.Current.Options.Disk.MakeFolders(Storage.PathOf(path));
 
     public static byte[]? LoadFile(string path) => Storage.Read(path);
 
