@@ -157,7 +157,7 @@ public sealed class FaultyDisk : Disk
         Take(nameof(FlushFolder), folder);
         Check(nameof(FlushFolder), folder);
         foreach (var change in unflushedNames)
-            change.Folders.Remove(Path.GetFullPath(folder));
+            change.Folders.Remove(FolderName(folder));
         unflushedNames.RemoveAll(change => change.Folders.Count == 0);
     }
 
@@ -184,7 +184,10 @@ public sealed class FaultyDisk : Disk
     }
 
     private void Changed(Action undo, params string[] paths) =>
-        unflushedNames.Add(new NameChange(undo, [.. paths.Select(path => Path.GetFullPath(Path.GetDirectoryName(path)!))]));
+        unflushedNames.Add(new NameChange(undo, [.. paths.Select(path => FolderName(Path.GetDirectoryName(path)!))]));
+
+    /// <summary>One name for a folder, however it was written, its separator at the end or not.</summary>
+    private static string FolderName(string folder) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
 
     private string Check(string operation, string path) =>
         Fails?.Invoke(operation, Path.GetFileName(path)) == true ? throw Failure(operation, path) : path;

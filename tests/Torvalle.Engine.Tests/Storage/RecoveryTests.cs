@@ -5,30 +5,33 @@ namespace Torvalle.Engine.Tests;
 /// <summary>What a start finds of a frame's write that an earlier run left in the middle.</summary>
 public sealed class RecoveryTests : StageTest
 {
-    /// <summary>A drive's root, such as E:\ on Windows, is always named so.</summary>
+    /// <summary>A drive's root, such as E:\ on Windows, is always named so. Ended by a kill, and by power cuts.</summary>
     [Fact]
     public void A_frame_ended_anywhere_in_its_write_is_whole_at_the_next_start_in_a_folder_named_with_its_separator_at_the_end()
     {
         var split = new List<string>();
-        for (var step = 0; ; step++)
+        foreach (var (powerCut, kept) in new[] { (false, 0UL), (true, 0UL), (true, ulong.MaxValue) })
         {
-            using var stage = new Stage(options => options with { DataFolder = options.DataFolder + Path.DirectorySeparatorChar });
-            File.WriteAllText(Storage.PathOf("a"), "a0");
-            File.WriteAllText(Storage.PathOf("b"), "b0");
-            stage.Disk.EndAt(stage.Disk.Steps + step);
-            Storage.Save("a", "a1"u8);
-            Storage.Save("b", "b1"u8);
-            stage.Step();
-            var (ended, taken) = (stage.Disk.HasEnded, stage.Disk.Taken.LastOrDefault());
+            for (var step = 0; ; step++)
+            {
+                using var stage = new Stage(options => options with { DataFolder = options.DataFolder + Path.DirectorySeparatorChar });
+                File.WriteAllText(Storage.PathOf("a"), "a0");
+                File.WriteAllText(Storage.PathOf("b"), "b0");
+                stage.Disk.EndAt(stage.Disk.Steps + step, powerCut, kept);
+                Storage.Save("a", "a1"u8);
+                Storage.Save("b", "b1"u8);
+                stage.Step();
+                var (ended, taken) = (stage.Disk.HasEnded, stage.Disk.Taken.LastOrDefault());
 
-            stage.App.Dispose();
-            stage.Disk.Restart();
-            using var nextRun = new App(stage.App.Options);
-            var found = $"{Text(Storage.Read("a"))} {Text(Storage.Read("b"))}";
-            if (found is not ("a0 b0" or "a1 b1"))
-                split.Add($"a kill after {taken}: {found}");
-            if (!ended)
-                break;
+                stage.App.Dispose();
+                stage.Disk.Restart();
+                using var nextRun = new App(stage.App.Options);
+                var found = $"{Text(Storage.Read("a"))} {Text(Storage.Read("b"))}";
+                if (found is not ("a0 b0" or "a1 b1"))
+                    split.Add($"{(powerCut ? $"a power cut keeping {kept:x}" : "a kill")} after {taken}: {found}");
+                if (!ended)
+                    break;
+            }
         }
 
         Assert.True(split.Count == 0, string.Join('\n', split));
