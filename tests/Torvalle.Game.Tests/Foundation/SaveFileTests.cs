@@ -101,15 +101,16 @@ public sealed class SaveFileTests : IDisposable
         const string other = "other.dat", damaged = "{\"n\":";
         File.WriteAllText(Storage.PathOf(other), EncryptorDecryptor.EncryptDecrypt(damaged, FileUtilEx.XorKey));
         stage.Disk.Fill();
-        Save(1);
+        new Record { number = 1 }.SaveLater(Name);
+        stage.Step();
 
         Assert.Empty(FileUtilEx.ReadJSON(other)!);
-        new Record { number = 2 }.SaveToFile(other);
+        new Record { number = 2 }.SaveLater(other);
         stage.Step();
         stage.Disk.Mend();
         stage.Wait(1.1f);
+        Assert.Equal(damaged, EncryptorDecryptor.EncryptDecrypt(FileUtilEx.ReadString($"{other}.aside1") ?? "", FileUtilEx.XorKey));
         Assert.Equal((1, 2), (OnDisk().number, Load(other).number));
-        Assert.Equal(damaged, EncryptorDecryptor.EncryptDecrypt(FileUtilEx.ReadString($"{other}.aside1")!, FileUtilEx.XorKey));
     }
 
     /// <summary>Saves the record as a frame does, and ends the frame.</summary>
