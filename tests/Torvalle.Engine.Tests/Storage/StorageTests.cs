@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Torvalle.Engine.Tests;
 
 public sealed class StorageTests : StageTest
@@ -57,6 +59,35 @@ public sealed class StorageTests : StageTest
         using var nextRun = new App(Stage.App.Options);
         string? Text(string name) => Storage.Read(name) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;
         Assert.Equal(("1", "2", vanished ? 1 : 0), (Text("parts/deeper/one"), Text("parts/deeper/two"), told));
+    }
+
+    /// <summary>
+    /// A frame whose one change is a name, a file deleted or set aside, is told written only once the name would outlive a
+    /// power cut, as a frame of several files is.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "- -")]
+    [InlineData(true, "- old")]
+    public void A_frame_that_only_deletes_or_sets_aside_a_file_keeps_it_so_through_a_power_cut_once_told_written(
+        bool setAside, string found)
+    {
+        File.WriteAllText(Storage.PathOf("save"), "old");
+        Stage.Disk.FlushFolder(Storage.Folder);
+        var told = false;
+        if (setAside)
+            Storage.SetAside("save");
+        else
+            Storage.Discard("save");
+        Storage.WhenSaved(() => told = true);
+        Stage.Step();
+        Assert.True(told);
+
+        Stage.App.Dispose();
+        Stage.Disk.EndAt(Stage.Disk.Steps, powerCut: true);
+        Stage.Disk.Restart();
+        using var nextRun = new App(Stage.App.Options);
+        var files = new[] { "save", "save.aside1" }.Select(name => Storage.Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes) : "-");
+        Assert.Equal(found, string.Join(' ', files));
     }
 
     [Fact]
