@@ -307,6 +307,20 @@ public sealed class DiskTroubleTests
     }
 
     /// <summary>Goes back, through the menu of a level or the calendar of a daily puzzle, to the home screen.</summary>
+    /// <summary>Goes home, in a run started afresh if asked, and deletes the data folder once the saves are written.</summary>
+    private static void DeleteTheDataFolderAtHome(Play game, bool earlierRun)
+    {
+        GoHome(game);
+        if (earlierRun)
+        {
+            game.Restart();
+            GoHome(game);
+        }
+
+        game.Wait(1);
+        Directory.Delete(game.DataFolder, recursive: true);
+    }
+
     private static void GoHome(Play game)
     {
         for (var tries = 0; game.Dialogs[^1] is not MainDialog && tries < 5; tries++)
@@ -361,16 +375,7 @@ public sealed class DiskTroubleTests
         game.OpenDailyPuzzle(202603111);
         var daily = game.Puzzle.model.PuzzleData.Answers[0].Word;
         game.Spell(daily);
-        GoHome(game);
-        if (earlierRun)
-        {
-            game.Restart();
-            GoHome(game);
-        }
-
-        game.Wait(1);
-
-        Directory.Delete(game.DataFolder, recursive: true);
+        DeleteTheDataFolderAtHome(game, earlierRun);
         game.Tap(game.OpenSettings().musicButton);
         game.Wait(2);
         game.Crash();
@@ -390,16 +395,7 @@ public sealed class DiskTroubleTests
     {
         using var game = Boards.Open();
         game.Spell("art");
-        GoHome(game);
-        if (earlierRun)
-        {
-            game.Restart();
-            GoHome(game);
-        }
-
-        game.Wait(1);
-
-        Directory.Delete(game.DataFolder, recursive: true);
+        DeleteTheDataFolderAtHome(game, earlierRun);
         game.Tap(game.Top<MainDialog>().View.playButton);
         game.Wait(1);
         Assert.Equal(["art"], game.FilledRows);
