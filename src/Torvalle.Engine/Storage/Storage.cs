@@ -187,7 +187,7 @@ public static class Storage
                 return;
 
             Saves.Resume(saves);
-            var names = string.Join(", ", saves.Select(save => Path.GetRelativePath(Folder, save.Path)));
+            var names = saves.Count == 0 ? "none but its journal" : string.Join(", ", saves.Select(save => Path.GetRelativePath(Folder, save.Path)));
             Log.ErrorPastFilter($"The saves that an earlier run was writing wait to be finished ({failure.Message}): {names}");
         }
         catch (Exception exception) when (IsFailure(exception))
