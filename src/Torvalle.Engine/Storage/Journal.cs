@@ -105,33 +105,15 @@ internal static class Journal
         if (!File.Exists(journal) || Read(dataFolder, disk.Read(journal)) is not { } steps)
             return null;
 
-        var saves = new List<SaveQueue.Save>();
-        foreach (var step in steps)
-        {
-            var draft = step.Path + DraftExtension;
-            if (step.MovedFrom is { } from)
-            {
-                if (File.Exists(from) && !File.Exists(step.Path))
-                    saves.Add(new SaveQueue.Save(step.Path, bytes: null, ownerOnly: false, movedFrom: from));
-            }
-            else if (!step.Writes)
-            {
-                saves.Add(new SaveQueue.Save(step.Path, bytes: null, ownerOnly: false));
-            }
-            else if (File.Exists(draft))
-            {
-                saves.Add(new SaveQueue.Save(step.Path, disk.Read(draft), Storage.IsOwnerOnly(draft)));
-            }
-        }
-
-        return saves;
+        return
+        [
+            .. steps.Where(step => !IsDone(step)).Select(step => step.Writes
+                ? new SaveQueue.Save(step.Path, disk.Read(step.Path + DraftExtension), Storage.IsOwnerOnly(step.Path + DraftExtension))
+                : new SaveQueue.Save(step.Path, bytes: null, ownerOnly: false, movedFrom: step.MovedFrom)),
+        ];
     }
 
-    /// <summary>
-    /// Sets files aside, puts the drafts in place and deletes the files to go, and flushes their folders. Each step can be
-    /// taken again: a draft that is gone has been moved already, as every draft was on the disk before the journal was, and
-    /// a file set aside has moved once its new name is taken.
-    /// </summary>
+    /// <summary>Sets files aside, puts the drafts in place and deletes the files to go, and flushes their folders.</summary>
     private static void Apply(Disk disk, IReadOnlyList<Step> steps)
     {
         foreach (var step in steps)
@@ -143,27 +125,28 @@ internal static class Journal
     /// <summary>Takes the step unless it is done already; true when it changed the folder.</summary>
     private static bool Take(Disk disk, Step step)
     {
-        if (step.MovedFrom is { } from)
-        {
-            if (!File.Exists(from) || File.Exists(step.Path))
-                return false;
-            disk.Move(from, step.Path);
-        }
-        else if (step.Writes)
-        {
-            if (!File.Exists(step.Path + DraftExtension))
-                return false;
-            disk.Move(step.Path + DraftExtension, step.Path);
-        }
-        else
-        {
-            if (!File.Exists(step.Path))
-                return false;
-            disk.Delete(step.Path);
-        }
+        if (IsDone(step))
+            return false;
 
+        if (step.MovedFrom is { } from)
+            disk.Move(from, step.Path);
+        else if (step.Writes)
+            disk.Move(step.Path + DraftExtension, step.Path);
+        else
+            disk.Delete(step.Path);
         return true;
     }
+
+    /// <summary>
+    /// Whether the step has been taken, so that each can be taken again: a draft that is gone has been moved already, as
+    /// every draft was on the disk before the journal was, and a file set aside has moved once its new name is taken.
+    /// </summary>
+    private static bool IsDone(Step step) => step switch
+    {
+        { MovedFrom: { } from } => !File.Exists(from) || File.Exists(step.Path),
+        { Writes: true } => !File.Exists(step.Path + DraftExtension),
+        _ => !File.Exists(step.Path),
+    };
 
     /// <summary>Gone for good before the next write makes drafts of the same names, which a journal found again would move.</summary>
     private static void Remove(Disk disk, string journal)
